@@ -1,0 +1,6 @@
+namespace Vanguard.Tools;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
