@@ -1,0 +1,42 @@
+namespace Vanguard.Game.Core.Data;
+
+/// <summary>How the computer fights at one difficulty.</summary>
+public sealed class ParamForModeNpc
+{
+    public ModeNpc modeNpc;
+    public DecisionData decisionData = new();
+    public float rangeAttack;
+
+    // Each period lasts between half and all of its maximum.
+    public float maxTimeMoveFollow;
+    public float maxTimeMoveDodge;
+    public float maxTimeMoveFarAway;
+    public float maxTimeThinking;
+    public float maxTimePowerUp;
+
+    // How near a threat must be before the computer notices it.
+    public float rangeDangerShoot;
+    public float rangeDangerSkill;
+    public float rangeDangerComboAtk;
+}
+
+/// <summary>A decision table: one row for each situation the computer can be in.</summary>
+public sealed class DecisionData
+{
+    public List<MakeDecision> listMakeDecision = [];
+}
+
+/// <summary>One row of a decision table. The first band that covers the roll wins.</summary>
+public sealed class MakeDecision
+{
+    public string Description = "";
+    public List<ConditionDecision> listCondition = [];
+}
+
+/// <summary>A band that picks a state for rolls from <see cref="minPercent"/> up to, not including, <see cref="maxPercent"/>.</summary>
+public sealed class ConditionDecision
+{
+    public NPCState npcState;
+    public float minPercent;
+    public float maxPercent;
+}

@@ -1,0 +1,28 @@
+namespace Vanguard.Game.Core.Records;
+
+/// <summary>The saved seven-day login reward.</summary>
+public sealed partial class DailyRewardData
+{
+    public List<DayReward> listDay = [];
+
+    /// <summary>The index of the next day to claim; the number of days once all are claimed.</summary>
+    public int dayCurrent;
+
+    /// <summary>When the last day was claimed.</summary>
+    public string? dayLast;
+}
+
+/// <summary>One day of the login reward; <see cref="idDay"/> counts from 1.</summary>
+public sealed partial class DayReward
+{
+    public int idDay;
+    public RewardDaily reward = new();
+    public DailyRewardState rewardState = DailyRewardState.UNCLAIMED_UNAVAILABLE;
+}
+
+/// <summary>An amount of coins or gems, or a fighter's id.</summary>
+public sealed class RewardDaily
+{
+    public TypeReward typeReward;
+    public float valueReward;
+}

@@ -1,0 +1,21 @@
+namespace Vanguard.Game.Core.Records;
+
+/// <summary>The saved story progress. The lists are indexed by level.</summary>
+public sealed class StoryDataSave
+{
+    public CharacterName characterSelect;
+
+    /// <summary>The highest level that is open.</summary>
+    public int maxIndexOpen;
+
+    /// <summary>The level being played, or chosen last.</summary>
+    public int currentMapOpen;
+    public List<int> listStars = [];
+    public List<bool> isFirstWins = [];
+}
+
+/// <summary>The three goals of a story level, each 1 when its last win met it.</summary>
+public sealed class MissionStoryMap
+{
+    public List<int> saveMissionStars = [0, 0, 0];
+}

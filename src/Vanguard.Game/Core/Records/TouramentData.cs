@@ -1,0 +1,28 @@
+namespace Vanguard.Game.Core.Records;
+
+/// <summary>The saved tournament bracket. The lists hold fighter ids; the player is slot 0 of every stage reached.</summary>
+public sealed partial class TouramentData
+{
+    public const int Stages = 5;
+
+    /// <summary>The stage to be played next, from 0; 4 once the final is over.</summary>
+    public int wave;
+    public ModeNpc currentDifficult;
+    public CharacterName characterSelect;
+    public List<int> listCharacterWave1_16 = [];
+    public List<int> listWinCharacterWave2_8 = [];
+    public List<int> listLoseCharacterWave2_8 = [];
+    public List<int> listWinCharacterWave3_4 = [];
+    public List<int> listLoseCharacterWave3_4 = [];
+    public List<int> listWinCharacterWave4_2 = [];
+    public List<int> listLoseCharacterWave4_2 = [];
+    public List<int> listLoseCharacterWave5_1 = [];
+    public bool[] isWaveWin = new bool[Stages];
+    public bool[] isRecieveReward = new bool[Stages];
+
+    /// <summary>A bracket has been drawn.</summary>
+    public bool isFirtClickGoTourament;
+
+    /// <summary>0 while running, 1 after a loss, 2 after winning the final.</summary>
+    public int isStateTourament;
+}
