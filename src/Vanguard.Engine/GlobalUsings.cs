@@ -1,0 +1,3 @@
+global using Vanguard.Engine.Graphics;
+global using Vanguard.Engine.Scenes;
+global using Vanguard.Engine.Timing;

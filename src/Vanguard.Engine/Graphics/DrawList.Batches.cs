@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Vanguard.Engine.Graphics;
+
+/// <summary>A corner as a renderer takes it: window pixels, a premultiplied colour, and a point of the page in 0..1.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 TexturePoint);
+
+/// <summary>A run of triangles that share a page, or have none, and a clip. Its indices count from its first vertex.</summary>
+public record struct Batch(AtlasPage? Page, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+
+public sealed partial class DrawList
+{
+    private readonly List<Vertex> vertices = new(1 << 14);
+    private readonly List<int> indices = new(1 << 15);
+    private readonly List<Batch> batches = new(256);
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Empties the list for a new frame.</summary>
+    public void Begin(Vector2 screenSize)
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        ScreenSize = screenSize;
+        Clip = Rect.Between(Vector2.Zero, screenSize);
+        Matrix = Matrix3x2.Identity;
+        Tint = Color.White;
+        atlas.BeginFrame(View.DesignScaleOf(screenSize));
+    }
+
+    private Span<Vertex> Reserve(AtlasPage? page, int count, ReadOnlySpan<int> triangles)
+    {
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != Clip)
+            batches.Add(new Batch(page, Clip, vertices.Count, 0, indices.Count, 0));
+
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        foreach (int index in triangles)
+            indices.Add(batch.VertexCount + index);
+        batch.IndexCount += triangles.Length;
+        batch.VertexCount += count;
+        CollectionsMarshal.SetCount(vertices, vertices.Count + count);
+        return CollectionsMarshal.AsSpan(vertices)[^count..];
+    }
+}
