@@ -1,3 +1,4 @@
+global using Vanguard.Engine.Audio;
 global using Vanguard.Engine.Graphics;
 global using Vanguard.Engine.Input;
 global using Vanguard.Engine.Scenes;
