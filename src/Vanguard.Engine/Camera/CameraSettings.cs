@@ -1,0 +1,36 @@
+namespace Vanguard.Engine.Camera;
+
+/// <summary>How a <see cref="CameraRig"/> frames, moves and shakes. Lengths are world units and times are seconds.</summary>
+public sealed class CameraSettings
+{
+    /// <summary>The half-height when the targets are together, and of a close-up at zoom 1.</summary>
+    public float ClosestHalfHeight { get; init; } = 3;
+
+    /// <summary>No close-up comes nearer than this.</summary>
+    public float TightestHalfHeight { get; init; } = 1.5f;
+
+    /// <summary>The room kept round each target.</summary>
+    public Vector2 Margin { get; init; } = Vector2.One;
+
+    /// <summary>The share of the window's height at its top that the interface hides, and targets stay out of.</summary>
+    public float Headroom { get; init; }
+
+    public float FollowTime { get; init; } = 0.15f;
+
+    public float ZoomInTime { get; init; } = 0.6f;
+
+    public float ZoomOutTime { get; init; } = 0.15f;
+
+    /// <summary>The view stays within this distance of x = 0.</summary>
+    public float HalfWidth { get; init; } = float.MaxValue;
+
+    public float Floor { get; init; } = float.MinValue;
+
+    /// <summary>The most of the window's height that may lie below the floor.</summary>
+    public float FloorShare { get; init; }
+
+    public Dictionary<string, ShakePreset> Shakes { get; init; } = [];
+}
+
+/// <summary>A jolt that dies away. Its strength is a share of the view's half-height, and its roll is in degrees.</summary>
+public sealed record ShakePreset(float Strength, float Duration, float Frequency, float Roll = 0);
