@@ -1,6 +1,48 @@
+using System.CommandLine;
+using Vanguard.Game;
+
 namespace Vanguard.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, logs and your own settings are kept",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var command = new RootCommand(GameWindow.Title) { dataDir };
+        command.SetAction(parsed => Play(Path.GetFullPath(parsed.GetRequiredValue(dataDir))));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string dataDir)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Failure.Report((Exception)crash.ExceptionObject, dataDir);
+        try
+        {
+            using var window = new GameWindow();
+            var platform = new DesktopPlatform(window);
+            using var log = new LogFile(dataDir);
+            using var game = new VanguardGame(new GameOptions(dataDir, platform) { ScreenSize = window.Size });
+            using var audio = AudioDevice.Open(game.World);
+            var pacer = new FramePacer();
+            while (!window.IsClosing)
+            {
+                int frames = pacer.WaitForFrames();
+                window.Poll(game.World);
+                for (int i = 0; i < frames && !window.IsClosing; i++)
+                    game.World.Step();
+                window.Show(game.World.Draw);
+            }
+
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Failure.Report(exception, dataDir);
+            return 1;
+        }
+    }
 }

@@ -8,6 +8,5 @@ public enum Key
     Up, Down, Left, Right,
     Space, Enter, Escape, Backspace, Delete, Tab, Home, End,
     LeftShift, RightShift, Control,
-    F11,
     Pointer,
 }

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Vanguard.Tools.Drive;
+
+internal sealed class DriveCommand : WorkbenchCommand
+{
+    private readonly Argument<FileInfo> script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
+    private readonly Option<bool> window = new("--window") { Description = "Play in a real window" };
+    private readonly Option<string> size = new("--size") { Description = "The screen's size", DefaultValueFactory = _ => "1280x720" };
+    private readonly Option<string> shots = new("--shots") { Description = "The folder for shots", DefaultValueFactory = _ => "." };
+
+    public DriveCommand()
+        : base("drive", "Plays the game from its start through input alone")
+    {
+        Add(script);
+        Add(window);
+        Add(size);
+        Add(shots);
+    }
+
+    protected override bool Run(ParseResult parsed, RunSetup setup)
+    {
+        float[] sides = [.. parsed.GetRequiredValue(size).Split('x').Select(side => float.Parse(side, CultureInfo.InvariantCulture))];
+        using var game = new Driver(setup with { InWindow = parsed.GetValue(window), Size = new Vector2(sides) });
+        try
+        {
+            new DriveScript(game, Console.Out) { ShotFolder = parsed.GetValue(shots) }.Play(parsed.GetRequiredValue(script).FullName);
+            return true;
+        }
+        catch (DriveException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return false;
+        }
+        finally
+        {
+            Report($"frames={game.Frames}");
+        }
+    }
+}

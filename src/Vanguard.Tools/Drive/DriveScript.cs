@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Vanguard.Tools.Drive;
+
+/// <summary>Plays a script of steps, one a line. The steps are listed in docs/workbench.md.</summary>
+public sealed class DriveScript(Driver game, TextWriter output)
+{
+    /// <summary>Where <c>shot</c> writes. With none, that step does nothing, so a journey can keep its shots in a test.</summary>
+    public string? ShotFolder { get; init; }
+
+    public void Play(string path)
+    {
+        foreach (var (index, line) in File.ReadLines(path).Index())
+        {
+            // A comment's mark starts the line or follows a space, so a colour or a gift code may hold one.
+            string step = $" {line}".Split(" #")[0].Trim();
+            try
+            {
+                if (step != "")
+                    Do(step.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception exception)
+            {
+                string cause = exception is DriveException ? exception.Message : exception.ToString();
+                throw new DriveException(FormattableString.Invariant($"{path}:{index + 1}: {step}: {cause}"), exception);
+            }
+        }
+    }
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static string Words(string[] words) => string.Join(' ', words);
+
+    // Hours run past 24, which the standard forms would read as days.
+    private static TimeSpan Duration(string text) => text.TrimStart('+').Split(':') is [var hours, var minutes, var seconds]
+        ? new TimeSpan(Number(hours), Number(minutes), Number(seconds))
+        : throw new DriveException("A duration looks like +24:00:00.");
+
+    private void Do(string[] words)
+    {
+        switch (words)
+        {
+            case ["type", .. var text]:
+                game.Type(Words(text));
+                break;
+            case ["key", var key, .. var frames]:
+                game.Tap(Enum.Parse<Key>(key, ignoreCase: true), frames is [var count] ? Number(count) : 1);
+                break;
+            case ["wait", var frames]:
+                game.Wait(Number(frames));
+                break;
+            case ["clock", var duration]:
+                game.Calendar.Advance(Duration(duration));
+                break;
+            case ["restart"]:
+                game.Restart();
+                break;
+            case ["shot", var file]:
+                if (ShotFolder is not null)
+                    game.Shot(Path.Combine(ShotFolder, file));
+                break;
+            case ["dump"]:
+                output.WriteLine(game.World.Scenes.CurrentName);
+                break;
+            default:
+                throw new DriveException("There is no such step.");
+        }
+    }
+}
