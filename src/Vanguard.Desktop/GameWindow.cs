@@ -21,10 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // Left to itself the library would carry on unseen.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            SDL_SetError("no desktop is running, or DISPLAY is not set");
-            throw new DisplayException("find a display");
-        }
+            throw new DisplayException("find a display", "no desktop is running, or DISPLAY is not set");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* newWindow;
