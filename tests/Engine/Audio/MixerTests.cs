@@ -1,5 +1,4 @@
 using Vanguard.Engine.Audio;
-using Vanguard.Engine.Scenes;
 
 namespace Vanguard.Tests.Engine.Audio;
 

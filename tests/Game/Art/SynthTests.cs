@@ -32,7 +32,8 @@ public sealed class SynthTests
     public void Instruments_are_in_tune(string instrument, float hertz)
     {
         var samples = new Synth(SoundBank.Instruments).Note(instrument, hertz, seconds: 1);
-        var cents = Enumerable.Range(-20, 41).Select(step => step * 5).MaxBy(c => Strength(samples, hertz * Math.Pow(2, c / 1200.0)));
+        var cents = Enumerable.Range(-20, 41).Select(step => step * 5)
+            .MaxBy(c => Strength(samples, hertz * Math.Pow(2, c / 1200.0)));
         Assert.InRange(cents, -10, 10);
     }
 

@@ -19,7 +19,10 @@ internal static class Oscillator
         else
         {
             for (var side = -1; side <= 1; side++)
-                AddTone(samples, layer, hertz * MathF.Pow(2, side * layer.Detune / 1200), random.NextSingle(), side == 0 ? 0.7f : 0.4f);
+            {
+                var detuned = hertz * MathF.Pow(2, side * layer.Detune / 1200);
+                AddTone(samples, layer, detuned, phase: random.NextSingle(), gain: side == 0 ? 0.7f : 0.4f);
+            }
         }
 
         return samples;
@@ -52,7 +55,8 @@ internal static class Oscillator
         for (var i = burst.Length; i < samples.Length; i++)
         {
             var at = i - whole;
-            samples[i] = StringDamping / 2 * float.Lerp(samples[at] + samples[at - 1], samples[at - 1] + samples[at - 2], fraction);
+            var neighbours = samples[at - 1] + float.Lerp(samples[at], samples[at - 2], fraction);
+            samples[i] = StringDamping * neighbours / 2;
         }
     }
 

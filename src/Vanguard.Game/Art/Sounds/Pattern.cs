@@ -10,7 +10,7 @@ internal static class Pattern
 {
     private const float SoftHit = 0.45f;
 
-    /// <summary>The steps of each bar. Where <paramref name="packed"/>, a bar without spaces has a step for each character.</summary>
+    /// <summary>The steps of each bar. When packed, a bar without spaces has a step for each character.</summary>
     public static string[][] Bars(string[] lines, bool packed) =>
     [
         .. lines.SelectMany(line => line.Split('|', StringSplitOptions.TrimEntries)).Select(bar =>

@@ -8,7 +8,7 @@ internal static class Reverb
     private const float Diffusion = 0.6f;
     private const float WarmUpSeconds = 2;
 
-    /// <summary>Adds the hall's answer to <paramref name="send"/> into the channels; in a loop the end rings into the start.</summary>
+    /// <summary>Adds the hall's answer to what is sent into the channels; in a loop the end rings into the start.</summary>
     public static void Add(float[] send, float[][] channels, float gain, bool loop)
     {
         Delay[] diffusers = [new(229), new(367), new(587)];

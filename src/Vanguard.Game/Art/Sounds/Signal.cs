@@ -14,10 +14,11 @@ internal static class Signal
     {
         var place = Math.Clamp(progress, 0, 1) * (points.Length - 1);
         var index = (int)place;
-        return index + 1 < points.Length ? points[index] * MathF.Pow(points[index + 1] / points[index], place - index) : points[^1];
+        var next = Math.Min(index + 1, points.Length - 1);
+        return points[index] * MathF.Pow(points[next] / points[index], place - index);
     }
 
-    /// <summary>Adds a sound into a buffer. What overruns the end is cut off, or with <paramref name="wrap"/> starts it.</summary>
+    /// <summary>Adds a sound into a buffer. What overruns the end is cut off, or wraps round to the start.</summary>
     public static void Add(float[] into, ReadOnlySpan<float> sound, int start, float gain, bool wrap = false)
     {
         do

@@ -26,7 +26,8 @@ public enum VoiceType
 /// <summary>Every clip in content/sounds, by name. Clips hold no state of a game, so all games share them.</summary>
 public static class SoundBank
 {
-    private static readonly Lazy<Dictionary<string, Recipe>> InstrumentRecipes = new(() => ReadRecipes("sounds/instruments.json"));
+    private static readonly Lazy<Dictionary<string, Recipe>> InstrumentRecipes = new(() =>
+        ReadRecipes("sounds/instruments.json"));
 
     private static readonly Lazy<Dictionary<string, EffectClip>> EffectClips = new(() =>
         Content.List("sounds/effects").SelectMany(ReadRecipes).ToDictionary(e => e.Key, e => new EffectClip(e.Key, e.Value)));

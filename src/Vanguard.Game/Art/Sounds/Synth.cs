@@ -11,7 +11,8 @@ internal sealed class Synth(IReadOnlyDictionary<string, Recipe> instruments)
     /// <summary>One note, made as loud as every other so that a score's gains are the whole mix.</summary>
     public float[] Note(string instrument, float hertz, float seconds)
     {
-        var recipe = instruments.GetValueOrDefault(instrument) ?? throw new FormatException($"No instrument is called {instrument}.");
+        var recipe = instruments.GetValueOrDefault(instrument)
+            ?? throw new FormatException($"No instrument is called {instrument}.");
         var samples = Render(recipe, hertz, seconds);
         Signal.Scale(samples, 1 / Signal.Loudness(samples, Math.Min(LoudnessWindow, samples.Length)));
         return samples;
@@ -65,6 +66,8 @@ internal sealed class Synth(IReadOnlyDictionary<string, Recipe> instruments)
     private static float Envelope(Layer layer, float time, float length)
     {
         var level = MathF.Min(1, time / layer.Attack) * Fade(layer, time) * Math.Clamp(1 - (time - length) / layer.Release, 0, 1);
-        return layer.Tremolo is [var rate, var depth] ? level * (1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * rate * time))) : level;
+        if (layer.Tremolo is [var rate, var depth])
+            level *= 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * rate * time));
+        return level;
     }
 }
