@@ -3,5 +3,7 @@ global using Vanguard.Engine.Graphics;
 global using Vanguard.Engine.Input;
 global using Vanguard.Engine.Scenes;
 global using Vanguard.Engine.Storage;
+global using Vanguard.Engine.Text;
 global using Vanguard.Engine.Timing;
 global using Vanguard.Engine.Tweens;
+global using Vanguard.Engine.Ui;

@@ -18,6 +18,9 @@ public abstract class Visual : Component
     public abstract void Draw(DrawList list);
 }
 
+/// <summary>A node that draws the visuals below it by itself, so the world leaves them out.</summary>
+public interface IVisualHost;
+
 /// <summary>The running visuals, back to front.</summary>
 internal sealed class VisualList
 {
@@ -25,6 +28,8 @@ internal sealed class VisualList
 
     public void Add(Visual visual)
     {
+        if (!visual.IsScreenSpace && IsHosted(visual.Node))
+            return;
         if (!visual.IsListed)
             visuals.Add(visual);
         visual.IsListed = true;
@@ -45,6 +50,8 @@ internal sealed class VisualList
             visual.Draw(list);
         }
     }
+
+    private static bool IsHosted(Node? node) => node is not null && (node is IVisualHost || IsHosted(node.Parent));
 
     private static long Depth(Visual visual) => visual.Order + (visual.IsScreenSpace ? 1L << 32 : 0);
 

@@ -1,0 +1,71 @@
+namespace Vanguard.Engine.Ui;
+
+/// <summary>A button that unfolds a list of terms over everything else. Its options are named after it: Name0, Name1...</summary>
+public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> options) : Button(parent, name)
+{
+    private const float Gap = 8;
+
+    private Box? sheet;
+    private int chosen;
+
+    /// <summary>Raised by a choice and by setting <see cref="Value"/>, when the value changes.</summary>
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options => options;
+
+    public bool IsOpen => sheet is not null;
+
+    public int Value
+    {
+        get => chosen;
+        set
+        {
+            int before = chosen;
+            SetValueSilently(value);
+            if (chosen != before)
+                Changed?.Invoke(chosen);
+        }
+    }
+
+    public void SetValueSilently(int value)
+    {
+        chosen = Math.Clamp(value, 0, options.Count - 1);
+        ShowValue();
+    }
+
+    protected internal override void OnClick()
+    {
+        sheet = new Button(Canvas, $"{Name}Close", Close) { Swell = 0 };
+        float height = Size.Y * options.Count, below = Position.Y + Size.Y / 2 + Gap;
+        float top = below + height <= View.DesignSize.Y ? below : below - Size.Y - 2 * Gap - height;
+        var list = new Box(sheet).At(Position.X - Size.X / 2, top, Size.X, height);
+        DressList(list);
+        for (int i = 0; i < options.Count; i++)
+        {
+            int index = i;
+            DressOption(new Button(list, $"{Name}{i}", () => Choose(index)).At(0, i * Size.Y, Size.X, Size.Y), i);
+        }
+
+        base.OnClick();
+    }
+
+    protected override void OnShownChanged() => Close();
+
+    protected abstract void ShowValue();
+
+    protected abstract void DressList(Box list);
+
+    protected abstract void DressOption(Button option, int index);
+
+    private void Choose(int index)
+    {
+        Close();
+        Value = index;
+    }
+
+    private void Close()
+    {
+        sheet?.Destroy();
+        sheet = null;
+    }
+}

@@ -1,0 +1,135 @@
+using Vanguard.Engine.Input;
+
+namespace Vanguard.Engine.Ui;
+
+/// <summary>Turns the pointer and the keys into hovers, clicks, drags and typing, before any component runs.</summary>
+public sealed class UiSystem : IWorldSystem
+{
+    private const float DragThreshold = 10;
+
+    private readonly List<Canvas> canvases = [];
+    private readonly List<Control> watched = [];
+    private Vector2 grabPoint;
+
+    public static UiSystem Current => World.Current.System<UiSystem>();
+
+    public Phase Phase => Phase.Input;
+
+    public Control? Hovered { get; private set; }
+
+    public Control? Grabbed { get; private set; }
+
+    public TextField? Focused { get; internal set; }
+
+    /// <summary>Back to front.</summary>
+    internal IEnumerable<Canvas> Canvases => canvases.Where(canvas => canvas.IsShown);
+
+    public void Step()
+    {
+        var input = InputState.Current;
+        canvases.RemoveAll(static canvas => canvas.IsDestroyed);
+        watched.RemoveAll(static control => control.IsDestroyed);
+        foreach (var canvas in canvases)
+            canvas.FitTo(World.Current.View.ScreenSize);
+
+        FollowPointer(input);
+        if (Focused is { ClickPoint: null })
+            Focused = null;
+        if (Focused is { } field)
+            field.ReadKeys(input);
+        else
+            ControlOfPressedKey(input)?.OnClick();
+        input.WantsText = Focused is not null;
+
+        for (int i = 0; i < watched.Count; i++)
+            watched[i].Poll();
+    }
+
+    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Watch(Control control)
+    {
+        if (!watched.Contains(control))
+            watched.Add(control);
+    }
+
+    internal Box? BoxAt(Vector2 pixel)
+    {
+        if (!Rect.Between(Vector2.Zero, World.Current.View.ScreenSize).Contains(pixel))
+            return null;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].ActiveInHierarchy && canvases[i].HitTest(canvases[i].FromScreen(pixel)) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private void FollowPointer(InputState input)
+    {
+        var under = BoxAt(input.Pointer);
+        var control = under?.Enclosing<Control>() is { IsEnabled: true } usable ? usable : null;
+        var view = under?.Enclosing<ScrollView>() is { IsEnabled: true } scrollable ? scrollable : null;
+        if (input.Wheel != 0)
+            view?.OnWheel(input.Wheel);
+
+        if (input.WasPressed(Key.Pointer))
+        {
+            (Focused, grabPoint) = (null, input.Pointer);
+            Grab(control ?? view);
+        }
+        else if (Grabbed is { } grabbed)
+        {
+            KeepGrabbing(grabbed, input, isOver: control == grabbed);
+        }
+
+        Hovered = Grabbed is null || Grabbed == control ? control : null;
+    }
+
+    private void KeepGrabbing(Control grabbed, InputState input, bool isOver)
+    {
+        bool hasMoved = Vector2.Distance(input.Pointer, grabPoint) > DragThreshold * World.Current.View.DesignScale;
+        if (!grabbed.IsShown)
+        {
+            Grab(null);
+        }
+        else if (!input.IsHeld(Key.Pointer))
+        {
+            Grab(null);
+            if (isOver)
+                grabbed.OnClick();
+        }
+        else if (hasMoved && !grabbed.KeepsDrag && grabbed.Enclosing<ScrollView>() is { MaxScroll: > 0 } view)
+        {
+            Grab(view);
+        }
+        else
+        {
+            grabbed.OnDrag();
+        }
+    }
+
+    private void Grab(Control? control)
+    {
+        if (Grabbed is { IsDestroyed: false })
+            Grabbed.OnLetGo();
+        Grabbed = control;
+        control?.OnGrab();
+    }
+
+    // One at most: its click may uncover another control with the same key.
+    private Control? ControlOfPressedKey(InputState input)
+    {
+        foreach (var control in watched)
+        {
+            foreach (var key in control.Keys)
+            {
+                if (input.WasPressed(key) && control.ClickPoint is not null)
+                    return control;
+            }
+        }
+
+        return null;
+    }
+}
