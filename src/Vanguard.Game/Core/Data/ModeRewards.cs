@@ -19,10 +19,9 @@ public sealed class TouramentReward
     public List<ModeTouramentReward> listModeTouramentReward = [];
 }
 
-/// <summary>The coins and gems of one tournament difficulty, and how hard the computer fights in each of its stages.</summary>
+/// <summary>The coins and gems of one tournament difficulty.</summary>
 public sealed class ModeTouramentReward
 {
     public int goldReward;
     public int gemsReward;
-    public List<ModeNpc> listModeNpc = [];
 }

@@ -1,7 +1,7 @@
 namespace Vanguard.Game.Core.Records;
 
 /// <summary>The saved seven-day login reward.</summary>
-public sealed partial class DailyRewardData
+public sealed partial class DailyRewardData : ISaveRecord
 {
     public List<DayReward> listDay = [];
 
@@ -10,6 +10,8 @@ public sealed partial class DailyRewardData
 
     /// <summary>When the last day was claimed.</summary>
     public string? dayLast;
+
+    bool ISaveRecord.IsSound() => listDay.Count > 0 && !listDay.Contains(null!) && dayCurrent >= 0;
 }
 
 /// <summary>One day of the login reward; <see cref="idDay"/> counts from 1.</summary>

@@ -1,7 +1,7 @@
 namespace Vanguard.Game.Core.Records;
 
 /// <summary>The saved story progress. The lists are indexed by level.</summary>
-public sealed class StoryDataSave
+public sealed class StoryDataSave : ISaveRecord
 {
     public CharacterName characterSelect;
 
@@ -12,10 +12,14 @@ public sealed class StoryDataSave
     public int currentMapOpen;
     public List<int> listStars = [];
     public List<bool> isFirstWins = [];
+
+    bool ISaveRecord.IsSound() => maxIndexOpen >= 0 && currentMapOpen >= 0;
 }
 
 /// <summary>The three goals of a story level, each 1 when its last win met it.</summary>
-public sealed class MissionStoryMap
+public sealed class MissionStoryMap : ISaveRecord
 {
     public List<int> saveMissionStars = [0, 0, 0];
+
+    bool ISaveRecord.IsSound() => saveMissionStars.Count >= 3;
 }

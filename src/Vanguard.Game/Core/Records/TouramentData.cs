@@ -1,7 +1,7 @@
 namespace Vanguard.Game.Core.Records;
 
 /// <summary>The saved tournament bracket. The lists hold fighter ids; the player is slot 0 of every stage reached.</summary>
-public sealed partial class TouramentData
+public sealed partial class TouramentData : ISaveRecord
 {
     public const int Stages = 5;
 
@@ -25,4 +25,33 @@ public sealed partial class TouramentData
 
     /// <summary>0 while running, 1 after a loss, 2 after winning the final.</summary>
     public int isStateTourament;
+
+    /// <summary>Records the player's match of the current stage and moves on to the next.</summary>
+    public void SetWinLose(bool isWin)
+    {
+        isWaveWin[wave] = isWin;
+        wave++;
+        ObjectPooling.THIS.SaveTouramentData();
+    }
+
+    /// <summary>Abandons the bracket; the fighter and the difficulty stay chosen.</summary>
+    public void ClearTourament()
+    {
+        wave = 0;
+        isStateTourament = 0;
+        isFirtClickGoTourament = false;
+        Array.Clear(isWaveWin);
+        Array.Clear(isRecieveReward);
+        listCharacterWave1_16.Clear();
+        listWinCharacterWave2_8.Clear();
+        listLoseCharacterWave2_8.Clear();
+        listWinCharacterWave3_4.Clear();
+        listLoseCharacterWave3_4.Clear();
+        listWinCharacterWave4_2.Clear();
+        listLoseCharacterWave4_2.Clear();
+        listLoseCharacterWave5_1.Clear();
+        ObjectPooling.THIS.SaveTouramentData();
+    }
+
+    bool ISaveRecord.IsSound() => wave is >= 0 and <= Stages && isWaveWin.Length == Stages && isRecieveReward.Length == Stages;
 }

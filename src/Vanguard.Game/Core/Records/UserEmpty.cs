@@ -1,16 +1,19 @@
 namespace Vanguard.Game.Core.Records;
 
 /// <summary>The saved balances, timers and choices of the player.</summary>
-public sealed partial class UserEmpty
+public sealed class UserEmpty
 {
+    public static readonly TimeSpan TrialInterval = TimeSpan.FromSeconds(899);
+    public static readonly TimeSpan FreeSpinInterval = TimeSpan.FromHours(2);
+
     public float golds;
     public float gems;
 
     /// <summary>When the last trial of a locked fighter started.</summary>
-    public string? dateTimeTrial;
+    public string? dateTimeTrial = StoredDate.Earliest;
 
     /// <summary>When the last free spin was taken.</summary>
-    public string? dateTimeFreeSpin;
+    public string? dateTimeFreeSpin = StoredDate.Earliest;
 
     /// <summary>The fighter used in training.</summary>
     public CharacterName characterSelect;
@@ -22,4 +25,8 @@ public sealed partial class UserEmpty
 
     /// <summary>How often the game has considered asking for a rating.</summary>
     public int numberShowRate;
+
+    public bool IsCanTrial() => StoredDate.Since(dateTimeTrial) >= TrialInterval;
+
+    public bool IsCanFreeSpin() => StoredDate.Since(dateTimeFreeSpin) >= FreeSpinInterval;
 }

@@ -1,0 +1,13 @@
+namespace Vanguard.Game.Core;
+
+/// <summary>Whether the player has been through the tutorial.</summary>
+public static class FirstRun
+{
+    public const string TutorialKey = "Tutorial";
+
+    private static bool HasTutorial => false;
+
+    public static bool IsTutorialDone => !HasTutorial || Prefs.Plain.HasKey(TutorialKey);
+
+    public static void FinishTutorial() => Prefs.Plain.SetInt(TutorialKey, 1);
+}

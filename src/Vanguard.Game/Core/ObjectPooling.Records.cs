@@ -1,0 +1,131 @@
+namespace Vanguard.Game.Core;
+
+// The live save records. Change one in place, then call its save.
+public sealed partial class ObjectPooling
+{
+    private const string DamagedSuffix = ".damaged";
+
+    public UserEmpty UserEmpty = new();
+    public StoryDataSave storyData = new();
+    public List<MissionStoryMap> listMissionStory = [];
+    public List<ElementDataCharacter> listElementDataCharacter = [];
+    public DataPVPOnline dataPVP = new();
+    public TouramentData touramentData = new();
+    public DailyRewardData m_dailyRewardData = new();
+
+    /// <summary>The opponent of the current PVP match; never saved.</summary>
+    public DataPVPOnline dataPVPNpc = new();
+
+    /// <summary>Loads every record, creating those that are missing. Nothing that exists is ever wiped.</summary>
+    public void LoadDataFromCloud()
+    {
+        // With no progress on this device, a token left behind would push empty records over the account's.
+        if (!Prefs.Protected.HasKey(StaticValue.FirstOpenGame) && !Prefs.Protected.HasKey(StaticValue.UserEmpty))
+            AccountToken.Forget();
+
+        m_dailyRewardData = ReadRecord<DailyRewardData>(StaticValue.DailyReward)
+            ?? Content.Load<DailyRewardData>("data/daily-reward.json");
+        LoadStoryData();
+        LoadTouramentData();
+        LoadMissionStory();
+        LoadCollectionData();
+        LoadUserEmpty();
+        LoadPVPData();
+        Prefs.Protected.SetInt(StaticValue.FirstOpenGame, 1);
+    }
+
+    public void LoadUserEmpty() => UserEmpty = LoadRecord<UserEmpty>(StaticValue.UserEmpty);
+
+    public void LoadPVPData() => dataPVP = LoadRecord<DataPVPOnline>(StaticValue.PVPData);
+
+    public void LoadTouramentData() => touramentData = LoadRecord<TouramentData>(StaticValue.Tourament);
+
+    public void LoadStoryData() => storyData = LoadRecord<StoryDataSave>(StaticValue.Story, FillStory);
+
+    public void LoadMissionStory() => listMissionStory = LoadRecord<List<MissionStoryMap>>(StaticValue.MissionStory, FillStars);
+
+    public void SaveUserEmpty() => _userPush.Send(WriteRecord(StaticValue.UserEmpty, UserEmpty));
+
+    public void SavePVPData() => _pvpPush.Send(WriteRecord(StaticValue.PVPData, dataPVP));
+
+    public void SaveTouramentData() => WriteRecord(StaticValue.Tourament, touramentData);
+
+    public void SaveDailyRewardData() => WriteRecord(StaticValue.DailyReward, m_dailyRewardData);
+
+    public void SaveStoryData() => _storyPush.Send(WriteRecord(StaticValue.Story, storyData));
+
+    public void SaveMissionStory()
+    {
+        FillStars(listMissionStory);
+        _starsPush.Send(WriteRecord(StaticValue.MissionStory, listMissionStory));
+    }
+
+    /// <summary>Records a win of the current story level with its three goals, and opens the next level.</summary>
+    public void SetWinDataStory(List<int> listStar)
+    {
+        var level = storyData.currentMapOpen;
+        storyData.listStars[level] = listStar.Take(3).Count(star => star == 1);
+        storyData.isFirstWins[level] = true;
+        if (storyData.maxIndexOpen == level && level < numberAllMap)
+            storyData.maxIndexOpen++;
+
+        listMissionStory[level] = new MissionStoryMap { saveMissionStars = listStar };
+        SaveMissionStory();
+        SaveStoryData();
+    }
+
+    private static void FillStory(StoryDataSave story)
+    {
+        if (story.listStars.Count <= numberAllMap)
+            Pad(story.listStars, numberAllMap + 2, () => 0);
+        Pad(story.isFirstWins, story.listStars.Count, () => false);
+    }
+
+    private static void FillStars(List<MissionStoryMap> stars)
+    {
+        if (stars.Count <= numberAllMap)
+            Pad(stars, numberAllMap + 2, () => new MissionStoryMap());
+    }
+
+    private static void Pad<T>(List<T> list, int length, Func<T> create)
+    {
+        while (list.Count < length)
+            list.Add(create());
+    }
+
+    /// <summary>A stored record, or a new one that is stored at once but not pushed.</summary>
+    private static T LoadRecord<T>(string key, Action<T>? complete = null) where T : class, new()
+    {
+        var stored = ReadRecord<T>(key);
+        var record = stored ?? new T();
+        complete?.Invoke(record);
+        if (stored == null)
+            WriteRecord(key, record);
+        return record;
+    }
+
+    /// <summary>A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read.</summary>
+    private static T? ReadRecord<T>(string key) where T : class
+    {
+        var store = Prefs.Protected;
+        if (!store.HasKey(key))
+            return null;
+        if (SaveJson.Read<T>(store.GetString(key)) is { } record)
+            return record;
+
+        var previous = SaveJson.Read<T>(store.GetPreviousString(key));
+        Log.Warning($"The saved {key} is damaged; {(previous == null ? "it starts again" : "its previous version is used")}.");
+        store.SetString(key + DamagedSuffix, store.GetString(key));
+        store.DeleteKey(key);
+        if (previous != null)
+            WriteRecord(key, previous);
+        return previous;
+    }
+
+    private static string WriteRecord<T>(string key, T record)
+    {
+        var json = SaveJson.Write(record);
+        Prefs.Protected.SetString(key, json);
+        return json;
+    }
+}

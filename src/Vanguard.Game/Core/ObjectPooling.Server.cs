@@ -1,0 +1,51 @@
+namespace Vanguard.Game.Core;
+
+// Copies of the records for the player's account.
+public sealed partial class ObjectPooling
+{
+    private readonly RecordPush _starsPush = new("MissionStory", interval: 3);
+    private readonly RecordPush _storyPush = new("StoryData", interval: 3);
+    private readonly RecordPush _collectionPush = new("CollectionData", interval: 0.1f);
+    private readonly RecordPush _userPush = new("UserEmpty", interval: 0.5f);
+    private readonly RecordPush _pvpPush = new("PVPData", interval: null);
+
+    public static bool HasInternet() => GameServices.Current.Reachability.IsReachable;
+
+    /// <summary>Ties this device to an account, then saves and uploads everything, however recently it was pushed.</summary>
+    /// <param name="completed">Told whether the server confirmed every record and the score.</param>
+    public void SaveNewDataToCloud(string token, Action<bool>? completed = null)
+    {
+        AccountToken.Store(token);
+        SaveTouramentData();
+        SortListDataCharacter();
+
+        (RecordPush Push, string Json)[] uploads =
+        [
+            (_starsPush, WriteRecord(StaticValue.MissionStory, listMissionStory)),
+            (_userPush, WriteRecord(StaticValue.UserEmpty, UserEmpty)),
+            (_collectionPush, WriteRecord(StaticValue.Collection, listElementDataCharacter)),
+            (_storyPush, WriteRecord(StaticValue.Story, storyData)),
+            (_pvpPush, WriteRecord(StaticValue.PVPData, dataPVP)),
+        ];
+        var waiting = uploads.Length + 1;
+        var confirmed = true;
+        foreach (var (push, json) in uploads)
+            push.SendNow(json, Count);
+        SaveScoreToServer(Count);
+
+        void Count(bool saved)
+        {
+            confirmed &= saved;
+            if (--waiting == 0)
+                completed?.Invoke(confirmed);
+        }
+    }
+
+    /// <summary>Posts the PVP points to the leaderboard.</summary>
+    public void SaveScoreToServer(Action<bool>? completed = null) =>
+        GameServices.Current.Server.Post("/score/add", SaveJson.Write(new PushScore(AccountToken.Read(), (int)dataPVP.LPoint)), reply =>
+        {
+            Log.Debug(reply.IsConfirmed ? "Saved Score Success" : "Error save data");
+            completed?.Invoke(reply.IsConfirmed);
+        });
+}

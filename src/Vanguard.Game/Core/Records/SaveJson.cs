@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vanguard.Game.Core.Records;
+
+/// <summary>The JSON of save records and requests: compact, fields in declaration order, enums as numbers.</summary>
+public static class SaveJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FractionConverter() },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The record in a text, or null when the text is empty, malformed or holds something the game cannot use.</summary>
+    public static T? Read<T>(string? json) where T : class
+    {
+        if (string.IsNullOrEmpty(json))
+            return null;
+
+        try
+        {
+            var record = JsonSerializer.Deserialize<T>(json, Options);
+            return IsSound(record) ? record : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsSound(object? value) => value switch
+    {
+        ISaveRecord record => record.IsSound(),
+        IEnumerable<object?> list => list.All(IsSound),
+        _ => value != null,
+    };
+
+    internal static void WriteFloat(Utf8JsonWriter writer, float value) =>
+        writer.WriteRawValue(value.ToString(float.IsInteger(value) ? "F1" : "R", CultureInfo.InvariantCulture));
+
+    /// <summary>Writes 200 as 200.0.</summary>
+    private sealed class FractionConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => WriteFloat(writer, value);
+    }
+}
+
+/// <summary>A record that well-formed JSON can still leave unusable.</summary>
+public interface ISaveRecord
+{
+    bool IsSound();
+}
+
+/// <summary>Stores a 64-bit number as a single-precision float, as the server and older saves hold it.</summary>
+public sealed class ProtectedValueConverter : JsonConverter<long>
+{
+    public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        (long)Math.Round(reader.GetDouble());
+
+    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => SaveJson.WriteFloat(writer, value);
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+using Calendar = Vanguard.Engine.Timing.Calendar;
+
+namespace Vanguard.Game.Core.Records;
+
+/// <summary>The text form of every date in a save, which reads the same under any culture.</summary>
+public static class StoredDate
+{
+    private const string Pattern = "s";
+
+    public static readonly string Earliest = Write(DateTime.MinValue);
+
+    public static string Now => Write(Calendar.Now);
+
+    public static string Write(DateTime date) => date.ToString(Pattern, CultureInfo.InvariantCulture);
+
+    /// <summary>The date in a text, which may also be in the player's own culture's form; null when it is unreadable.</summary>
+    public static DateTime? Read(string? text) =>
+        DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date)
+        || DateTime.TryParse(text, CultureInfo.InvariantCulture, out date)
+            ? date
+            : null;
+
+    /// <summary>The time since a stored date. An unreadable date counts as long ago, so that it blocks nothing for ever.</summary>
+    public static TimeSpan Since(string? text) => Calendar.Now - (Read(text) ?? DateTime.MinValue);
+}
