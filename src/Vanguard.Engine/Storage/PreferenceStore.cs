@@ -8,29 +8,29 @@ namespace Vanguard.Engine.Storage;
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
-    private readonly SafeFile _file;
-    private readonly StoreFormat _format;
-    private readonly Dictionary<string, string> _values;
-    private Dictionary<string, string>? _waiting;
-    private Task _writing = Task.CompletedTask;
-    private volatile string? _failure;
-    private bool _changed;
+    private readonly SafeFile file;
+    private readonly StoreFormat format;
+    private readonly Dictionary<string, string> values;
+    private Dictionary<string, string>? waiting;
+    private Task writing = Task.CompletedTask;
+    private volatile string? failure;
+    private bool changed;
 
     public PreferenceStore(SafeFile file, StoreFormat format)
     {
-        _file = file;
-        _format = format;
-        _values = file.Read(format.Decode) ?? [];
+        this.file = file;
+        this.format = format;
+        values = file.Read(format.Decode) ?? [];
     }
 
     /// <summary>Why the latest write failed, or null when it succeeded. The next flush, or closing, writes everything again.</summary>
-    public string? Failure => _failure;
+    public string? Failure => failure;
 
-    public IReadOnlyDictionary<string, string> Values => _values;
+    public IReadOnlyDictionary<string, string> Values => values;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -40,38 +40,38 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string value)
     {
-        _changed |= _values.GetValueOrDefault(key) != value;
-        _values[key] = value;
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
     }
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key) => _changed |= _values.Remove(key);
+    public void DeleteKey(string key) => changed |= values.Remove(key);
 
     /// <summary>What a key held before the latest write, for recovering a value that turns out to be unusable.</summary>
     public string? GetPreviousString(string key) =>
-        _file.ReadPrevious() is { } bytes ? _format.Decode(bytes)?.GetValueOrDefault(key) : null;
+        file.ReadPrevious() is { } bytes ? format.Decode(bytes)?.GetValueOrDefault(key) : null;
 
     /// <summary>Starts writing the changes, if there are any, and returns at once.</summary>
     public void Flush()
     {
-        if (!_changed)
+        if (!changed)
             return;
 
-        _changed = false;
-        Volatile.Write(ref _waiting, new Dictionary<string, string>(_values));
-        _writing = _writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+        changed = false;
+        Volatile.Write(ref waiting, new Dictionary<string, string>(values));
+        writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
     }
 
     /// <summary>Writes the changes and waits until they are on disk or have failed.</summary>
     public void FlushAndWait()
     {
-        _writing.Wait();
-        _changed |= _failure != null;
+        writing.Wait();
+        changed |= failure != null;
         Flush();
-        _writing.Wait();
+        writing.Wait();
     }
 
     public void Dispose() => FlushAndWait();
@@ -79,18 +79,18 @@ public sealed class PreferenceStore : IDisposable
     private void WriteWaiting()
     {
         // On a slow disk several flushes queue up; the first to run writes the newest values for all of them.
-        if (Interlocked.Exchange(ref _waiting, null) is not { } values)
+        if (Interlocked.Exchange(ref waiting, null) is not { } newest)
             return;
 
         try
         {
-            _file.Write(_format.Encode(values));
-            _failure = null;
+            file.Write(format.Encode(newest));
+            failure = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _failure = $"Could not save {_file.Path}: {error.Message}";
-            Log.Error(_failure);
+            failure = $"Could not save {file.Path}: {error.Message}";
+            Log.Warn(failure);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed class SafeFile(string path)
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{file}.damaged{number}";
         File.Move(file, aside);
-        Log.Warning($"{file} is damaged and has been kept as {aside}.");
+        Log.Warn($"{file} is damaged and has been kept as {aside}.");
         return null;
     }
 }

@@ -15,17 +15,17 @@ public sealed class StoreFormat
 
     private const int HeaderLength = sizeof(ulong);
 
-    private readonly bool _scrambled;
+    private readonly bool scrambled;
 
-    private StoreFormat(bool scrambled) => _scrambled = scrambled;
+    private StoreFormat(bool scrambled) => this.scrambled = scrambled;
 
     internal byte[] Encode(Dictionary<string, string> values)
     {
         using var stream = new MemoryStream();
-        if (_scrambled)
+        if (scrambled)
             stream.Write(new byte[HeaderLength]);
 
-        var options = new JsonWriterOptions { Indented = !_scrambled, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var options = new JsonWriterOptions { Indented = !scrambled, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var writer = new Utf8JsonWriter(stream, options))
         {
             writer.WriteStartObject();
@@ -35,7 +35,7 @@ public sealed class StoreFormat
         }
 
         var bytes = stream.ToArray();
-        if (_scrambled)
+        if (scrambled)
         {
             var checksum = Checksum(bytes.AsSpan(HeaderLength));
             BinaryPrimitives.WriteUInt64LittleEndian(bytes, checksum);
@@ -48,7 +48,7 @@ public sealed class StoreFormat
     /// <summary>The values in a file, or null when it is damaged.</summary>
     internal Dictionary<string, string>? Decode(byte[] bytes)
     {
-        if (!_scrambled)
+        if (!scrambled)
             return Parse(bytes);
         if (bytes.Length < HeaderLength)
             return null;

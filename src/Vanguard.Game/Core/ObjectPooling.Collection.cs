@@ -68,7 +68,7 @@ public sealed partial class ObjectPooling
     public void SaveCollectionData()
     {
         SortListDataCharacter();
-        _collectionPush.Send(WriteRecord(StaticValue.Collection, listElementDataCharacter));
+        collectionPush.Send(WriteRecord(StaticValue.Collection, listElementDataCharacter));
     }
 
     private static (float Group, int Id) SortKey(ElementDataCharacter entry) =>

@@ -24,7 +24,7 @@ public sealed partial class ObjectPooling
             AccountToken.Forget();
 
         m_dailyRewardData = ReadRecord<DailyRewardData>(StaticValue.DailyReward)
-            ?? Content.Load<DailyRewardData>("data/daily-reward.json");
+            ?? Content.Read<DailyRewardData>("data/daily-reward.json");
         LoadStoryData();
         LoadTouramentData();
         LoadMissionStory();
@@ -44,20 +44,20 @@ public sealed partial class ObjectPooling
 
     public void LoadMissionStory() => listMissionStory = LoadRecord<List<MissionStoryMap>>(StaticValue.MissionStory, FillStars);
 
-    public void SaveUserEmpty() => _userPush.Send(WriteRecord(StaticValue.UserEmpty, UserEmpty));
+    public void SaveUserEmpty() => userPush.Send(WriteRecord(StaticValue.UserEmpty, UserEmpty));
 
-    public void SavePVPData() => _pvpPush.Send(WriteRecord(StaticValue.PVPData, dataPVP));
+    public void SavePVPData() => pvpPush.Send(WriteRecord(StaticValue.PVPData, dataPVP));
 
     public void SaveTouramentData() => WriteRecord(StaticValue.Tourament, touramentData);
 
     public void SaveDailyRewardData() => WriteRecord(StaticValue.DailyReward, m_dailyRewardData);
 
-    public void SaveStoryData() => _storyPush.Send(WriteRecord(StaticValue.Story, storyData));
+    public void SaveStoryData() => storyPush.Send(WriteRecord(StaticValue.Story, storyData));
 
     public void SaveMissionStory()
     {
         FillStars(listMissionStory);
-        _starsPush.Send(WriteRecord(StaticValue.MissionStory, listMissionStory));
+        starsPush.Send(WriteRecord(StaticValue.MissionStory, listMissionStory));
     }
 
     /// <summary>Records a win of the current story level with its three goals, and opens the next level.</summary>
@@ -114,7 +114,7 @@ public sealed partial class ObjectPooling
             return record;
 
         var previous = SaveJson.Read<T>(store.GetPreviousString(key));
-        Log.Warning($"The saved {key} is damaged; {(previous == null ? "it starts again" : "its previous version is used")}.");
+        Log.Warn($"The saved {key} is damaged; {(previous == null ? "it starts again" : "its previous version is used")}.");
         store.SetString(key + DamagedSuffix, store.GetString(key));
         store.DeleteKey(key);
         if (previous != null)

@@ -3,13 +3,15 @@ namespace Vanguard.Game.Core;
 // Copies of the records for the player's account.
 public sealed partial class ObjectPooling
 {
-    private readonly RecordPush _starsPush = new("MissionStory", interval: 3);
-    private readonly RecordPush _storyPush = new("StoryData", interval: 3);
-    private readonly RecordPush _collectionPush = new("CollectionData", interval: 0.1f);
-    private readonly RecordPush _userPush = new("UserEmpty", interval: 0.5f);
-    private readonly RecordPush _pvpPush = new("PVPData", interval: null);
+    private readonly RecordPush starsPush = new("MissionStory", interval: 3);
+    private readonly RecordPush storyPush = new("StoryData", interval: 3);
+    private readonly RecordPush collectionPush = new("CollectionData", interval: 0.1f);
+    private readonly RecordPush userPush = new("UserEmpty", interval: 0.5f);
+    private readonly RecordPush pvpPush = new("PVPData", interval: null);
 
-    public static bool HasInternet() => GameServices.Current.Reachability.IsReachable;
+    public static bool HasInternet() => GameServices.Current.IsReachable;
+
+    public static DateTime? GetNistTime() => NetworkTime.Fetch(Settings.Current.TimeUrl);
 
     /// <summary>Ties this device to an account, then saves and uploads everything, however recently it was pushed.</summary>
     /// <param name="completed">Told whether the server confirmed every record and the score.</param>
@@ -21,11 +23,11 @@ public sealed partial class ObjectPooling
 
         (RecordPush Push, string Json)[] uploads =
         [
-            (_starsPush, WriteRecord(StaticValue.MissionStory, listMissionStory)),
-            (_userPush, WriteRecord(StaticValue.UserEmpty, UserEmpty)),
-            (_collectionPush, WriteRecord(StaticValue.Collection, listElementDataCharacter)),
-            (_storyPush, WriteRecord(StaticValue.Story, storyData)),
-            (_pvpPush, WriteRecord(StaticValue.PVPData, dataPVP)),
+            (starsPush, WriteRecord(StaticValue.MissionStory, listMissionStory)),
+            (userPush, WriteRecord(StaticValue.UserEmpty, UserEmpty)),
+            (collectionPush, WriteRecord(StaticValue.Collection, listElementDataCharacter)),
+            (storyPush, WriteRecord(StaticValue.Story, storyData)),
+            (pvpPush, WriteRecord(StaticValue.PVPData, dataPVP)),
         ];
         var waiting = uploads.Length + 1;
         var confirmed = true;

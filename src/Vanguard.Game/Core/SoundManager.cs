@@ -32,11 +32,11 @@ public sealed partial class SoundManager : Component
             source.Volume = SoundSettings.EffectVolume;
     }
 
-    protected override void Awake() => Register();
-
-    private void Register()
+    protected override void Awake()
     {
-        Node.KeepAcrossScenes();
+        if (!this.TakeSlot(ref ObjectPooling.SoundManager))
+            return;
+
         foreach (var source in listFxSound.Append(bgSound))
             Node.Add(source);
         World.Current.System<Mixer>().Preload(() => SoundBank.Effects.Concat([youWin, youLose]));

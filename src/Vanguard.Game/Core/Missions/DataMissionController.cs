@@ -94,7 +94,7 @@ public sealed class DataMissionController : Component
             GetMission(quest._idMission, TypeMission.Quest).ResetProgress();
     }
 
-    protected override void Awake() => THIS = this;
+    protected override void Awake() => this.TakeSlot(ref THIS);
 
     private Mission WithProgress(MissionData data)
     {

@@ -29,7 +29,7 @@ public static class AccountToken
         }
         catch (CryptographicException)
         {
-            Log.Warning("The stored account token cannot be decrypted and has been forgotten.");
+            Log.Warn("The stored account token cannot be decrypted and has been forgotten.");
             Forget();
             return "";
         }

@@ -10,8 +10,8 @@ public sealed class GameServer(Func<Task<Uri>> address) : IGameServer, IDisposab
 
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
-    private readonly Lazy<Task<Uri>> _address = new(address);
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout });
+    private readonly Lazy<Task<Uri>> root = new(address);
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout });
 
     /// <summary>The address that a setting names: a bare host means plain HTTP on the default port. Null when it is neither.</summary>
     public static Uri? ParseAddress(string host)
@@ -22,29 +22,22 @@ public sealed class GameServer(Func<Task<Uri>> address) : IGameServer, IDisposab
         return isBare && uri.IsDefaultPort ? new UriBuilder(uri) { Port = DefaultPort }.Uri : uri;
     }
 
-    public void Post(string path, string json, Action<ServerReply> completed)
-    {
-        var dispatcher = Dispatcher.Current;
-        _ = Task.Run(async () =>
-        {
-            var reply = await Send(path, json);
-            dispatcher.Post(() => completed(reply));
-        });
-    }
+    public void Post(string path, string json, Action<ServerReply> completed) =>
+        World.Current.Dispatcher.When(Task.Run(() => Send(path, json)), request => completed(request.Result));
 
     public void Dispose()
     {
-        if (_client.IsValueCreated)
-            _client.Value.Dispose();
+        if (client.IsValueCreated)
+            client.Value.Dispose();
     }
 
     private async Task<ServerReply> Send(string path, string json)
     {
         try
         {
-            var root = await _address.Value.WaitAsync(Timeout);
+            var server = await root.Value.WaitAsync(Timeout);
             using var body = new StringContent(json, Encoding.UTF8, "application/json");
-            using var response = await _client.Value.PostAsync(root.AbsoluteUri.TrimEnd('/') + path, body);
+            using var response = await client.Value.PostAsync(server.AbsoluteUri.TrimEnd('/') + path, body);
             response.EnsureSuccessStatusCode();
             return new ServerReply(await response.Content.ReadAsStringAsync());
         }

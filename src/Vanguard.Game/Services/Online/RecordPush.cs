@@ -5,18 +5,18 @@ namespace Vanguard.Game.Services.Online;
 /// <param name="interval">Seconds of game time, or null to send every save.</param>
 public sealed class RecordPush(string name, float? interval)
 {
-    private double _lastSent;
+    private float lastSent;
 
     /// <summary>Sends a save when there is an account and the interval is over. One that is skipped is not sent later.</summary>
     public void Send(string json)
     {
-        if (AccountToken.IsStored && (interval == null || Time.Now - _lastSent > interval))
+        if (AccountToken.IsStored && (interval == null || Time.Now - lastSent > interval))
             SendNow(json);
     }
 
     public void SendNow(string json, Action<bool>? completed = null)
     {
-        _lastSent = Time.Now;
+        lastSent = Time.Now;
         var body = new Dictionary<string, string> { ["token"] = AccountToken.Read(), [name] = json };
         GameServices.Current.Server.Post("/update/" + name, SaveJson.Write(body), reply =>
         {

@@ -1,0 +1,24 @@
+namespace Vanguard.Game.Core;
+
+/// <summary>The scene that the game starts in. Its managers move out of it and live for the whole run.</summary>
+public static class FirstScene
+{
+    public static void Build(Node root)
+    {
+        // They wake and start in this order.
+        Component[] managers =
+        [
+            new DataMissionController(),
+            new ObjectPooling(),
+            new ManagerFightMode(),
+            new PowerBoostController(),
+            new SoundManager(),
+            new AnalyticsLogEvent(),
+            new RemoteConfigController(),
+            new AdsController(),
+            new LoadingScene(),
+        ];
+        foreach (var manager in managers)
+            root.Child(manager.GetType().Name).Add(manager);
+    }
+}

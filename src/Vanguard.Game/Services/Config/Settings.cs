@@ -1,0 +1,46 @@
+namespace Vanguard.Game.Services.Config;
+
+/// <summary>What an operator can set: content/settings.json, overridden by a file of that name in the data folder.</summary>
+public sealed record Settings
+{
+    private const string FileName = "settings.json";
+
+    /// <summary>A bare host or a full address. Empty runs the server inside the game.</summary>
+    public string ServerHost { get; init; } = "";
+
+    /// <summary>A web address whose "date" header tells the time.</summary>
+    public string TimeUrl { get; init; } = "";
+
+    // Links that the menus open. A button whose link is empty is hidden.
+    public string StoreUrl { get; init; } = "";
+    public string FanPageUrl { get; init; } = "";
+    public string PrivacyUrl { get; init; } = "";
+    public string MailUrl { get; init; } = "";
+
+    /// <summary>The default of the remote configuration's gift codes.</summary>
+    public string GiftCode { get; init; } = "";
+
+    // Handed to the ad services. The built-in ad break needs none of them.
+    public string AdSdkKey { get; init; } = "";
+    public string InterstitialAdUnitId { get; init; } = "";
+    public string RewardedAdUnitId { get; init; } = "";
+    public string NativeKeys { get; init; } = "";
+
+    public int AdBreakSeconds { get; init; } = 5;
+
+    public bool ShowFps { get; init; }
+
+    public static Settings Current => GameServices.Current.Settings;
+
+    /// <exception cref="ContentException">One of the two files cannot be used.</exception>
+    public static Settings Load(DataFolder folder)
+    {
+        var settings = Checked(Content.Load<Settings>(FileName), Content.PathOf(FileName));
+        return Checked(LayeredJson.Overlay(settings, folder.PathOf(FileName)), folder.PathOf(FileName));
+    }
+
+    private static Settings Checked(Settings settings, string file) =>
+        settings.ServerHost == "" || GameServer.ParseAddress(settings.ServerHost) != null
+            ? settings
+            : throw new ContentException(file, "serverHost is neither a host nor an http or https address.");
+}
