@@ -3,8 +3,6 @@ namespace Vanguard.Game;
 /// <summary>One run of the game, from its first scene until it is disposed of. It is the same with or without a window.</summary>
 public sealed class VanguardGame : IDisposable
 {
-    private const string FirstScene = "Loading";
-
     /// <param name="prepare">Runs when the stores are open and before anything reads them.</param>
     public VanguardGame(GameOptions options, Action? prepare = null)
     {
@@ -14,10 +12,13 @@ public sealed class VanguardGame : IDisposable
         try
         {
             World.Provide(options);
+            World.Provide(new GameServices(options));
             World.View.ScreenSize = options.ScreenSize;
             prepare?.Invoke();
-            World.Scenes.Register(FirstScene, _ => { });
-            World.Scenes.Load(FirstScene);
+            World.Scenes.Register(SceneNames.First, FirstScene.Build);
+            World.Scenes.Register(SceneNames.Home, _ => { });
+            World.Scenes.Register(SceneNames.GamePlay, _ => { });
+            World.Scenes.Load(SceneNames.First);
         }
         catch
         {

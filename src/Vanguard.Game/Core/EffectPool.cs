@@ -1,3 +1,5 @@
+using Vanguard.Game.Fight;
+
 namespace Vanguard.Game.Core;
 
 /// <summary>How one effect is pooled.</summary>

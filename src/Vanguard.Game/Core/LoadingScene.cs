@@ -29,8 +29,11 @@ public sealed class LoadingScene : Component
 
     protected override void Awake()
     {
-        if (this.TakeSlot(ref ObjectPooling.LoadingScene))
-            loading = After(Wait.Seconds(StartDelay), () => LoadNewScene(SceneNames.Home));
+        if (!this.TakeSlot(ref ObjectPooling.LoadingScene))
+            return;
+
+        LanguageSetting.ApplyStored();
+        loading = After(Wait.Seconds(StartDelay), () => LoadNewScene(SceneNames.Home));
     }
 
     private IEnumerator<Wait> LoadScene(string sceneName)

@@ -1,3 +1,5 @@
+using Vanguard.Game.Roster;
+
 namespace Vanguard.Game.Core;
 
 // The effect pools, which let a fight run without creating anything.

@@ -6,9 +6,9 @@ public static class SoundSettings
     public const string MusicKey = "enableMusic";
     public const string EffectsKey = "enableSound";
 
-    public static int MusicVolume => 1;
+    public static int MusicVolume => Prefs.Plain.GetInt(MusicKey, 1);
 
-    public static int EffectVolume => 1;
+    public static int EffectVolume => Prefs.Plain.GetInt(EffectsKey, 1);
 
     /// <summary>Replaces whatever the source plays with the clip, at the player's effect volume.</summary>
     public static void PlayEffect(this AudioSource source, AudioClip? clip, bool loop = false)

@@ -40,6 +40,11 @@ public sealed class DriveScript(Driver game, TextWriter output)
     {
         switch (words)
         {
+            case ["set", "plain" or "protected", var key, .. var value]:
+                if (game.IsStarted)
+                    throw new DriveException("A store can only be seeded before the first other step.");
+                game.BeforeStart(() => (words[1] == "plain" ? Prefs.Plain : Prefs.Protected).SetString(key, Words(value)));
+                break;
             case ["type", .. var text]:
                 game.Type(Words(text));
                 break;

@@ -1,0 +1,7 @@
+namespace Vanguard.Game.Roster;
+
+/// <summary>What each fighter id stands for.</summary>
+public static class Fighters
+{
+    public static IReadOnlyList<EffectEnum> EffectsOf(CharacterName fighter) => [];
+}
