@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Vanguard.Server;
+
+/// <summary>Accounts, their tokens and their saved records.</summary>
+internal sealed class AccountStore(Database database)
+{
+    /// <summary>User names that differ only in case are one name.</summary>
+    public static string KeyOf(string username) => username.ToUpperInvariant();
+
+    /// <returns>Null when the user name is taken.</returns>
+    public Account? Create(UserCreate user, int avatar, string passwordHash) => database.Query(
+        $"""
+        INSERT INTO accounts (username_key, username, name, email, avatar, location, password_hash)
+        VALUES ({KeyOf(user.username)}, {user.username}, {user.name}, {user.email.ToLowerInvariant()}, {avatar}, {user.location}, {passwordHash})
+        ON CONFLICT DO NOTHING RETURNING *
+        """,
+        Account.Read).SingleOrDefault();
+
+    public Account? ByUsername(string username) =>
+        database.Query($"SELECT * FROM accounts WHERE username_key = {KeyOf(username)}", Account.Read).SingleOrDefault();
+
+    public List<Account> ByEmail(string email) =>
+        database.Query($"SELECT * FROM accounts WHERE email = {email.ToLowerInvariant()}", Account.Read);
+
+    public Account ByToken(string token) =>
+        database.Query($"SELECT accounts.* FROM accounts JOIN tokens ON account = id WHERE hash = {HashOf(token)}", Account.Read)
+            .SingleOrDefault() ?? throw new Refusal(StatusCodes.Status401Unauthorized, "The token is not known.");
+
+    /// <summary>Each login gets a token of its own, so those of other devices stay good.</summary>
+    public string NewToken(Account account)
+    {
+        string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        database.Execute($"INSERT INTO tokens VALUES ({HashOf(token)}, {account.Id})");
+        return token;
+    }
+
+    public void SetPassword(Account account, string hash) => database.Execute(
+        $"UPDATE accounts SET password_hash = {hash}, temporary_hash = '', temporary_expiry = 0 WHERE id = {account.Id}");
+
+    public void SetTemporaryPassword(Account account, string hash, DateTimeOffset expiry) => database.Execute(
+        $"UPDATE accounts SET temporary_hash = {hash}, temporary_expiry = {expiry.ToUnixTimeSeconds()} WHERE id = {account.Id}");
+
+    public void Save(Account account, string record, string json) =>
+        database.Execute($"INSERT OR REPLACE INTO saves VALUES ({account.Id}, {record}, {json})");
+
+    /// <summary>Empty for a record that was never uploaded.</summary>
+    public string Saved(Account account, string record) =>
+        database.Query($"SELECT json FROM saves WHERE account = {account.Id} AND record = {record}", row => row.GetString(0))
+            .SingleOrDefault("");
+
+    // A token is 256 random bits, so a fast hash is enough to make a stolen table useless.
+    private static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+}

@@ -1,0 +1,76 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vanguard.Server;
+
+/// <summary>The SQLite file. Whatever is interpolated into a statement becomes a parameter, never SQL.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    public Database(string path)
+    {
+        if (!File.Exists(path))
+            OwnerOnly.Open(path).Dispose();
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+
+        // With synchronous FULL a statement returns only when its change is on the disk.
+        Execute($"""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY,
+                username_key TEXT NOT NULL UNIQUE,
+                username TEXT NOT NULL,
+                name TEXT NOT NULL,
+                email TEXT NOT NULL,
+                avatar INTEGER NOT NULL,
+                location INTEGER NOT NULL,
+                score INTEGER NOT NULL DEFAULT 0,
+                password_hash TEXT NOT NULL,
+                temporary_hash TEXT NOT NULL DEFAULT '',
+                temporary_expiry INTEGER NOT NULL DEFAULT 0);
+            CREATE INDEX IF NOT EXISTS accounts_by_score ON accounts (score DESC, id);
+            CREATE INDEX IF NOT EXISTS accounts_by_email ON accounts (email);
+            CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts);
+            CREATE TABLE IF NOT EXISTS saves (
+                account INTEGER NOT NULL REFERENCES accounts,
+                record TEXT NOT NULL,
+                json TEXT NOT NULL,
+                PRIMARY KEY (account, record));
+            """);
+    }
+
+    public void Execute(FormattableString sql)
+    {
+        lock (gate)
+        {
+            using var command = Prepare(sql);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        lock (gate)
+        {
+            using var command = Prepare(sql);
+            using var reader = command.ExecuteReader();
+            List<T> rows = [];
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = connection.CreateCommand();
+        object[] names = [.. sql.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"@p{index}", value).ParameterName)];
+        command.CommandText = string.Format(null, sql.Format, names);
+        return command;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Vanguard.Server;
+
+/// <summary>Cloud saves, scores, ranks and PVP opponents.</summary>
+internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboard)
+{
+    /// <summary>The saved records, by the names that their paths and the login reply use.</summary>
+    public static readonly string[] Records = ["UserEmpty", "StoryData", "MissionStory", "CollectionData", "PVPData"];
+
+    public void AddTo(Router router)
+    {
+        AddRecord<UpdateUserEmpty>(router, "UserEmpty", body => (body.token, body.UserEmpty));
+        AddRecord<UpdateStoryData>(router, "StoryData", body => (body.token, body.StoryData));
+        AddRecord<UpdateMissionStory>(router, "MissionStory", body => (body.token, body.MissionStory));
+        AddRecord<UpdateCollectionData>(router, "CollectionData", body => (body.token, body.CollectionData));
+        AddRecord<UpdatePVPData>(router, "PVPData", body => (body.token, body.PVPData));
+        router.Add<PushScore>("/score/add", SetScore);
+        router.Add<Page>("/score/top", Top);
+        router.Add<GetRank>("/user/getRank", body => new { success = true, rank = leaderboard.RankOf(accounts.ByToken(body.token)) });
+        router.Add<GetRank>("/user/getPvpData", Rival);
+    }
+
+    private void AddRecord<TBody>(Router router, string record, Func<TBody, (string Token, string Json)> read) =>
+        router.Add<TBody>($"/update/{record}", body =>
+        {
+            var (token, json) = read(body);
+            var account = accounts.ByToken(token);
+
+            // A good save is never replaced by text that no game could restore.
+            if (JsonElement.Parse(json).ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
+                throw Refusal.Invalid("That is not a saved record.");
+            accounts.Save(account, record, json);
+            return new { success = true };
+        });
+
+    private object SetScore(PushScore body)
+    {
+        leaderboard.SetScore(accounts.ByToken(body.token), body.score);
+        return new { success = true };
+    }
+
+    private object Top(Page body) => body.page >= 0
+        ? new { success = true, list_score = leaderboard.Page(body.page).Select(account => account.Profile) }
+        : throw Refusal.Invalid("Pages count from 0.");
+
+    private object Rival(GetRank body) => leaderboard.RivalOf(accounts.ByToken(body.token)) is { } rival
+        ? new { success = true, user_info = rival.Profile }
+        : throw new Refusal(StatusCodes.Status404NotFound, "Nobody else is registered.");
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Vanguard.Server;
+
+/// <summary>A request that is turned down. The game reads a code only from a reply whose status is 200.</summary>
+internal sealed class Refusal(int status, string message, int? code = null) : Exception(message)
+{
+    public int Status => status;
+
+    public int Code => code ?? status;
+
+    public static Refusal Invalid(string message) => new(StatusCodes.Status400BadRequest, message);
+
+    public static Refusal Coded(int code, string message) => new(StatusCodes.Status200OK, message, code);
+}
+
+/// <summary>Gives each POST's JSON body to the handler of its path, and turns whatever goes wrong into an error reply.</summary>
+internal sealed class Router(Action<string> warn)
+{
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly Dictionary<string, Func<HttpRequest, Task<object>>> handlers = [];
+
+    public void Add<TBody>(string path, Func<TBody, object> handle) => AddAsync<TBody>(path, body => Task.FromResult(handle(body)));
+
+    public void AddAsync<TBody>(string path, Func<TBody, Task<object>> handle) => handlers.Add(path, async request =>
+        await handle(await JsonSerializer.DeserializeAsync<TBody>(request.Body, Strict) ?? throw new JsonException()));
+
+    public async Task Handle(HttpContext context)
+    {
+        object reply;
+        try
+        {
+            reply = HttpMethods.IsPost(context.Request.Method) && handlers.TryGetValue(context.Request.Path.Value ?? "", out var handler)
+                ? await handler(context.Request)
+                : throw new Refusal(StatusCodes.Status404NotFound, "There is no such path.");
+        }
+        catch (Exception fault)
+        {
+            var refusal = RefusalFor(fault, context.Request.Path);
+            context.Response.StatusCode = refusal.Status;
+            reply = new { success = false, code = refusal.Code, message = refusal.Message };
+        }
+
+        await context.Response.WriteAsJsonAsync(reply, JsonSerializerOptions.Default);
+    }
+
+    private Refusal RefusalFor(Exception fault, string path)
+    {
+        switch (fault)
+        {
+            case Refusal refusal:
+                return refusal;
+            case BadHttpRequestException bad:
+                return new Refusal(bad.StatusCode, "The request is too large or incomplete.");
+            case JsonException or OperationCanceledException:
+                return Refusal.Invalid("The body is not what this path takes.");
+            default:
+                warn($"The server failed on {path}: {fault.GetType().Name}: {fault.Message}");
+                return new Refusal(StatusCodes.Status503ServiceUnavailable, "The server could not do that just now.");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Vanguard.Server;
+
+/// <summary>A running server, alone in its process or inside the game's.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    // The largest honest body, the fighter collection, is about 30 kB.
+    private const int LargestBody = 256 * 1024;
+
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private ServerHost(ServerOptions options)
+    {
+        OwnerOnly.CreateFolder(options.DataDir);
+        var mailer = new Mailer(options.DataDir);
+        database = new Database(Path.Combine(options.DataDir, "server.db"));
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+        });
+        app = builder.Build();
+
+        var accounts = new AccountStore(database);
+        var scores = new Leaderboard(database);
+        var router = new Router(options.Warn);
+        new AccountPaths(accounts, mailer, options.Calendar).AddTo(router);
+        new ProgressPaths(accounts, scores).AddTo(router);
+        app.Run(router.Handle);
+    }
+
+    public Uri Address => new(app.Urls.First());
+
+    public static async Task<ServerHost> StartAsync(ServerOptions options)
+    {
+        var server = new ServerHost(options);
+        try
+        {
+            await server.app.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Lets the requests that are under way finish.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    /// <summary>Leaves the process's signals to whoever started the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

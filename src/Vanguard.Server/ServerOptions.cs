@@ -1,0 +1,13 @@
+namespace Vanguard.Server;
+
+/// <param name="DataDir">Holds the database, the outbox, and server.json with the mail settings.</param>
+public sealed record ServerOptions(string DataDir)
+{
+    /// <summary>With semicolons between addresses. Port 0 takes any free port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears of faults, and never of a request's contents.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+}

@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
+using Vanguard.Server;
+
+namespace Vanguard.Tests.Server;
+
+public sealed class ServerTests : IAsyncLifetime
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+    private readonly FakeTimeProvider calendar = new();
+    private ServerHost server = null!;
+    private ServerClient client = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await ServerHost.StartAsync(new ServerOptions(folder) { Calendar = calendar });
+        client = new ServerClient(server.Address);
+    }
+
+    public async Task DisposeAsync()
+    {
+        client.Dispose();
+        await server.DisposeAsync();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task A_token_reaches_only_its_own_account_and_outlives_other_logins()
+    {
+        string ada = await client.SignUp("Ada"), bo = await client.SignUp("Bo'; DROP TABLE saves");
+        Assert.Equal(1004, (int)(await client.Create("ADA"))["code"]!);
+        await client.Login("Ada");
+
+        await client.Post("/update/UserEmpty", new { token = ada, UserEmpty = """{"golds":1.0}""" });
+        await client.Post("/update/UserEmpty", new { token = bo, UserEmpty = """{"golds":2.0}""", username = "Ada" });
+        await client.Post("/user/changepassword", new { token = bo, password_old = ServerClient.Password, password = "another" });
+
+        Assert.Equal("""{"golds":1.0}""", await client.Saved("Ada", "UserEmpty"));
+        string seenByBo = (await client.Post("/user/getPvpData", new { token = bo })).ToJsonString();
+        Assert.All([ada, "golds", "example.com"], secret => Assert.DoesNotContain(secret, seenByBo));
+    }
+
+    [Fact]
+    public async Task Garbage_on_any_path_is_refused_and_changes_nothing()
+    {
+        string token = await client.SignUp("Ada");
+        await client.Post("/update/StoryData", new { token, StoryData = "{}" });
+        string[] paths =
+        [
+            "/user/login", "/user/create", "/user/changepassword", "/user/sendemailforgout", "/user/getRank", "/user/getPvpData",
+            "/score/add", "/score/top", .. ProgressPaths.Records.Select(record => $"/update/{record}"),
+        ];
+        string[] members = ["token", "username", "name", "password", "password_old", "email", "avatar", "location", "score", "page", .. ProgressPaths.Records];
+        string AllAre(string value) => $"{{{string.Join(',', members.Select(member => $"\"{member}\":{value}"))}}}";
+        string[] bodies =
+        [
+            "", "null", "[]", "{", "{}", "42", new string('[', 5000), AllAre("null"), AllAre("-1"), AllAre("1e99"), AllAre("{}"),
+            AllAre("\"\""), AllAre("\"\\ud800\""), AllAre("\"\\u0000\""), AllAre("\"{}\""), AllAre($"\"{new string('x', 300_000)}\""),
+        ];
+        var requests = paths.SelectMany(path => bodies.Select(body => (path, body: (object)body)))
+            .Append(("/update/StoryData", new { token, StoryData = "not json" }))
+            .Append(("/score/add", new { token, score = "9" }));
+
+        foreach (var (path, body) in requests)
+        {
+            var (status, reply) = await client.Send(path, body);
+            Assert.True(status < 500 && !(bool)reply["success"]!, $"{path} gave {status} {reply}");
+        }
+
+        Assert.Equal("{}", await client.Saved("Ada", "StoryData"));
+        Assert.Equal(["Ada:0"], await Top());
+    }
+
+    [Fact]
+    public async Task Scores_rank_players_and_a_lone_player_has_no_rival()
+    {
+        string ada = await client.SignUp("Ada");
+        Assert.Equal(404, (await client.Send("/user/getPvpData", new { token = ada })).Status);
+
+        string bo = await client.SignUp("Bo");
+        await client.Post("/score/add", new { token = ada, score = 90 });
+        await client.Post("/score/add", new { token = bo, score = 50 });
+        await client.Post("/score/add", new { token = ada, score = 40 });
+
+        Assert.Equal(["Bo:50", "Ada:40"], await Top());
+        Assert.Equal(2, (int)(await client.Post("/user/getRank", new { token = ada }))["rank"]!);
+        Assert.Equal("Bo", (string)(await client.Post("/user/getPvpData", new { token = ada }))["user_info"]!["username"]!);
+    }
+
+    [Fact]
+    public async Task A_mailed_password_expires_and_replaces_the_old_one_only_when_used()
+    {
+        await client.SignUp("Ada");
+        Assert.Equal(1004, (int)(await client.Post("/user/sendemailforgout", new { email = "nobody@example.com" }))["code"]!);
+
+        string expired = await MailedPassword();
+        calendar.Advance(TimeSpan.FromMinutes(61));
+        Assert.False(await client.CanLogIn("Ada", expired));
+
+        string fresh = await MailedPassword();
+        Assert.True(await client.CanLogIn("Ada", ServerClient.Password));
+        Assert.True(await client.CanLogIn("Ada", fresh));
+        Assert.False(await client.CanLogIn("Ada", ServerClient.Password));
+    }
+
+    [Fact]
+    public async Task Guessing_is_throttled_for_a_while()
+    {
+        string token = await client.SignUp("Ada");
+        Assert.Equal(1005, (int)(await client.Post("/user/changepassword", new { token, password_old = "no", password = "mine" }))["code"]!);
+        for (int i = 0; i < 4; i++)
+            await client.Login("ada", "guess");
+
+        Assert.Equal(429, (int)(await client.Login("Ada"))["code"]!);
+        calendar.Advance(TimeSpan.FromMinutes(5));
+        Assert.True(await client.CanLogIn("Ada", ServerClient.Password));
+    }
+
+    [Fact]
+    public async Task What_was_acknowledged_survives_a_kill_and_holds_no_secret_in_the_clear()
+    {
+        string data = Path.Combine(folder, "killed"), token;
+        string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", data];
+        using (var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
+        {
+            try
+            {
+                using var first = new ServerClient(new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]));
+                token = await first.SignUp("Ada");
+                await first.Post("/update/PVPData", new { token, PVPData = """{"LPoint":12.0}""" });
+                await first.Post("/score/add", new { token, score = 12 });
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+
+        string onDisk = string.Concat(Directory.GetFiles(data).Select(File.ReadAllText));
+        Assert.All([token, ServerClient.Password], secret => Assert.DoesNotContain(secret, onDisk, StringComparison.Ordinal));
+
+        await using var revived = await ServerHost.StartAsync(new ServerOptions(data));
+        using var second = new ServerClient(revived.Address);
+        Assert.Equal("""{"LPoint":12.0}""", await second.Saved("Ada", "PVPData"));
+        Assert.Equal(12, (int)(await second.Post("/score/top", new { page = 0 }))["list_score"]![0]!["score"]!);
+        Assert.Equal(1, (int)(await second.Post("/user/getRank", new { token }))["rank"]!);
+    }
+
+    private async Task<IEnumerable<string>> Top() =>
+        ((JsonArray)(await client.Post("/score/top", new { page = 0 }))["list_score"]!).Select(row => $"{row!["username"]}:{row["score"]}");
+
+    private async Task<string> MailedPassword()
+    {
+        await client.Post("/user/sendemailforgout", new { email = "player@example.com" });
+        string path = Directory.GetFiles(Path.Combine(folder, "outbox")).Single(), mail = await File.ReadAllTextAsync(path);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        File.Delete(path);
+        return Regex.Match(mail, @"password: (\w+)").Groups[1].Value;
+    }
+}
