@@ -13,6 +13,7 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly Voice[] voices = [.. Enumerable.Range(0, MaxVoices).Select(_ => new Voice())];
     private readonly Limiter limiter = new(ceiling: 0.97f, releaseSeconds: 0.15f);
+    private readonly Dictionary<AudioSource, AudioClip> unheardLoops = [];
     private Func<IEnumerable<AudioClip>>? preload;
 
     /// <summary>Raised on the main thread as a source starts, with or without a device.</summary>
@@ -20,10 +21,13 @@ public sealed class Mixer
 
     public bool HasDevice { get; private set; }
 
-    /// <summary>Call on the main thread. Sources that are already playing stay silent.</summary>
+    /// <summary>Call on the main thread. Loops that began before, such as the first music, are heard from now.</summary>
     public void Attach()
     {
         HasDevice = true;
+        foreach (var (source, clip) in unheardLoops)
+            StartVoice(source, clip);
+        unheardLoops.Clear();
         if (preload is not null)
             Preload(preload);
     }
@@ -51,15 +55,15 @@ public sealed class Mixer
     internal void Start(AudioSource source, AudioClip clip)
     {
         Played?.Invoke(source);
-        if (!HasDevice)
-            return;
-        var samples = clip.Load();
-        lock (gate)
-            Array.Find(voices, static voice => voice.IsFree)?.Start(source, samples);
+        if (HasDevice)
+            StartVoice(source, clip);
+        else if (source.Loop)
+            unheardLoops[source] = clip;
     }
 
     internal void Stop(AudioSource source)
     {
+        unheardLoops.Remove(source);
         if (!HasDevice)
             return;
         lock (gate)
@@ -78,6 +82,13 @@ public sealed class Mixer
     {
         foreach (var clip in clips)
             await clip.Load().ConfigureAwait(false);
+    }
+
+    private void StartVoice(AudioSource source, AudioClip clip)
+    {
+        var samples = clip.Load();
+        lock (gate)
+            Array.Find(voices, static voice => voice.IsFree)?.Start(source, samples);
     }
 
     private Voice? VoiceOf(AudioSource source)

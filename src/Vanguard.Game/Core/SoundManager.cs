@@ -34,9 +34,16 @@ public sealed partial class SoundManager : Component
 
     protected override void Awake()
     {
-        if (!this.TakeSlot(ref ObjectPooling.SoundManager))
-            return;
+        if (this.TakeSlot(ref ObjectPooling.SoundManager))
+            SetUp();
 
+        // A second copy gives way to the first, but still restarts the music.
+        if (FirstRun.IsTutorialDone)
+            ObjectPooling.SoundManager.PlaySoundBG(mainMenuBGM);
+    }
+
+    private void SetUp()
+    {
         foreach (var source in listFxSound.Append(bgSound))
             Node.Add(source);
         World.Current.System<Mixer>().Preload(() => SoundBank.Effects.Concat([youWin, youLose]));

@@ -24,6 +24,17 @@ public sealed class MixerTests : IDisposable
         Assert.False(clip.WasRendered);
     }
 
+    [Fact]
+    public async Task Music_that_began_before_the_device_came_is_heard_unless_it_was_stopped()
+    {
+        var clip = new Level(0.25f);
+        Play(clip, loop: true);
+        Play(clip, loop: true).Stop();
+        Mixer.Attach();
+        await clip.Load();
+        Assert.Equal(0.25f, Read()[0], 0.001f);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0.5f)]
