@@ -1,0 +1,59 @@
+using Vanguard.Game.Art.Figures.Posing;
+
+namespace Vanguard.Game.Art.Figures.Drawing;
+
+/// <summary>Draws a posed figure from its baked parts, in body space.</summary>
+internal sealed class FigureBrush
+{
+    private readonly List<Placement> placements = [];
+    private readonly List<Ribbon> ribbons = [];
+    private FigureArt art = null!;
+
+    public void Arrange(FigureArt newArt, Rig rig, in Breeze breeze)
+    {
+        art = newArt;
+        art.Arrange(rig, placements);
+        for (int i = 0; i < art.Chains.Length; i++)
+        {
+            if (i == ribbons.Count)
+                ribbons.Add(new Ribbon());
+
+            var chain = art.Look.Chains[i];
+            var bounds = art.Chains[i].Silhouette.Bounds;
+            var spine = ribbons[i].Spine;
+            float link = bounds.Height / (spine.Length - 1);
+            spine[0] = art.RootOf(chain, rig) + Rig.Along(breeze.AngleOf(chain, i, 0, rig.Pose), bounds.Y);
+            for (int k = 1; k < spine.Length; k++)
+            {
+                var next = spine[k - 1] + Rig.Along(breeze.AngleOf(chain, i, (k - 1f) / spine.Length, rig.Pose), link);
+
+                // What reaches the floor lies along it.
+                float floor = rig.FloorY - bounds.Width / 5;
+                spine[k] = next.Y <= floor ? next : spine[k - 1] + new Vector2(next.X - spine[k - 1].X - 4, floor - spine[k - 1].Y).Unit() * link;
+            }
+        }
+    }
+
+    /// <summary>The whole outline in one colour: the outer ink line, a backlight, an after-image or a flash.</summary>
+    public void DrawSilhouette(DrawList list, Color color)
+    {
+        for (int i = 0; i < art.Chains.Length; i++)
+            DrawChain(list, i, art.Chains[i].Silhouette, color);
+        foreach (var (part, bone, _, isSeam) in placements)
+        {
+            if (!isSeam)
+                list.Draw(part.Silhouette, bone, color);
+        }
+    }
+
+    public void DrawColors(DrawList list)
+    {
+        for (int i = 0; i < art.Chains.Length; i++)
+            DrawChain(list, i, art.Chains[i].Colors, Color.White);
+        foreach (var (part, bone, isFar, isSeam) in placements)
+            list.Draw(isSeam ? part.Seam! : part.Colors, bone, isFar ? FigureArt.FarTint : Color.White);
+    }
+
+    private void DrawChain(DrawList list, int index, Picture picture, Color color) =>
+        ribbons[index].Draw(list, picture, art.Chains[index].Silhouette.Bounds, 1, color);
+}
