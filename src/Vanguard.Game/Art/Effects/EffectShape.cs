@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace Vanguard.Game.Art.Effects;
+
+/// <summary>A drawing of content/effects/shapes. Groups named "flame.1", "flame.2" and so on are the frames of one shape.</summary>
+public sealed class EffectShape
+{
+    /// <summary>Drawing units in one world unit, at a size of 1.</summary>
+    public const float UnitsPerSize = 100;
+
+    private static readonly Lazy<Dictionary<string, EffectShape>> Shapes = new(ReadAll);
+
+    private readonly Lazy<ShapeDrawing[]> frames;
+    private readonly ConcurrentDictionary<EffectPalette, Picture[]> pictures = new();
+
+    private EffectShape(string file, IEnumerable<XElement> groups) =>
+        frames = new(() => Content.Reading(file, () => groups.Select(group => new ShapeDrawing(group)).ToArray()));
+
+    public static IEnumerable<string> Names => Shapes.Value.Keys;
+
+    /// <summary>Whether it adds light instead of covering what is behind it.</summary>
+    public bool IsGlow => frames.Value[0].IsGlow;
+
+    public static EffectShape Named(string name) => Shapes.Value.GetValueOrDefault(name)
+        ?? throw new ContentException(Content.PathOf("effects/shapes"), $"There is no shape \"{name}\".");
+
+    /// <summary>A picture for each frame. All bands are baked into it, so a shape costs one quad however many it has.</summary>
+    public Picture[] PicturesIn(EffectPalette palette) => pictures.GetOrAdd(
+        palette, static (palette, shape) => [.. shape.frames.Value.Select(frame => frame.In(palette))], this);
+
+    private static Dictionary<string, EffectShape> ReadAll()
+    {
+        var shapes = new Dictionary<string, EffectShape>();
+        foreach (string file in Content.List("effects/shapes", "*.svg"))
+        {
+            var sheet = Content.Reading(file, () => XElement.Parse(Content.ReadText(file)));
+            var groups = sheet.Elements().Where(element => element.Attribute("id") is not null);
+            foreach (var frames in groups.GroupBy(group => group.Attribute("id")!.Value.Split('.')[0]))
+                shapes[frames.Key] = new EffectShape(file, frames);
+        }
+
+        return shapes;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Vanguard.Game.Art.Effects;
+
+/// <summary>Shows an effect's look on a node: part of it behind the fighters, and part in front of them.</summary>
+public sealed class EffectView : Visual
+{
+    internal const int BehindOrder = -10;
+    internal const int FrontOrder = 20;
+
+    /// <summary>A screen-space effect takes the window to be this many units high.</summary>
+    private const float ScreenHeight = 10;
+
+    /// <summary>The longest that the last copies of a stopped stream take to die.</summary>
+    private const float LongestTail = 0.6f;
+
+    private MotionTrail? trail;
+    private float startTime = float.NegativeInfinity;
+    private float stoppedAt;
+    private int seed;
+
+    public EffectView(EffectLook look)
+    {
+        Look = look;
+        Palette = look.Palette;
+        Order = FrontOrder;
+    }
+
+    public EffectLook Look { get; }
+
+    public EffectPalette Palette { get; set; }
+
+    /// <summary>Plays from its start each time its node is switched on.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Keeps moving while the game clock is slowed or stopped.</summary>
+    public bool Unscaled { get; init; }
+
+    /// <summary>Of a beam: world units from its muzzle to its head.</summary>
+    public float Length { get; set; }
+
+    /// <summary>Mirrors a hit that was struck toward the left; hits are drawn as struck toward the right.</summary>
+    public bool FacesLeft { get; set; }
+
+    public float Opacity { get; set; } = 1;
+
+    public bool IsPlaying => float.IsPositiveInfinity(stoppedAt) && Age < Look.Duration;
+
+    private float Clock => Unscaled ? Time.RealNow : Time.Now;
+
+    private float Age => Clock - startTime;
+
+    private EffectMoment Moment => new(Look, Palette, Age, seed) { Length = Length, StoppedAt = stoppedAt, Trail = trail };
+
+    /// <summary>Starts it over, unless it is endless and playing already.</summary>
+    public void Play()
+    {
+        if (!IsPlaying || !Look.IsEndless)
+            (startTime, stoppedAt, seed) = (Clock, float.PositiveInfinity, Rng.Cosmetic.Range(0, int.MaxValue));
+    }
+
+    /// <summary>Lets it fade out.</summary>
+    public void Stop() => stoppedAt = Math.Min(stoppedAt, Age);
+
+    /// <summary>Gives a shared effect the colours of the fighter who causes it. A fighter's own effects keep theirs.</summary>
+    public void Tint(Color energy)
+    {
+        if (Look.Recipe.Tinted)
+            Palette = EffectPalette.Nearest(energy);
+    }
+
+    public override void Draw(DrawList list) => Draw(list, behind: false);
+
+    protected override void Awake()
+    {
+        if (Look.Layers.Any(layer => layer.Motion.Behind))
+            Node.Add(new BackHalf(this) { Order = BehindOrder });
+        if (Look.Recipe.Steered || Look.Layers.Any(layer => layer.Motion.Left))
+            trail = Node.Add(new MotionTrail());
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsPlaying && Look.IsEndless && Opacity > 0)
+            EffectEchoes.Current?.Add(Moment with { Trail = null }, ToWorld());
+        (startTime, stoppedAt) = (float.NegativeInfinity, 0);
+    }
+
+    private void Draw(DrawList list, bool behind)
+    {
+        if (!(Age < Math.Min(Look.Duration, stoppedAt + LongestTail)))
+            return;
+        var toWorld = ToWorld();
+        if (trail is not null && Matrix3x2.Invert(toWorld, out var inverse))
+            trail.WorldToEffect = inverse;
+        list.Matrix = IsScreenSpace
+            ? DrawList.Upright(list.ScreenSize.Y / ScreenHeight) * Matrix3x2.CreateTranslation(list.ScreenSize / 2)
+            : toWorld * World.Current.View.WorldToScreen;
+        list.Tint = Color.White.Faded(Opacity);
+        Moment.Draw(list, behind);
+    }
+
+    private Matrix3x2 ToWorld()
+    {
+        var facing = Matrix3x2.CreateScale(FacesLeft ? -1 : 1, 1);
+        if (Look.Recipe.Steered)
+            return Matrix3x2.CreateRotation(float.DegreesToRadians(trail!.Heading)) * Matrix3x2.CreateTranslation(Node.Position);
+        return facing * (Look.Recipe.Upright ? Matrix3x2.CreateTranslation(Node.Position) : Node.Matrix);
+    }
+
+    private sealed class BackHalf(EffectView view) : Visual
+    {
+        public override void Draw(DrawList list) => view.Draw(list, behind: true);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vanguard.Game.Art.Effects;
+
+/// <summary>
+/// The effects that every fighter carries, in the colours of its energy. Each goes on a node of its own at the body's
+/// centre, or at the anchor for a glow. The glows, the dome and the transformation play whenever their node is switched
+/// on; the others wait for <see cref="EffectView.Play"/>.
+/// </summary>
+public static class FighterFx
+{
+    /// <summary>Under the interface, which is drawn in screen space too.</summary>
+    private const int CutInOrder = -1000;
+
+    private static readonly EffectEnum[] Shared =
+        [EffectEnum.HitAtkFx, EffectEnum.BlinkEffect, EffectEnum.ShootKiBlast, EffectEnum.HitEffectKiBlast, EffectEnum.DeadFx];
+
+    /// <summary>Also has the shared hits and shots baked in these colours, as every fighter has this aura.</summary>
+    public static EffectView ChargeAura(Node node, Color energy)
+    {
+        foreach (var effect in Shared)
+            EffectArt.LookOf(effect).Warm(EffectPalette.Nearest(energy));
+        return Attach(node, energy, new(Look(nameof(ChargeAura))));
+    }
+
+    public static EffectView AwakeningAura(Node node, Color energy) =>
+        Attach(node, energy, new(Look(nameof(AwakeningAura))) { Unscaled = true });
+
+    public static EffectView Dust(Node node, Color energy) => Attach(node, energy, new(Look(nameof(Dust))));
+
+    public static EffectView BlockFlash(Node node, Color energy) => Attach(node, energy, new(Look(nameof(BlockFlash))));
+
+    public static EffectView DashTrail(Node node, Color energy) => Attach(node, energy, new(Look(nameof(DashTrail))));
+
+    public static EffectView UltimateGlow(Node node, Color energy) => Shown(node, energy, nameof(UltimateGlow));
+
+    public static EffectView OtherSkillGlow(Node node, Color energy) => Shown(node, energy, nameof(OtherSkillGlow));
+
+    /// <summary>Gathers for a second and a half, and bursts as the fighter changes.</summary>
+    public static EffectView Transformation(Node node, Color energy) => Shown(node, energy, nameof(Transformation));
+
+    /// <summary>A barrier of radius 2.4.</summary>
+    public static EffectView Dome(Node node, Color energy) => Shown(node, energy, nameof(Dome));
+
+    /// <summary>Speed lines that rush in from the window's edges, wherever the node is.</summary>
+    public static EffectView CutInLines(Node node, Color energy) =>
+        Attach(node, energy, new(Look(nameof(CutInLines))) { Unscaled = true, IsScreenSpace = true, Order = CutInOrder });
+
+    private static EffectLook Look(string name) => EffectLibrary.Get(name);
+
+    private static EffectView Shown(Node node, Color energy, string name) =>
+        Attach(node, energy, new(Look(name)) { Unscaled = true, PlayOnEnable = true });
+
+    private static EffectView Attach(Node node, Color energy, EffectView view)
+    {
+        view.Tint(energy);
+        view.Look.Warm(view.Palette);
+        return node.Add(view);
+    }
+}
