@@ -1,3 +1,5 @@
+using Vanguard.Game.Services.Reminders;
+
 namespace Vanguard.Game.Core;
 
 /// <summary>The scene that the game starts in. Its managers move out of it and live for the whole run.</summary>
@@ -16,6 +18,7 @@ public static class FirstScene
             new AnalyticsLogEvent(),
             new RemoteConfigController(),
             new AdsController(),
+            new NotificationController(),
             new LoadingScene(),
         ];
         foreach (var manager in managers)

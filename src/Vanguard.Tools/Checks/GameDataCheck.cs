@@ -1,0 +1,114 @@
+using Vanguard.Engine.Text;
+using Vanguard.Game.Core.Missions;
+using Vanguard.Game.Services.Reminders;
+
+namespace Vanguard.Tools.Checks;
+
+/// <summary>Holds the tables of content/data to what the game counts on: every fighter playable, earnable and fairly priced.</summary>
+internal sealed class GameDataCheck : IContentCheck
+{
+    private const int StoryMaps = 13;
+    private const int SpinFighters = 5;
+    private const int PvpPools = 6;
+    private const int Difficulties = 3;
+
+    private static readonly CharacterName[] NamedByTheGame =
+    [
+        CharacterName.None, CharacterName.VelkorAwakening, CharacterName.VelkorBeast, CharacterName.QuorinAwakening,
+        CharacterName.PemberlockAwakening, CharacterName.CassivaneAwakening,
+    ];
+
+    private static ObjectPooling Registry => ObjectPooling.THIS;
+
+    private static List<ElementDataCharacter> Shipped => Registry.listCharacterCommingSoon;
+
+    public IEnumerable<string> Problems() => [.. Roster(), .. Prices(), .. Rewards(), .. Missions(), .. Terms()];
+
+    private static ElementDataCharacter? Entry(CharacterName name) => Shipped.Find(entry => entry.name == name);
+
+    private static IEnumerable<string> Roster()
+    {
+        foreach (var name in Enum.GetValues<CharacterName>().Where(name => name <= CharacterName.Golmech21Awakening))
+        {
+            if (Registry.GetPrivateData((int)name) is not { atk: > 0, maxHp: > 0, maxPower: > 0, strName.Length: > 0 })
+                yield return $"fighters.json: {name} lacks a name or a stat";
+            if (!Shipped.Exists(entry => entry.name == name || entry.normalFormName == name))
+                yield return $"collection.json: no entry plays {name}";
+        }
+
+        foreach (var name in NamedByTheGame.Where(name => Entry(name) == null))
+            yield return $"collection.json: the game needs an entry for {name}";
+        foreach (var entry in Shipped)
+        {
+            if (Entry(entry.name) != entry)
+                yield return $"collection.json: {entry.name} is listed twice";
+            if ((entry.name == entry.normalFormName) != (entry.tranformState == TranformState.CanNotTranform))
+                yield return $"collection.json: {entry.name} must have a normal form of its own exactly when it transforms";
+        }
+
+        if (!Shipped.Exists(entry => entry is { IsUnlocked: true, name: not CharacterName.None } && entry.name.HasAiClass()))
+            yield return "collection.json: no fighter is owned from the start";
+    }
+
+    private static IEnumerable<string> Prices()
+    {
+        foreach (var type in new[] { UnlockType.UnlockCoin, UnlockType.UnlockGems, UnlockType.UnlockAds })
+        {
+            var ladder = Shipped.Where(entry => entry.unlockType == type).OrderBy(entry => entry.valueUnlock).ToList();
+            if (ladder is not [{ valueUnlock: > 0 }, ..])
+                yield return $"collection.json: {type} needs fighters, each with a price";
+            foreach (var (cheaper, dearer) in ladder.Zip(ladder.Skip(1)).Where(pair => Strength(pair.Second) < Strength(pair.First)))
+                yield return $"fighters.json: {dearer.name} costs more than {cheaper.name} but is weaker";
+        }
+
+        static float Strength(ElementDataCharacter entry) =>
+            Registry.GetPrivateData((int)entry.name) is { } stats ? stats.atk * stats.maxHp : 0;
+    }
+
+    private static IEnumerable<string> Rewards()
+    {
+        if (Registry.listRewardIdStory.Distinct().Count(name => Entry(name) is { IsUnlocked: false }) != StoryMaps)
+            yield return $"story-rewards.json: it needs {StoryMaps} different locked fighters";
+        if (Shipped.Count(entry => entry is { unlockType: UnlockType.UnlockBySpin, valueUnlock: 0 }) != SpinFighters)
+            yield return $"collection.json: the wheel needs {SpinFighters} spin fighters without a price";
+        if (Registry.dataVersusReward.listReward.Count != Difficulties
+            || Registry.dataTouramentReward.listModeTouramentReward.Count != Difficulties)
+            yield return "versus-rewards.json, tournament-rewards.json: each needs a reward for every difficulty";
+        if (Registry.listNpcDifficults.Count(pool => pool.listCharacterNames.Count > 0) != PvpPools || Registry.objectData.Count == 0)
+            yield return $"pvp-pools.json, fake-players.json: PVP needs {PvpPools} pools and a made-up player";
+        foreach (var name in Registry.listNpcDifficults.SelectMany(pool => pool.listCharacterNames))
+        {
+            if (Entry(name) == null || !name.HasAiClass())
+                yield return $"pvp-pools.json: the computer cannot play {name}";
+        }
+
+        var daily = Content.Read<DailyRewardData>("data/daily-reward.json");
+        if (StoredDate.Since(daily.dayLast).TotalDays < 1 || daily.listDay[0].rewardState != DailyRewardState.UNCLAIMED_AVAILABLE)
+            yield return "daily-reward.json: the first day must be on offer at once";
+        foreach (var entry in Shipped.Where(entry => entry.unlockType == UnlockType.UnlockByDailyReward))
+        {
+            if (!daily.listDay.Exists(day => day.reward.typeReward == TypeReward.CHARACTER && day.reward.valueReward == (int)entry.name))
+                yield return $"daily-reward.json: no day gives {entry.name}";
+        }
+    }
+
+    private static IEnumerable<string> Missions()
+    {
+        var quests = DataMissionController.THIS.questDatabase.listMissionData;
+        if (quests[^1]._idMission != QuestId.ClaimQuests || quests[^1].targetMission >= quests.Count)
+            yield return "quests.json: the last quest must count the others, and ask for no more than there are";
+        if (DataMissionController.THIS.achievementDatabase.listMissionData.Where((data, index) => data._idMission != index).Any())
+            yield return "achievements.json: each id must be its position";
+    }
+
+    private static IEnumerable<string> Terms()
+    {
+        var times = Content.Load<NotificationData>("data/reminders.json").list_NotificationDays.SelectMany(day => day.list_Times).ToList();
+        if (times.Count == 0 || times.Exists(time => time.list_Title.Count == 0 || time.list_Title.Count != time.list_StrInfor.Count))
+            yield return "reminders.json: every reminder needs a message for each of its titles";
+
+        var terms = times.SelectMany(time => time.list_Title.Concat(time.list_StrInfor)).Concat(Enumerable.Range(0, Tips.Count).Select(Tips.Term));
+        foreach (string term in terms.Where(term => !Localization.Has(term)))
+            yield return $"terms: {term} is missing";
+    }
+}

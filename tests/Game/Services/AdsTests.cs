@@ -1,0 +1,131 @@
+using Vanguard.Game.Services;
+using Vanguard.Game.Services.Ads;
+
+namespace Vanguard.Tests.Game.Services;
+
+public sealed class AdsTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly List<string> outcomes = [];
+
+    public AdsTests() => game.BeforeStart(FirstRun.FinishTutorial);
+
+    private static AdsController Ads => ObjectPooling.AdsController;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(8, 5)]
+    [InlineData(4, 10)]
+    public void Each_ad_watched_pays_once_and_one_left_early_pays_nothing(int cores, int seconds)
+    {
+        game.Platform.ProcessorCount = cores;
+        Start();
+        for (int ad = 0; ad < 3; ad++)
+        {
+            Ask();
+            Ask();
+            game.WaitSeconds(seconds - 1);
+            Assert.Equal((ad, 0), (outcomes.Count, Time.Scale));
+            if (ad == 1)
+                game.Click("AdSkipButton");
+            game.WaitSeconds(2);
+            Assert.Equal(1, Time.Scale);
+        }
+
+        Assert.Equal(["paid", "ClosedEarly", "paid"], outcomes);
+    }
+
+    [Theory]
+    [InlineData(true, "NoAd")]
+    [InlineData(false, "Offline")]
+    public void Without_an_ad_the_caller_hears_why(bool online, string outcome)
+    {
+        File.WriteAllText(Path.Combine(game.DataDir, "settings.json"), """{ "serverHost": "example.invalid" }""");
+        game.Platform.HasNetwork = online;
+        game.BeforeStart(() => GameServices.Current.AdNetwork = new EmptyNetwork());
+        Start();
+        Ask();
+        game.WaitSeconds(3.1f);
+
+        Assert.Equal([outcome], outcomes);
+        Assert.False(Ads.IsBusy);
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_five_times()
+    {
+        var network = new EmptyNetwork();
+        game.BeforeStart(() => GameServices.Current.AdNetwork = network);
+        Start();
+        game.WaitSeconds(140);
+        Assert.Equal(6, network.Loads);
+    }
+
+    [Theory]
+    [InlineData(true, 8, 200, false)]
+    [InlineData(false, 8, 100, false)]
+    [InlineData(false, 8, 200, true)]
+    [InlineData(false, 4, 200, true)]
+    public void The_screen_always_changes_but_an_interstitial_comes_only_when_due(bool removed, int cores, int played, bool showsAd)
+    {
+        game.Platform.ProcessorCount = cores;
+        game.Start();
+        ObjectPooling.THIS.UserEmpty.removeAds = removed;
+        Start();
+        game.Calendar.Advance(TimeSpan.FromSeconds(played));
+        Ads.ShowInterstitial(TypeInterstitial.Claim);
+
+        Assert.Equal(showsAd, !ObjectPooling.LoadingScene.IsLoading);
+        game.Until(() => ObjectPooling.LoadingScene.IsLoading);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Revenue_is_logged_and_malformed_native_texts_are_ignored()
+    {
+        File.WriteAllText(Path.Combine(game.DataDir, "remote-config.json"), """{ "controlCtaNativeFull": "1|x" }""");
+        game.Platform.ProcessorCount = 4;
+        Start();
+        foreach (string message in new[] { "350000|USD", "lots|USD", "1", "800000|USD" })
+            Ads.nativeInterstitial.OnAdPaidEvent(message);
+
+        Assert.Collection(
+            File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl")),
+            line => Assert.EndsWith("""{"ad_platform":"nativeAd","currency":"USD","value":0.35}}""", line, StringComparison.Ordinal),
+            line => Assert.StartsWith("""{"event":"OverRevenue",""", line, StringComparison.Ordinal));
+        Ask();
+        game.Until(() => outcomes is ["paid"]);
+    }
+
+    private void Ask() => Ads.ShowRewardedAd(TypeAds.FreeSpin, () => outcomes.Add("paid"), why => outcomes.Add($"{why}"));
+
+    private void Start()
+    {
+        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        game.WaitSeconds(1);
+    }
+
+    private sealed class EmptyNetwork : IAdNetwork
+    {
+        private IAdListener? listener;
+
+        public string Name => "empty";
+
+        public int Loads { get; private set; }
+
+        public void SetExtraParameter(string name, string value) => throw new NotSupportedException();
+
+        public void Initialize(string sdkKey, IAdListener listener) => (this.listener = listener).OnInitialized();
+
+        public void Load(AdKind kind, string unitId)
+        {
+            Loads++;
+            listener?.OnLoadFailed(kind);
+        }
+
+        public bool IsReady(AdKind kind) => false;
+
+        public void Show(AdKind kind) => throw new NotSupportedException();
+    }
+}

@@ -1,0 +1,104 @@
+using Vanguard.Game.Services;
+using Vanguard.Game.Services.Online;
+
+namespace Vanguard.Tests.Game.Services;
+
+public sealed class RecordPushTests : IDisposable
+{
+    private const string Token = "a-secret-token";
+
+    private readonly TestGame game = new();
+    private readonly RecordingServer server = new();
+
+    public RecordPushTests()
+    {
+        game.BeforeStart(() => GameServices.Current.Server = server);
+        game.WaitSeconds(4);
+    }
+
+    private static ObjectPooling Registry => ObjectPooling.THIS;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Saves_are_pushed_only_with_a_token_and_once_an_interval()
+    {
+        Registry.SaveUserEmpty();
+        Assert.Empty(server.Posts);
+
+        AccountToken.Store(Token);
+        Registry.SaveTouramentData();
+        for (int save = 0; save < 3; save++)
+        {
+            Registry.SaveUserEmpty();
+            game.WaitSeconds(0.3f);
+        }
+
+        Assert.Equal(["/update/UserEmpty", "/update/UserEmpty"], server.Posts.Select(post => post.Path));
+        Assert.StartsWith($$"""{"token":"{{Token}}","UserEmpty":"{\"golds\":0.0,""", server.Posts[0].Body, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("/update/StoryData", false)]
+    public void An_upload_sends_everything_and_succeeds_only_if_all_of_it_is_confirmed(string? refused, bool succeeds)
+    {
+        server.RefusedPath = refused;
+        Registry.SaveNewDataToCloud("an older token");
+        server.Posts.Clear();
+
+        bool? outcome = null;
+        Registry.SaveNewDataToCloud(Token, confirmed => outcome = confirmed);
+        game.Wait();
+        Assert.Equal(succeeds, outcome);
+        Assert.Equal(6, server.Posts.Count(post => post.Body.Contains(Token, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_token_survives_a_restart_without_lying_on_disk_in_the_clear()
+    {
+        AccountToken.Store(Token);
+        game.Close();
+        foreach (string file in Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain(Token, File.ReadAllText(file), StringComparison.Ordinal);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.DataDir, "preferences.json")));
+
+        game.Start();
+        Assert.Equal(Token, AccountToken.Read());
+    }
+
+    [Fact]
+    public void A_device_that_lost_its_saves_does_not_push_empty_ones_over_the_account()
+    {
+        AccountToken.Store(Token);
+        game.Close();
+        foreach (string file in Directory.GetFiles(game.DataDir, "save.dat*"))
+            File.Delete(file);
+
+        game.Start();
+        Assert.False(AccountToken.IsStored);
+    }
+
+    [Theory]
+    [InlineData("example.org", "http://example.org:6627/")]
+    [InlineData("example.org:7000", "http://example.org:7000/")]
+    [InlineData("https://example.org", "https://example.org/")]
+    [InlineData("file:///etc", null)]
+    public void A_bare_host_means_the_default_port(string host, string? address) =>
+        Assert.Equal(address, GameServer.ParseAddress(host)?.AbsoluteUri);
+
+    private sealed class RecordingServer : IGameServer
+    {
+        public List<(string Path, string Body)> Posts { get; } = [];
+
+        public string? RefusedPath { get; set; }
+
+        public void Post(string path, string json, Action<ServerReply> completed)
+        {
+            Posts.Add((path, json));
+            var reply = new ServerReply(path == RefusedPath ? """{"success":false}""" : """{"success":true}""");
+            World.Current.Dispatcher.Post(() => completed(reply));
+        }
+    }
+}
