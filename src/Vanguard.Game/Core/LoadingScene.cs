@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Game.Core;
 
 /// <summary>The loading screen. It starts the game, and every change of scene is prepared and made behind it.</summary>
@@ -47,6 +49,7 @@ public sealed class LoadingScene : Component
             foreach (var fighter in registry.SettleFighters())
             {
                 registry.CreatePoolingWithId((int)fighter);
+                Looks.Of(fighter).Warm();
                 Progress += 0.15f;
                 yield return Wait.Frame;
             }

@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Scenery;
+
 namespace Vanguard.Game.Core;
 
 // Settling who fights whom, and where.
@@ -9,7 +11,11 @@ public sealed partial class ObjectPooling
     private const CharacterName TutorialOpponent = CharacterName.QuorinAwakening;
 
     /// <summary>Picks the arena; the tutorial always has the first.</summary>
-    public void LoadBgInGame() => indexMap = FirstRun.IsTutorialDone ? Rng.Cosmetic.Range(0, ArenaCount) : 0;
+    public void LoadBgInGame()
+    {
+        indexMap = FirstRun.IsTutorialDone ? Rng.Cosmetic.Range(0, ArenaCount) : 0;
+        Arena.Warm(indexMap);
+    }
 
     public void LoadTutorial()
     {

@@ -28,7 +28,7 @@ public sealed class AdsTests : IDisposable
             game.WaitSeconds(seconds - 1);
             Assert.Equal((ad, 0), (outcomes.Count, Time.Scale));
             if (ad == 1)
-                game.Click("AdSkipButton");
+                game.World.Find<AdBreak>()!.Skip();
             game.WaitSeconds(2);
             Assert.Equal(1, Time.Scale);
         }
