@@ -75,8 +75,12 @@ public partial class Node
         {
             var child = children[i];
             child.Visit(step);
-            if (i >= children.Count || children[i] != child)
-                i = -1;
+            if (i < children.Count && children[i] == child)
+                continue;
+            // A child that moved elsewhere as it woke would miss the visit that starts it running.
+            if (child.Parent != this)
+                child.Visit(static component => component.RefreshRunning());
+            i = -1;
         }
     }
 }
