@@ -6,7 +6,7 @@ namespace Vanguard.Game.Art.Figures;
 public static class Looks
 {
     /// <summary>The entry that a look without a base starts from.</summary>
-    private const string Plain = "plain";
+    public const string Plain = "plain";
 
     private static readonly Lazy<Dictionary<string, LookSpec>> Written = new(() => FigureFiles.Merge<LookSpec>("looks"));
     private static readonly ConcurrentDictionary<string, Look> Made = new();

@@ -16,8 +16,10 @@ public static class Portraits
 
     public static Picture Of(CharacterName name) => Of(Looks.Of(name));
 
-    public static Picture Of(Look look) => Made.GetOrAdd(
-        look.Name, static (_, look) => new PaintedPicture(new Rect(0, 0, Side, Side), canvas => Paint(canvas, look)) { IsSlow = true }, look);
+    public static Picture Of(Look look) => Made.GetOrAdd(look.Name, static (_, look) => Make(look), look);
+
+    private static PaintedPicture Make(Look look) =>
+        new(new Rect(0, 0, Side, Side), canvas => Paint(canvas, look)) { IsSlow = true, MaxDoublings = 4 };
 
     private static void Paint(SKCanvas canvas, Look look)
     {

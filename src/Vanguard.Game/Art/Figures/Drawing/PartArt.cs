@@ -60,6 +60,7 @@ internal sealed class PartArt
         })
         {
             Density = PixelsPerUnit,
+            MaxDoublings = 3,
             IsSlow = true,
         };
 }

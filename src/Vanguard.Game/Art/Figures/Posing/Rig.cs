@@ -20,6 +20,7 @@ internal sealed partial class Rig
 
     private const float WaistHeight = 16;
     private const float ShoulderHeight = 62;
+    private const float CrownHeight = 56;
     private const float ArmBone = 46;
     private const float PalmLength = 18;
     private const float WeaponLength = 160;
@@ -59,6 +60,14 @@ internal sealed partial class Rig
 
     /// <summary>A flat figure cannot be seen edge on, so in a turn it narrows a little and then flips.</summary>
     public static float WidthAt(float facing) => float.CopySign(float.Lerp(NarrowestTurn, 1, Math.Abs(facing)), facing);
+
+    /// <summary>World units from the floor to the top of an ordinary head, in the look's stance.</summary>
+    public static float HeightOf(Look look)
+    {
+        var rig = new Rig();
+        rig.Solve(Poses.Get(look.Stance), look, grounded: 1);
+        return rig.Place(Joint.Head).Y + (NodeHeight + CrownHeight * look.Build[Measure.Size]) / UnitsPerWorld;
+    }
 
     /// <summary>The joint in the space of the figure's node.</summary>
     public Vector2 Place(Joint joint) => Vector2.Transform(this[joint], Root);
