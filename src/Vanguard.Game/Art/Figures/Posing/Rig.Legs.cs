@@ -30,7 +30,7 @@ internal sealed partial class Rig
         float lowest = Math.Max(
             SolveLeg(ref Near, 0, ankles - pelvisY, grounded),
             SolveLeg(ref Far, FarLeg, ankles - pelvisY, grounded));
-        float sunk = Math.Max(0, pelvisY + lowest - floor) * (1 - stand);
+        float sunk = Math.Max(0, pelvisY + lowest - floor);
         pelvisY -= (sunk + pose[Float]) * grounded + Math.Max(pose[ShiftY], 0) * (1 - stand);
         FloorY = floor - pelvisY + (1 - grounded) * NodeHeight;
         return pelvisY;
