@@ -11,7 +11,11 @@ public partial class Box : Node, IVisualHost
     private Pin pin = Pin.Center;
 
     public Box(Node parent, string name = "")
-        : base(name, parent) => Arrange();
+        : base(name, parent)
+    {
+        (Home, Size) = Measure();
+        LocalPosition = Home;
+    }
 
     /// <summary>The place it was given, in its parent at the design size.</summary>
     public Rect Frame => frame ?? Rect.Between(Vector2.Zero, (Parent as Box)?.Frame.Size ?? View.DesignSize);
@@ -43,7 +47,7 @@ public partial class Box : Node, IVisualHost
         Arrange();
     }
 
-    /// <summary>Called when its size has changed, after its children have followed.</summary>
+    /// <summary>Called when its size has changed, after its children have followed; not for the size it is made with.</summary>
     protected virtual void OnResized() { }
 
     private protected void Arrange()

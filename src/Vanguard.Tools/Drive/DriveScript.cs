@@ -45,6 +45,15 @@ public sealed class DriveScript(Driver game, TextWriter output)
                     throw new DriveException("A store can only be seeded before the first other step.");
                 game.BeforeStart(() => (words[1] == "plain" ? Prefs.Plain : Prefs.Protected).SetString(key, Words(value)));
                 break;
+            case ["click", var control]:
+                game.Click(control);
+                break;
+            case ["until", var control]:
+                game.UntilClickable(control);
+                break;
+            case ["expect", "text", .. var text]:
+                game.ExpectText(Words(text));
+                break;
             case ["type", .. var text]:
                 game.Type(Words(text));
                 break;

@@ -141,5 +141,7 @@ public partial class Driver : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private DriveException Stuck(string what) => new($"{what} The scene is {World.Scenes.CurrentName}.");
+    private DriveException Stuck(string what) => new(
+        $"{what} The scene is {World.Scenes.CurrentName}. Clickable: {string.Join(", ", UiProbe.Clickable())}. "
+        + $"Texts: {string.Join(" | ", UiProbe.Texts())}");
 }

@@ -1,0 +1,1 @@
+global using Vanguard.Game.Menus.Widgets;

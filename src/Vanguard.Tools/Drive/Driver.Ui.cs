@@ -1,0 +1,59 @@
+namespace Vanguard.Tools.Drive;
+
+public partial class Driver
+{
+    public bool CanClick(string control) => PositionOf(control) is not null;
+
+    /// <summary>Whether a text in sight contains these words, whatever their case and line breaks.</summary>
+    public bool Shows(string words)
+    {
+        Start();
+        return UiProbe.Texts().Any(text => text.ReplaceLineEndings(" ").Contains(words, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>A real press and release at the control. It also fails on a raw term or a missing glyph in sight.</summary>
+    public void Click(string control)
+    {
+        var position = PositionOf(control) ?? throw Stuck($"{control} cannot be clicked.");
+        ExpectReadable();
+        World.Input.MovePointer(position);
+        Tap(Key.Pointer);
+    }
+
+    public void UntilClickable(string control) => Until(() => CanClick(control), control);
+
+    public void ExpectText(string words)
+    {
+        if (!Shows(words))
+            throw Stuck($"\"{words}\" is not in sight.");
+        ExpectReadable();
+    }
+
+    /// <summary>Drags the pointer from a control by that many window pixels.</summary>
+    public void Drag(string control, Vector2 distance, int frames = 10)
+    {
+        var from = PositionOf(control) ?? throw Stuck($"{control} cannot be dragged.");
+        World.Input.MovePointer(from);
+        World.Input.Press(Key.Pointer);
+        for (int frame = 0; frame <= frames; frame++)
+        {
+            World.Input.MovePointer(from + distance * frame / frames);
+            Wait();
+        }
+
+        World.Input.Release(Key.Pointer);
+        Wait();
+    }
+
+    private Vector2? PositionOf(string control)
+    {
+        Start();
+        return UiProbe.PositionOf(control);
+    }
+
+    private void ExpectReadable()
+    {
+        if (UiProbe.Problems() is [_, ..] problems)
+            throw Stuck($"The screen has {string.Join(", ", problems)}.");
+    }
+}
