@@ -11,6 +11,7 @@ global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Missions;
 global using Vanguard.Game.Core.Records;
+global using Vanguard.Game.Menus.Widgets;
 global using Vanguard.Game.Services;
 global using Vanguard.Game.Services.Ads;
 global using Vanguard.Game.Services.Config;

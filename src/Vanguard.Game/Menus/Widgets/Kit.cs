@@ -83,6 +83,10 @@ public static class Kit
         public Field Field(string name, string? placeholderTerm = null, bool isMasked = false) =>
             new(parent, name, isMasked) { Placeholder = { Term = placeholderTerm } };
 
+        public Avatar Avatar(CharacterName fighter = CharacterName.None) => new(parent) { Fighter = fighter };
+
+        public FighterView Fighter(float x, float feetY, float height, bool facesLeft = false) => new(parent, new(x, feetY), height, facesLeft);
+
         public CurrencyPill Pill(string icon) => new(parent, icon);
     }
 }

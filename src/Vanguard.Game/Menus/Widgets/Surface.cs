@@ -16,6 +16,9 @@ public abstract record Surface
     /// <summary>The size of the cut corners; by default it follows the height.</summary>
     public float? Chamfer { get; init; }
 
+    /// <summary>Whether painting it is too much work to do inside a frame.</summary>
+    protected virtual bool IsSlow => false;
+
     /// <summary>With its pivot at its middle.</summary>
     public Picture At(Vector2 size) => Pictures.GetOrAdd((this, Vector2.Round(size)), static key => key.Item1.Make(key.Item2));
 
@@ -30,7 +33,7 @@ public abstract record Surface
     {
         var area = Rect.Around(Vector2.Zero, size);
         var bounds = Rect.Around(Vector2.Zero, size + new Vector2(size.Y * Math.Abs(Lean), 0)).Grown(Overhang);
-        return new PaintedPicture(bounds, canvas => Paint(canvas, area)) { MaxDoublings = 1 };
+        return new PaintedPicture(bounds, canvas => Paint(canvas, area)) { MaxDoublings = 1, IsSlow = IsSlow };
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Vanguard.Engine.Ui;
 
 /// <summary>Chainable steps for writing a layout: <c>new Image(row, coin).Around(448, 34, 36).Hidden()</c>.</summary>
-public static class Layout
+public static class LayoutSteps
 {
     extension<T>(T box)
         where T : Box

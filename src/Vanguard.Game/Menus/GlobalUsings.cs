@@ -1,1 +1,0 @@
-global using Vanguard.Game.Menus.Widgets;

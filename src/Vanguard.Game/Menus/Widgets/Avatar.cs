@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Vanguard.Game.Art.Figures;
+
+namespace Vanguard.Game.Menus.Widgets;
+
+/// <summary>A fighter's portrait in a leaning tile. Id 0, the fighter left to chance, shows dice.</summary>
+public sealed class Avatar(Box parent) : Box(parent)
+{
+    private static readonly Color[] Backings =
+        [Color.Hex(0xF0604F), Color.Hex(0xF0AE3C), Color.Hex(0x2FB5A0), Color.Hex(0x3E8FE0), Color.Hex(0x8E5BE0), Color.Hex(0xE05AA5)];
+
+    private Tile tile = new(Backings[0]);
+    private Face? face;
+
+    public CharacterName Fighter
+    {
+        get;
+        set => (field, tile, face) = (value, new Tile(Backings[(int)value % Backings.Length]), new Face(value));
+    }
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Darkens it, as for a fighter that is locked.</summary>
+    public bool IsDim { get; set; }
+
+    protected override void Paint(DrawList list)
+    {
+        var shade = IsDim ? new Color(0.46f, 0.42f, 0.66f) : Color.White;
+        list.Draw(tile.At(Size), Matrix3x2.Identity, shade);
+        if (face is not null)
+            list.Draw((face = face.IsFlipped == FlipX ? face : face with { IsFlipped = FlipX }).At(Size), Matrix3x2.Identity, shade);
+    }
+
+    private sealed record Tile(Color Backing) : Surface
+    {
+        protected override void Paint(SKCanvas canvas, Rect area)
+        {
+            var shape = Shape(area);
+            canvas.Fill(shape, Palette.Ink, 2);
+            canvas.Fill(shape, Color.Lerp(Backing, Palette.Paper, 0.35f), Color.Lerp(Backing, Palette.Ink, 0.3f));
+            using (canvas.Within(shape))
+            {
+                canvas.Halftone(area.Grown(12), Palette.Paper.Faded(0.2f), 8, at => 1 - at.Y * 1.6f);
+                canvas.Stroke(shape, Color.Lerp(Backing, Palette.Paper, 0.55f), 4);
+            }
+        }
+    }
+
+    private sealed record Face(CharacterName Name, bool IsFlipped = false) : Surface
+    {
+        protected override bool IsSlow => true;
+
+        protected override void Paint(SKCanvas canvas, Rect area)
+        {
+            using var inside = canvas.Within(Shape(area.Grown(-2)));
+            if (Name == CharacterName.None)
+                canvas.Picture(Art.Scenery.Icons.Get("dice"), area.Grown(-area.Width * 0.14f));
+            else
+                canvas.Picture(Portraits.Of(Name), Rect.Around(area.Center, new Vector2(Math.Max(area.Width, area.Height) + 4)), IsFlipped);
+        }
+    }
+}
