@@ -22,7 +22,7 @@ public sealed partial class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Empties the list for a new frame.</summary>
-    public void Begin(Vector2 screenSize)
+    public void Begin(Vector2 screenSize, float? designScale = null)
     {
         vertices.Clear();
         indices.Clear();
@@ -31,7 +31,7 @@ public sealed partial class DrawList
         Clip = Rect.Between(Vector2.Zero, screenSize);
         Matrix = Matrix3x2.Identity;
         Tint = Color.White;
-        atlas.BeginFrame(View.DesignScaleOf(screenSize));
+        atlas.BeginFrame(designScale ?? View.DesignScaleOf(screenSize));
     }
 
     private Span<Vertex> Reserve(AtlasPage? page, int count, ReadOnlySpan<int> triangles)

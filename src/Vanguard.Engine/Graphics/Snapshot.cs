@@ -11,6 +11,9 @@ public sealed class Snapshot : IDisposable
 
     public Snapshot() => list = new DrawList(atlas);
 
+    /// <summary>Bakes as a window of this scale would. Without it a small picture counts as a small window, and is blurred.</summary>
+    public float? DesignScale { get; init; }
+
     /// <summary>Saves what the running world shows now.</summary>
     public static void Save(string path)
     {
@@ -35,7 +38,7 @@ public sealed class Snapshot : IDisposable
     /// <summary>Keep one snapshot for a series of frames, and their pictures are baked only once.</summary>
     public SKBitmap Take(int width, int height, Action<DrawList> draw)
     {
-        list.Begin(new Vector2(width, height));
+        list.Begin(new Vector2(width, height), DesignScale);
         draw(list);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         bitmap.Erase(SKColors.Black);

@@ -1,17 +1,20 @@
 using Vanguard.Game.Art.Effects;
+using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Core.Data;
 
 namespace Vanguard.Tools.Gallery;
 
-/// <summary>Draws an effect by itself in a cell, always to the same scale.</summary>
-internal static class EffectStage
+/// <summary>Draws an effect in a cell, with a fighter for size, always to the same scale.</summary>
+internal sealed class EffectStage
 {
     private const float Height = 5.6f;
     private const float BeamLength = 5.4f;
     private const float LoopShown = 1.6f;
-    private static readonly Rect Fighter = Rect.Around(Vector2.Zero, new Vector2(0.55f, 1.7f));
+
+    private readonly Figure fighter = World.Current.Persistent.Child("Fighter").Add(new Figure(CharacterName.Velkor));
 
     /// <param name="share">How far through its life, from 0 to 1.</param>
-    public static void Draw(DrawList list, EffectLook look, float share)
+    public void Draw(DrawList list, EffectLook look, float share)
     {
         list.Gradient(list.Clip, Color.Hex(0x232A6E), Color.Hex(0x7C74B4));
         bool isShot = look is { IsEndless: true, IsBeam: false, Recipe: { Upright: false, Tinted: false } };
@@ -23,7 +26,11 @@ internal static class EffectStage
         var moment = new EffectMoment(look, look.Palette, age, Seed: look.Layers.Count) { Length = BeamLength };
         moment.Draw(list, behind: true);
         if (!isShot && !look.IsBeam)
-            list.Fill(Fighter, Color.Hex(0x14102B));
+        {
+            using var scope = list.Push(Matrix3x2.Identity);
+            fighter.Draw(list);
+        }
+
         moment.Draw(list, behind: false);
     }
 }

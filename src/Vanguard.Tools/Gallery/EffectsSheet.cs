@@ -2,25 +2,36 @@ using Vanguard.Game.Art.Effects;
 
 namespace Vanguard.Tools.Gallery;
 
-/// <summary>Every effect at its peak, round a block the size of a fighter.</summary>
+/// <summary>Every effect at its peak, to one scale.</summary>
 internal sealed class EffectsSheet : IGallerySheet
 {
     private const int CellWidth = 266;
     private const int CellHeight = 200;
+    private const float Peak = 0.3f;
 
-    public void Write(GalleryFolder gallery) => gallery.Grid("effects", CellWidth, CellHeight, EffectLibrary.Names.Select(name =>
-        new Cell(name, list => EffectStage.Draw(list, EffectLibrary.Get(name), share: 0.36f))));
+    public void Write(GalleryFolder gallery)
+    {
+        var stage = new EffectStage();
+        gallery.Grid("effects", CellWidth, CellHeight,
+            from name in EffectLibrary.Names
+            select new Cell(name, list => stage.Draw(list, EffectLibrary.Get(name), Peak)));
+    }
 }
 
-/// <summary>The life of each effect in eight frames.</summary>
+/// <summary>The life of an effect in eight frames: of those asked for, or else of those that all fighters share.</summary>
 internal sealed class EffectStripsSheet : IGallerySheet
 {
     private const int Frames = 8;
 
-    public void Write(GalleryFolder gallery) => gallery.Grid("effect-strips", 200, 160,
-        from name in EffectLibrary.Names
-        from frame in Enumerable.Range(0, Frames)
-        select new Cell(name, list => EffectStage.Draw(list, EffectLibrary.Get(name), (frame + 0.5f) / Frames)));
+    public void Write(GalleryFolder gallery)
+    {
+        var stage = new EffectStage();
+        gallery.Grid("effect-strips", 200, 160,
+            from name in EffectLibrary.Names
+            where gallery.IsFiltered || EffectLibrary.Get(name).Recipe.Tinted
+            from frame in Enumerable.Range(0, Frames)
+            select new Cell(name, list => stage.Draw(list, EffectLibrary.Get(name), (frame + 0.5f) / Frames)));
+    }
 }
 
 /// <summary>Every frame of every shape that effects are made of.</summary>

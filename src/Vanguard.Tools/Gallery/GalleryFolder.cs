@@ -20,6 +20,8 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
 
     public int Count { get; private set; }
 
+    public bool IsFiltered => filters.Length > 0;
+
     /// <summary>Whether <c>--match</c> lets a thing of that name through.</summary>
     public bool Wants(string name) => filters.Length == 0 || filters.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
@@ -43,7 +45,7 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
     public void Grid(string name, int cellWidth, int cellHeight, IEnumerable<Cell> cells)
     {
         int columns = Math.Max(SheetWidth / cellWidth, 1), rows = Math.Max(SheetHeight / (cellHeight + LabelHeight), 1), page = 0;
-        using var snapshot = new Snapshot();
+        using var snapshot = new Snapshot { DesignScale = 0.5f };
         var drawn = cells.Where(cell => Wants(cell.Label)).Select(cell => (cell.Label, Pixels: snapshot.Take(cellWidth, cellHeight, list =>
         {
             list.Fill(list.Clip, CellColor);

@@ -21,9 +21,10 @@ internal static class BeamPainter
         float size = layer.Motion.Size * layer.Scale;
         if (moment.Length <= 0 || moment.Presence <= 0)
             return;
-        var pictures = layer.Shape.PicturesIn(layer.Palette ?? moment.Palette);
+        var palette = layer.Palette ?? moment.Palette;
+        var pictures = layer.Shape.PicturesIn(palette);
         var picture = pictures[(int)(moment.Age * layer.Motion.Fps) % pictures.Length];
-        var color = (layer.Shape.IsGlow ? Color.White.Additive() : Color.White).Faded(layer.Motion.Alpha);
+        var color = layer.TintAt(layer.Motion.Alpha, palette);
         float width = size * layer.Motion.Stretch.Y * moment.Swell * (1 + Throb * float.SinPi(2 * ThrobsPerSecond * moment.Age));
         using var scope = list.Push(Matrix3x2.CreateTranslation(layer.Place.Translation));
         if (layer.Motion.Span == LayerSpan.Tiled)

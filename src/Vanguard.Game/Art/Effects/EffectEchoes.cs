@@ -14,7 +14,7 @@ internal sealed class EffectEchoes : Visual
     public static void Prepare()
     {
         if (Current is null or { IsDestroyed: true })
-            Current = World.Current.Persistent.Child(nameof(EffectEchoes)).Add(new EffectEchoes { Order = EffectView.FrontOrder });
+            Current = World.Current.Persistent.Child(nameof(EffectEchoes)).Add(new EffectEchoes { Order = EffectView.BehindOrder });
     }
 
     public void Add(EffectMoment moment, Matrix3x2 toWorld) =>
@@ -28,7 +28,9 @@ internal sealed class EffectEchoes : Visual
             if (left <= 0)
                 continue;
             using var scope = list.Push(echo.ToWorld, Color.White.Faded(left / EffectMoment.FadeOutTime));
-            (echo.Moment with { Age = echo.Moment.Age + EffectMoment.FadeOutTime - left }).Draw(list, behind: false);
+            var moment = echo.Moment with { Age = echo.Moment.Age + EffectMoment.FadeOutTime - left };
+            moment.Draw(list, behind: true);
+            moment.Draw(list, behind: false);
         }
     }
 

@@ -18,8 +18,8 @@ internal static class LayerPainter
         if (presence <= 0)
             return;
 
-        var pictures = layer.Shape.PicturesIn(layer.Palette ?? moment.Palette);
-        var color = layer.Shape.IsGlow ? Color.White.Additive() : Color.White;
+        var palette = layer.Palette ?? moment.Palette;
+        var pictures = layer.Shape.PicturesIn(palette);
         for (int index = 0; index < motion.Count; index++)
         {
             float age = time - BirthOf(index, motion);
@@ -33,7 +33,7 @@ internal static class LayerPainter
             var copy = new Copy(index, age, motion.Life > 0 ? age / motion.Life : 0, motion.Count == 1 ? time : age);
             int frame = (int)(time * motion.Fps) + (motion.Count == 1 && motion.Fps > 0 ? moment.Seed & 0xFF : dice.Below(pictures.Length));
             float alpha = motion.Alpha * Sample(motion.Fade, copy.Progress) * presence;
-            list.Draw(pictures[frame % pictures.Length], Transform(layer, copy, ref dice, moment), color.Faded(alpha));
+            list.Draw(pictures[frame % pictures.Length], Transform(layer, copy, ref dice, moment), layer.TintAt(alpha, palette));
         }
     }
 

@@ -15,6 +15,10 @@ public sealed record PlacedLayer(EffectLayer Motion, Matrix3x2 Place, float Dela
         ? float.PositiveInfinity
         : Delay + (Motion.Life + (Motion.Loop ? Motion.Until : Motion.Stagger)) / Pace;
 
+    /// <summary>Energy turns into light as it fades: half-clear ink over a blue sky would only look muddy.</summary>
+    internal Color TintAt(float alpha, EffectPalette palette) =>
+        Color.White with { A = alpha, Glow = Shape.IsGlow ? 1 : palette.Inert ? 0 : 1 - alpha };
+
     /// <summary>The layers that a line stands for: itself, or those of its preset.</summary>
     internal static IEnumerable<PlacedLayer> Unfold(EffectLayer line, Func<string, EffectLayer[]> presets)
     {
