@@ -23,7 +23,7 @@ public sealed class PreferenceStore : IDisposable
         values = file.Read(format.Decode) ?? [];
     }
 
-    /// <summary>Why the latest write failed, or null when it succeeded. The next flush, or closing, writes everything again.</summary>
+    /// <summary>Why the latest write failed, or null when it succeeded.</summary>
     public string? Failure => failure;
 
     public IReadOnlyDictionary<string, string> Values => values;
@@ -65,11 +65,14 @@ public sealed class PreferenceStore : IDisposable
         writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
     }
 
+    /// <summary>Has the next flush write everything again if the latest write failed.</summary>
+    public void Retry() => changed |= failure != null;
+
     /// <summary>Writes the changes and waits until they are on disk or have failed.</summary>
     public void FlushAndWait()
     {
         writing.Wait();
-        changed |= failure != null;
+        Retry();
         Flush();
         writing.Wait();
     }

@@ -19,9 +19,12 @@ public static class FirstScene
             new RemoteConfigController(),
             new AdsController(),
             new NotificationController(),
+            new SaveWarning(),
             new LoadingScene(),
         ];
         foreach (var manager in managers)
             root.Child(manager.GetType().Name).Add(manager);
+        if (Settings.Current.ShowFps)
+            root.Child(nameof(FPSDisplay)).Add(new FPSDisplay());
     }
 }
