@@ -28,7 +28,7 @@ public sealed class AdsTests : IDisposable
             game.WaitSeconds(seconds - 1);
             Assert.Equal((ad, 0), (outcomes.Count, Time.Scale));
             if (ad == 1)
-                game.World.Find<AdBreak>()!.Skip();
+                game.Click("AdSkipButton");
             game.WaitSeconds(2);
             Assert.Equal(1, Time.Scale);
         }

@@ -18,7 +18,7 @@ internal sealed class AdNotices
         new Drawing(Waiting, (list, area) =>
         {
             using var turned = list.Push(Matrix3x2.CreateRotation(Time.RealNow / SecondsPerTurn * MathF.Tau));
-            list.Draw(spinner, area);
+            list.Draw(spinner, area, Color.White);
         }).Around(800, 410, 96);
         Waiting.Text("AD_WAITING", Styles.Body(28), TextAlign.Center).Around(800, 500, 600, 48);
 

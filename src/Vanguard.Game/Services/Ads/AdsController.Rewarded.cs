@@ -23,8 +23,7 @@ public sealed partial class AdsController
 
     public bool isRewardAdsShowing { get; private set; }
 
-    /// <summary>Why the last request found no ad, for as long as the player is being told.</summary>
-    public AdMiss? Notice { get; private set; }
+    private AdNotices Notices => field ??= new AdNotices(Node, ClosePanel);
 
     private bool IsRewardedReady => isLowEndDevice ? nativeInterstitial.IsNativeFullLoaded() : network.IsReady(AdKind.Rewarded);
 
@@ -63,7 +62,7 @@ public sealed partial class AdsController
     }
 
     /// <summary>Dismisses the notice that no ad could be shown.</summary>
-    public void ClosePanel() => Notice = null;
+    public void ClosePanel() => Notices.NoAd.Hide();
 
     internal void Miss(AdMiss reason)
     {
@@ -105,8 +104,10 @@ public sealed partial class AdsController
         }
 
         isWaitingReward = true;
+        Notices.Waiting.Show();
         for (int frame = 0; frame < WaitFrames && !IsRewardedReady; frame++)
             yield return Wait.Frame;
+        Notices.Waiting.Hide();
         isWaitingReward = false;
 
         if (IsRewardedReady)
@@ -117,7 +118,7 @@ public sealed partial class AdsController
 
     private void GiveUp(AdMiss reason)
     {
-        Notice = reason;
+        Notices.NoAd.Show();
         Miss(reason);
     }
 

@@ -1,0 +1,21 @@
+using Vanguard.Engine.Text;
+
+namespace Vanguard.Tools.Gallery;
+
+/// <summary>The ad break in both languages.</summary>
+internal sealed class AdBreakSheet : IGallerySheet
+{
+    public void Write(GalleryFolder gallery)
+    {
+        var game = gallery.Game;
+        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        {
+            Localization.Language = language;
+            ObjectPooling.AdsController.ShowRewardedAd(TypeAds.FreeReward, pay: () => { });
+            game.WaitSeconds(language == Localization.English ? 1 : 3);
+            gallery.Screen($"ad-break-{language}");
+            game.Until(() => !ObjectPooling.AdsController.IsBusy);
+        }
+    }
+}
