@@ -1,5 +1,6 @@
 using Vanguard.Engine.Animation;
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Art.Figures.Posing;
 
 namespace Vanguard.Tools.Gallery;
 
@@ -41,4 +42,17 @@ internal sealed class ClipsSheet : IGallerySheet
             }
         }
     }
+}
+
+/// <summary>Every named pose on the floor; those of a blade are shown by a fighter who holds one.</summary>
+internal sealed class PosesSheet : IGallerySheet
+{
+    public void Write(GalleryFolder gallery) => gallery.Grid("poses", 228, 200, Poses.Names.Select(name =>
+    {
+        bool isArmed = Poses.Get(name).WeightOf(Joint.WeaponTip) > 0;
+        var figure = FigureCells.New(Looks.Of(isArmed ? CharacterName.Corvath : CharacterName.Velkor));
+        var still = new MotionSpec { Name = name, Length = 1, Keys = [new KeySpec { Pose = name }] };
+        figure.Play(new FigureClip(name, 1, [], [new Passage(still)]));
+        return FigureCells.Of(name, figure);
+    }));
 }

@@ -85,7 +85,7 @@ public sealed partial class Figure(Look look) : Skeleton
         if (Current is not { Clip: FigureClip clip } entry)
             return Motions.FindClip(ClipNames.IdleGround)!.PoseAt(0, worn);
         var pose = clip.PoseAt(entry.Time, worn);
-        return entry.Mix < 1 && faded is { } from ? Pose.Blend(from, pose, Ease.OutQuad.At(entry.Mix)) : pose;
+        return entry.Mix < 1 && faded is { } from ? Pose.CrossFade(from, pose, entry.Mix) : pose;
     }
 
     // Feet are planted only by a body that is both low and upright.

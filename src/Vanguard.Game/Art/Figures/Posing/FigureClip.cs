@@ -43,7 +43,7 @@ internal sealed class FigureClip : Clip
 
         var before = passages[index - 1];
         var left = Motions.For(before.Spec, look).At(before.MotionTime(time));
-        return Pose.Blend(left, pose, Ease.OutQuad.At((time - passage.Start) / passage.FadeIn));
+        return Pose.CrossFade(left, pose, (time - passage.Start) / passage.FadeIn);
     }
 
     private int IndexAt(float time)

@@ -44,6 +44,9 @@ internal struct Pose
 {
     public const int Count = (int)Channel.Focus + (int)Joint.Focus;
 
+    private static readonly Channel[] ArmBones =
+        [Channel.NearArm, Channel.NearFore, Channel.NearHand, Channel.FarArm, Channel.FarFore, Channel.FarHand];
+
     private Values values;
 
     public float this[Channel channel]
@@ -62,6 +65,17 @@ internal struct Pose
         pose[Channel.FarShape] = amount < 0.3f ? from[Channel.FarShape] : to[Channel.FarShape];
         return pose;
     }
+
+    /// <summary>Blends between unrelated poses, each arm going the short way round rather than as it was keyed.</summary>
+    public static Pose CrossFade(Pose from, in Pose to, float amount)
+    {
+        foreach (var bone in ArmBones)
+            from[bone] = to[bone] - Angles.Between(from[bone], to[bone]);
+        return Blend(from, to, Ease.OutQuad.At(amount));
+    }
+
+    /// <summary>How much of the pose's focus is on that joint.</summary>
+    public readonly float WeightOf(Joint joint) => this[Channel.Focus + (int)joint];
 
     [InlineArray(Count)]
     private struct Values
