@@ -21,6 +21,7 @@ internal sealed partial class Rig
     private const float WaistHeight = 16;
     private const float ShoulderHeight = 62;
     private const float CrownHeight = 56;
+    private const float FurthestLead = 16;
     private const float ArmBone = 46;
     private const float PalmLength = 18;
     private const float WeaponLength = 160;
@@ -116,6 +117,8 @@ internal sealed partial class Rig
         float outward = isFar ? 1 : -1;
         float across = build[Measure.Shoulders] * build[Measure.Chest] * (1 - 1.5f * pose[Twist]) * outward;
 
+        // Broad shoulders would otherwise swing in front of the face.
+        across = isFar ? across : Math.Min(across, FurthestLead);
         var shoulder = Vector2.Transform(new Vector2(across, -ShoulderHeight), TorsoBone);
         var elbow = shoulder + Along(upper, bone);
         var wrist = elbow + Along(fore, bone);
