@@ -41,10 +41,9 @@ public sealed partial class ObjectPooling : Component
         listDataModeNpc = Content.Load<List<ParamForModeNpc>>("fight/ai.json"),
     };
 
-    public StoryData storyDataConstance =>
-        field ??= new StoryData { elementStoryData = Content.Load<List<ElementStoryData>>("story/levels.json") };
+    public StoryData storyDataConstance => StoryTables.Levels;
 
-    public CreepData creepData => field ??= new CreepData { listCreep = Content.Load<List<CreepInfor>>("story/creeps.json") };
+    public CreepData creepData => StoryTables.Creeps;
 
     public VersusReward dataVersusReward =>
         field ??= new VersusReward { listReward = Content.Load<List<RewardMode>>("data/versus-rewards.json") };

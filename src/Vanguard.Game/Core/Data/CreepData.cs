@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Core.Data;
 
-/// <summary>The story's creeps.</summary>
+/// <summary>The story's creeps, elites and bosses.</summary>
 public sealed class CreepData
 {
     public List<CreepInfor> listCreep = [];
@@ -13,4 +13,7 @@ public sealed class CreepInfor
 {
     public CharacterName creepEnum;
     public string creepName = "";
+
+    /// <summary>The roster fighter whose moves a boss uses; none for creeps and elites.</summary>
+    public CharacterName fightsAs;
 }

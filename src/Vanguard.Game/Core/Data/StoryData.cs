@@ -3,6 +3,8 @@ namespace Vanguard.Game.Core.Data;
 /// <summary>The story's levels, in the order they are played.</summary>
 public sealed class StoryData
 {
+    public const int LevelsPerMap = 18;
+
     public List<ElementStoryData> elementStoryData = [];
 
     /// <summary>An opponent's stats, as the first level that uses it gives them.</summary>
