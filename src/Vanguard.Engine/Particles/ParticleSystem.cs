@@ -12,7 +12,7 @@ public sealed partial class ParticleSystem(Emission emission) : Visual
     private float elapsed;
     private float owed;
 
-    /// <summary>Raised for each particle that touches a collider of <see cref="CollidesWith"/>, which ends the particle.</summary>
+    /// <summary>Raised for each particle that touches a collider of <see cref="CollidesWith"/>, and dies of it.</summary>
     public event Action<Collider>? Collided;
 
     public bool PlayOnEnable { get; set; }

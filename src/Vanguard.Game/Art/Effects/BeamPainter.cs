@@ -37,12 +37,16 @@ internal static class BeamPainter
     {
         var (bounds, end) = (picture.Bounds, (picture.Bounds.Width - StretchedMiddle) / 2);
         float cap = Math.Min(width, length / 2);
-        list.Draw(picture, bounds with { Width = end }, new Rect(0, -width, cap, 2 * width), color);
-        list.Draw(picture, bounds with { X = bounds.X + end, Width = StretchedMiddle }, new Rect(cap, -width, length - 2 * cap, 2 * width), color);
-        list.Draw(picture, bounds with { X = bounds.Right - end, Width = end }, new Rect(length - cap, -width, cap, 2 * width), color);
+        Part(bounds.X, end, 0, cap);
+        Part(bounds.X + end, StretchedMiddle, cap, length - 2 * cap);
+        Part(bounds.Right - end, end, length - cap, cap);
+
+        void Part(float sourceX, float sourceWidth, float x, float extent) =>
+            list.Draw(picture, bounds with { X = sourceX, Width = sourceWidth }, new Rect(x, -width, extent, 2 * width), color);
     }
 
-    private static void DrawTiled(DrawList list, Picture picture, Color color, float size, float width, float length, float scrolled)
+    private static void DrawTiled(
+        DrawList list, Picture picture, Color color, float size, float width, float length, float scrolled)
     {
         var bounds = picture.Bounds;
         float unit = size / EffectShape.UnitsPerSize;
@@ -54,7 +58,8 @@ internal static class BeamPainter
             if (far <= near)
                 continue;
             float source = bounds.X + i % StripsPerTile * bounds.Width / StripsPerTile - from / unit;
-            list.Quad(picture, Corner(near, bounds.Y), Corner(far, bounds.Y), Corner(far, bounds.Bottom), Corner(near, bounds.Bottom));
+            list.Quad(
+                picture, Corner(near, bounds.Y), Corner(far, bounds.Y), Corner(far, bounds.Bottom), Corner(near, bounds.Bottom));
 
             MeshPoint Corner(float x, float sourceY) => new(
                 new Vector2(x, -sourceY / EffectShape.UnitsPerSize * width * Taper(x, size, length)),

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Art.Effects;
 
-/// <summary>Shots and beams are switched off in an instant. This draws each a moment longer, fading, so none pops out of sight.</summary>
+/// <summary>Shots and beams are switched off in an instant. This draws each a moment longer, fading.</summary>
 internal sealed class EffectEchoes : Visual
 {
     private const int Capacity = 8;
@@ -13,12 +13,14 @@ internal sealed class EffectEchoes : Visual
     /// <summary>Made ahead of need, because an effect may be switched off while its scene is being destroyed.</summary>
     public static void Prepare()
     {
-        if (Current is null or { IsDestroyed: true })
-            Current = World.Current.Persistent.Child(nameof(EffectEchoes)).Add(new EffectEchoes { Order = EffectView.BehindOrder });
+        if (Current is { IsDestroyed: false })
+            return;
+        var node = World.Current.Persistent.Child(nameof(EffectEchoes));
+        Current = node.Add(new EffectEchoes { Order = EffectView.BehindOrder });
     }
 
-    public void Add(EffectMoment moment, Matrix3x2 toWorld) =>
-        echoes[next++ % Capacity] = new Echo(moment with { StoppedAt = moment.Age }, toWorld, Time.RealNow + EffectMoment.FadeOutTime);
+    public void Add(EffectMoment moment, Matrix3x2 toWorld) => echoes[next++ % Capacity] =
+        new Echo(moment with { StoppedAt = moment.Age }, toWorld, Time.RealNow + EffectMoment.FadeOutTime);
 
     public override void Draw(DrawList list)
     {

@@ -16,7 +16,8 @@ public static class EffectLibrary
 
     public static EffectLook Get(string name) => Looks.GetOrAdd(name, Load);
 
-    private static Dictionary<string, EffectRecipe> RecipesIn(string file) => Content.Load<Dictionary<string, EffectRecipe>>(file);
+    private static Dictionary<string, EffectRecipe> RecipesIn(string file) =>
+        Content.Load<Dictionary<string, EffectRecipe>>(file);
 
     private static EffectLook Load(string name)
     {

@@ -24,7 +24,7 @@ public readonly record struct EffectMoment(EffectLook Look, EffectPalette Palett
 
     /// <summary>1 while it plays, falling to 0 once it has been stopped or has run its time.</summary>
     internal float Presence =>
-        Math.Clamp(1 - (Age - Math.Min(StoppedAt, (Look.Recipe.Lasts ?? float.PositiveInfinity) - FadeOutTime)) / FadeOutTime, 0, 1);
+        Math.Clamp((Math.Min(StoppedAt + FadeOutTime, Look.Recipe.Lasts ?? float.PositiveInfinity) - Age) / FadeOutTime, 0, 1);
 
     /// <summary>What is endless has no curve to be born by, so it swells in; a beam also thins out at its end.</summary>
     internal float Swell =>

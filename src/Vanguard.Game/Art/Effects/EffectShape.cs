@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Vanguard.Game.Art.Effects;
 
-/// <summary>A drawing of content/effects/shapes. Groups named "flame.1", "flame.2" and so on are the frames of one shape.</summary>
+/// <summary>A drawing of content/effects/shapes. Groups named "flame.1", "flame.2" are frames of one shape.</summary>
 public sealed class EffectShape
 {
     /// <summary>Drawing units in one world unit, at a size of 1.</summary>

@@ -3,8 +3,6 @@ namespace Vanguard.Game.Art.Effects;
 /// <summary>Works out where each copy of a layer's shape is at a moment, and draws it.</summary>
 internal static class LayerPainter
 {
-    private const float FullTurn = 360;
-
     public static void Draw(DrawList list, PlacedLayer layer, in EffectMoment moment)
     {
         var motion = layer.Motion;
@@ -29,9 +27,9 @@ internal static class LayerPainter
                 continue;
 
             // Layers alike in count and life draw the same chances, which keeps the two halves of a ring together.
-            var dice = new Dice(moment.Seed + motion.Count * 7919 + (int)(motion.Life * 1000), index, round);
+            var dice = new Dice(moment.Seed + motion.Count + BitConverter.SingleToInt32Bits(motion.Life), index, round);
             var copy = new Copy(index, age, motion.Life > 0 ? age / motion.Life : 0, motion.Count == 1 ? time : age);
-            int frame = (int)(time * motion.Fps) + (motion.Count == 1 && motion.Fps > 0 ? moment.Seed & 0xFF : dice.Below(pictures.Length));
+            int frame = (int)(time * motion.Fps) + dice.Below(pictures.Length);
             float alpha = motion.Alpha * Sample(motion.Fade, copy.Progress) * presence;
             list.Draw(pictures[frame % pictures.Length], Transform(layer, copy, ref dice, moment), layer.TintAt(alpha, palette));
         }
@@ -55,9 +53,12 @@ internal static class LayerPainter
         var motion = layer.Motion;
         float progress = copy.Progress;
         float heading = HeadingOf(copy, motion, ref dice);
-        float reach = float.Lerp(motion.Travel.X, motion.Travel.Y, Eased(progress, motion)) * (1 + motion.Vary * dice.Signed() / 2);
+        float reach = float.Lerp(motion.Travel.X, motion.Travel.Y, Eased(progress, motion));
+        reach *= 1 + motion.Vary * dice.Signed() / 2;
         var position = Angles.Direction(heading) * reach + motion.Area * new Vector2(dice.Signed(), dice.Signed());
-        position.Y += motion.Wave.X * float.SinPi(2 * motion.Wave.Y * (progress + Phase(moment, motion)));
+
+        // The weave drifts against the copies, so that a body of them writhes instead of running down a fixed track.
+        position.Y += motion.Wave.X * float.SinPi(2 * motion.Wave.Y * (progress - moment.Age));
         position.Y -= motion.Fall * progress * progress;
 
         float angle = motion.Angle + (motion.Aim ? heading : 0) + motion.Scatter * dice.Signed()
@@ -74,15 +75,12 @@ internal static class LayerPainter
         return transform;
     }
 
-    // The weave drifts against the copies, so that a body of them writhes instead of running down a fixed track.
-    private static float Phase(in EffectMoment moment, EffectLayer motion) => motion.Wave.X == 0 ? 0 : -moment.Age;
-
     private static float HeadingOf(Copy copy, EffectLayer motion, ref Dice dice)
     {
         // Copies born together share the fan evenly; those born in turn may go anywhere in it.
         bool takesTurns = motion.Vary > 0 && (motion.Loop || motion.Stagger > 0);
         float slot = takesTurns ? dice.Value() : (copy.Index + 0.5f + motion.Vary * dice.Signed()) / motion.Count;
-        return motion.Heading + Math.Min(motion.Spread, FullTurn) * (slot - 0.5f) + motion.Orbit * copy.TimeTurning;
+        return motion.Heading + motion.Spread * (slot - 0.5f) + motion.Orbit * copy.TimeTurning;
     }
 
     private static float Eased(float progress, EffectLayer motion)

@@ -30,14 +30,15 @@ internal sealed partial class ShapeDrawing
 
     public bool IsGlow { get; }
 
-    public Picture In(EffectPalette palette) => new PaintedPicture(bounds, canvas => paths.ForEach(path => path.Paint(canvas, palette)))
+    public Picture In(EffectPalette palette) => new PaintedPicture(bounds, canvas => Paint(canvas, palette))
     {
         Density = IsGlow ? GlowDensity : UsualDensity,
         MaxDoublings = IsGlow ? 0 : 1,
     };
 
     internal static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
 
     [GeneratedRegex(@"(\w+)\(([^)]*)\)")]
     private static partial Regex TransformStep { get; }
@@ -68,6 +69,8 @@ internal sealed partial class ShapeDrawing
             ?? throw new FormatException($"Nothing has the id \"{id}\".");
     }
 
+    private void Paint(SKCanvas canvas, EffectPalette palette) => paths.ForEach(path => path.Paint(canvas, palette));
+
     private void Add(XElement element, Matrix3x2 outer)
     {
         var matrix = TransformOf(element) * outer;
@@ -86,9 +89,9 @@ internal sealed partial class ShapeDrawing
     {
         float Number(string name) => (float?)element.Attribute(name) ?? 0;
 
-        float r = Number("r");
+        float r = Number("r"), x = Number("cx"), y = Number("cy");
         string? data = element.Name.LocalName == "circle"
-            ? FormattableString.Invariant($"M{Number("cx") - r},{Number("cy")} a{r},{r} 0 1 0 {2 * r},0 a{r},{r} 0 1 0 {-2 * r},0Z")
+            ? FormattableString.Invariant($"M{x - r},{y} a{r},{r} 0 1 0 {2 * r},0 a{r},{r} 0 1 0 {-2 * r},0Z")
             : element.Attribute("d")?.Value;
         var path = (data is null ? null : SKPath.ParseSvgPathData(data))
             ?? throw new FormatException($"A <{element.Name.LocalName}> is neither a circle nor a well-formed path.");
