@@ -40,7 +40,8 @@ public sealed class SafeFile(string path)
     }
 
     /// <summary>The newest version that <paramref name="decode"/> accepts, or null when there is none.</summary>
-    public T? Read<T>(Func<byte[], T?> decode) where T : class => ReadOrSetAside(path, decode) ?? ReadOrSetAside(PreviousPath, decode);
+    public T? Read<T>(Func<byte[], T?> decode) where T : class =>
+        ReadOrSetAside(path, decode) ?? ReadOrSetAside(PreviousPath, decode);
 
     public byte[]? ReadPrevious() => File.Exists(PreviousPath) ? File.ReadAllBytes(PreviousPath) : null;
 

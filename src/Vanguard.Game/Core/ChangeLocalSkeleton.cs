@@ -2,7 +2,9 @@ using Vanguard.Engine.Animation;
 
 namespace Vanguard.Game.Core;
 
-/// <summary>Keeps the skeleton on its node playing the version of an animation whose words are in the player's language.</summary>
+/// <summary>
+/// Keeps the skeleton on its node playing the version of an animation whose words are in the player's language.
+/// </summary>
 public sealed class ChangeLocalSkeleton(Clip english, Clip vietnamese) : Component
 {
     private Clip? shown;

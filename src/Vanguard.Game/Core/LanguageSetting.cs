@@ -7,8 +7,8 @@ public static class LanguageSetting
     private const int Vietnamese = 0;
     private const int English = 1;
 
-    public static void ApplyStored() =>
-        Localization.Language = Prefs.Protected.GetInt(Key, English) == Vietnamese ? Localization.Vietnamese : Localization.English;
+    public static void ApplyStored() => Localization.Language =
+        Prefs.Protected.GetInt(Key, English) == Vietnamese ? Localization.Vietnamese : Localization.English;
 
     /// <summary>Switches language now and for every later start.</summary>
     public static void Choose(string language)

@@ -48,10 +48,14 @@ public sealed partial class ObjectPooling
             idPlayerChoose = 0;
     }
 
-    /// <summary>Owned fighters first, then those on trial, then the rest by how they are earned; by id within each group.</summary>
+    /// <summary>
+    /// Owned fighters first, then those on trial, then the rest by how they are earned; by id within each group.
+    /// </summary>
     public void SortListDataCharacter() => listElementDataCharacter.Sort((a, b) => SortKey(a).CompareTo(SortKey(b)));
 
-    /// <summary>Loads the collection from <paramref name="fileSave"/>, or from the store when that is empty or unreadable.</summary>
+    /// <summary>
+    /// Loads the collection from <paramref name="fileSave"/>, or from the store when that is empty or unreadable.
+    /// </summary>
     public void LoadCollectionData(string fileSave = "")
     {
         listElementDataCharacter = SaveJson.Read<List<ElementDataCharacter>>(fileSave)

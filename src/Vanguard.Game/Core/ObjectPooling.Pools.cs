@@ -14,7 +14,9 @@ public sealed partial class ObjectPooling
 
     public IReadOnlyDictionary<EffectEnum, EffectPool> objPools => pools;
 
-    /// <summary>An inactive copy for the caller to place and switch on, or null when the effect is not pooled for this fight.</summary>
+    /// <summary>
+    /// An inactive copy for the caller to place and switch on, or null when the effect is not pooled for this fight.
+    /// </summary>
     public Node? GetPooledObject(EffectEnum key) => pools.GetValueOrDefault(key)?.Take();
 
     public Node? GetPooledObject(string key) => Enum.TryParse(key, out EffectEnum effect) ? GetPooledObject(effect) : null;

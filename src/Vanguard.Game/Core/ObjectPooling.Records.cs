@@ -104,7 +104,9 @@ public sealed partial class ObjectPooling
         return record;
     }
 
-    /// <summary>A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read.</summary>
+    /// <summary>
+    /// A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read.
+    /// </summary>
     private static T? ReadRecord<T>(string key) where T : class
     {
         var store = Prefs.Protected;

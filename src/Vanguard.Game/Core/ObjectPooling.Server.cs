@@ -44,10 +44,13 @@ public sealed partial class ObjectPooling
     }
 
     /// <summary>Posts the PVP points to the leaderboard.</summary>
-    public void SaveScoreToServer(Action<bool>? completed = null) =>
-        GameServices.Current.Server.Post("/score/add", SaveJson.Write(new PushScore(AccountToken.Read(), (int)dataPVP.LPoint)), reply =>
+    public void SaveScoreToServer(Action<bool>? completed = null)
+    {
+        var score = new PushScore(AccountToken.Read(), (int)dataPVP.LPoint);
+        GameServices.Current.Server.Post("/score/add", SaveJson.Write(score), reply =>
         {
             Log.Debug(reply.IsConfirmed ? "Saved Score Success" : "Error save data");
             completed?.Invoke(reply.IsConfirmed);
         });
+    }
 }

@@ -57,7 +57,8 @@ public sealed partial class ObjectPooling : Component
     public List<CharacterName> listRewardIdStory => Content.Load<List<CharacterName>>("data/story-rewards.json");
 
     /// <summary>The collection as shipped.</summary>
-    public List<ElementDataCharacter> listCharacterCommingSoon => Content.Load<List<ElementDataCharacter>>("data/collection.json");
+    public List<ElementDataCharacter> listCharacterCommingSoon =>
+        Content.Load<List<ElementDataCharacter>>("data/collection.json");
 
     public List<ListNpcDifficult> listNpcDifficults => Content.Load<List<ListNpcDifficult>>("data/pvp-pools.json");
 

@@ -4,7 +4,9 @@ using Vanguard.Game.Services.Reminders;
 
 namespace Vanguard.Tools.Checks;
 
-/// <summary>Holds the tables of content/data to what the game counts on: every fighter playable, earnable and fairly priced.</summary>
+/// <summary>
+/// Holds the tables of content/data to what the game counts on: every fighter playable, earnable and fairly priced.
+/// </summary>
 internal sealed class GameDataCheck : IContentCheck
 {
     private const int StoryMaps = 13;
@@ -57,8 +59,11 @@ internal sealed class GameDataCheck : IContentCheck
             var ladder = Shipped.Where(entry => entry.unlockType == type).OrderBy(entry => entry.valueUnlock).ToList();
             if (ladder is not [{ valueUnlock: > 0 }, ..])
                 yield return $"collection.json: {type} needs fighters, each with a price";
-            foreach (var (cheaper, dearer) in ladder.Zip(ladder.Skip(1)).Where(pair => Strength(pair.Second) < Strength(pair.First)))
-                yield return $"fighters.json: {dearer.name} costs more than {cheaper.name} but is weaker";
+            foreach (var (cheaper, dearer) in ladder.Zip(ladder.Skip(1)))
+            {
+                if (Strength(dearer) < Strength(cheaper))
+                    yield return $"fighters.json: {dearer.name} costs more than {cheaper.name} but is weaker";
+            }
         }
 
         static float Strength(ElementDataCharacter entry) =>
@@ -74,7 +79,8 @@ internal sealed class GameDataCheck : IContentCheck
         if (Registry.dataVersusReward.listReward.Count != Difficulties
             || Registry.dataTouramentReward.listModeTouramentReward.Count != Difficulties)
             yield return "versus-rewards.json, tournament-rewards.json: each needs a reward for every difficulty";
-        if (Registry.listNpcDifficults.Count(pool => pool.listCharacterNames.Count > 0) != PvpPools || Registry.objectData.Count == 0)
+        if (Registry.listNpcDifficults.Count(pool => pool.listCharacterNames.Count > 0) != PvpPools
+            || Registry.objectData.Count == 0)
             yield return $"pvp-pools.json, fake-players.json: PVP needs {PvpPools} pools and a made-up player";
         foreach (var name in Registry.listNpcDifficults.SelectMany(pool => pool.listCharacterNames))
         {
@@ -85,9 +91,10 @@ internal sealed class GameDataCheck : IContentCheck
         var daily = Content.Read<DailyRewardData>("data/daily-reward.json");
         if (StoredDate.Since(daily.dayLast).TotalDays < 1 || daily.listDay[0].rewardState != DailyRewardState.UNCLAIMED_AVAILABLE)
             yield return "daily-reward.json: the first day must be on offer at once";
+        var fighterDays = daily.listDay.FindAll(day => day.reward.typeReward == TypeReward.CHARACTER);
         foreach (var entry in Shipped.Where(entry => entry.unlockType == UnlockType.UnlockByDailyReward))
         {
-            if (!daily.listDay.Exists(day => day.reward.typeReward == TypeReward.CHARACTER && day.reward.valueReward == (int)entry.name))
+            if (!fighterDays.Exists(day => day.reward.valueReward == (int)entry.name))
                 yield return $"daily-reward.json: no day gives {entry.name}";
         }
     }
@@ -103,11 +110,14 @@ internal sealed class GameDataCheck : IContentCheck
 
     private static IEnumerable<string> Terms()
     {
-        var times = Content.Load<NotificationData>("data/reminders.json").list_NotificationDays.SelectMany(day => day.list_Times).ToList();
-        if (times.Count == 0 || times.Exists(time => time.list_Title.Count == 0 || time.list_Title.Count != time.list_StrInfor.Count))
+        var plan = Content.Load<NotificationData>("data/reminders.json");
+        var times = plan.list_NotificationDays.SelectMany(day => day.list_Times).ToList();
+        if (times.Count == 0
+            || times.Exists(time => time.list_Title.Count == 0 || time.list_Title.Count != time.list_StrInfor.Count))
             yield return "reminders.json: every reminder needs a message for each of its titles";
 
-        var terms = times.SelectMany(time => time.list_Title.Concat(time.list_StrInfor)).Concat(Enumerable.Range(0, Tips.Count).Select(Tips.Term));
+        var terms = times.SelectMany(time => time.list_Title.Concat(time.list_StrInfor))
+            .Concat(Enumerable.Range(0, Tips.Count).Select(Tips.Term));
         foreach (string term in terms.Where(term => !Localization.Has(term)))
             yield return $"terms: {term} is missing";
     }

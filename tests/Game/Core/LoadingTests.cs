@@ -75,7 +75,8 @@ public sealed class LoadingTests : IDisposable
     public void A_busy_pool_cuts_its_oldest_copy_short_and_may_grow(bool shouldExpand, int copies)
     {
         var parent = new Node("Pool");
-        var pool = new EffectPool(new() { tag = EffectEnum.HitAtkFx, amountToPool = 2, shouldExpand = shouldExpand }, default, parent);
+        var entry = new ObjectPool { tag = EffectEnum.HitAtkFx, amountToPool = 2, shouldExpand = shouldExpand };
+        var pool = new EffectPool(entry, EffectType.ForCharacter, parent);
         var first = pool.Take();
         first.Active = true;
         Assert.NotSame(first, pool.Take());

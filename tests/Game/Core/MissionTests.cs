@@ -23,7 +23,9 @@ public sealed class MissionTests : IDisposable
         Missions.SetDataMission(TypeMission.Quest, QuestId.Spin, 1);
         Missions.LoadData_Quest();
 
-        Assert.Equal("""{"_idMission":3,"typeMission":1,"progress":1.0,"newTarget":0.0,"missionState":1}""", Prefs.Plain.GetString("Quest3"));
+        Assert.Equal(
+            """{"_idMission":3,"typeMission":1,"progress":1.0,"newTarget":0.0,"missionState":1}""",
+            Prefs.Plain.GetString("Quest3"));
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class MissionTests : IDisposable
         for (int claim = 1; claim <= 2; claim++)
         {
             Missions.LoadData_Achievement();
-            Assert.Equal((true, tier * claim), (Missions.data_Achievement[0].CanClaim, Missions.data_Achievement[0].Data.targetMission));
+            var first = Missions.data_Achievement[0];
+            Assert.Equal((true, tier * claim), (first.CanClaim, first.Data.targetMission));
             Missions.SetDataMission_Claim(TypeMission.Achievement, AchievementId.SpendCoins);
         }
 

@@ -11,23 +11,31 @@ public sealed class SaveRecordTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("UserEmpty", """{"golds":0.0,"gems":0.0,"dateTimeTrial":"0001-01-01T00:00:00","dateTimeFreeSpin":"0001-01-01T00:00:00","""
-        + """ "characterSelect":0,"versusMode":0,"isGetRotateSpin":false,"removeAds":true,"numberShowRate":0}""")]
+    [InlineData("UserEmpty", """
+        {"golds":0.0,"gems":0.0,"dateTimeTrial":"0001-01-01T00:00:00","dateTimeFreeSpin":"0001-01-01T00:00:00",
+        "characterSelect":0,"versusMode":0,"isGetRotateSpin":false,"removeAds":true,"numberShowRate":0}
+        """)]
     [InlineData("StoryData", """{"characterSelect":0,"maxIndexOpen":0,"currentMapOpen":0,"listStars":[0,0,""")]
     [InlineData("MissionStoryData", """[{"saveMissionStars":[0,0,0]},{""")]
-    [InlineData("Collection", """[{"name":0,"normalFormName":0,"isTrialAds":false,"tranformState":0,"unlockType":0,"valueUnlock":0.0,"""
-        + """ "numberWatchedAds":0.0,"numberUsedSpin":0.0,"isUsedTrial":false},{"name":2,"normalFormName":1,""")]
-    [InlineData("PVPData", """{"LPoint":0.0,"isPrevMatchWin":false,"currentAI":0,"totalNumFight":0,"totalNumWin":0,"indexRanking":0,"""
-        + """ "userName":"","locationCountry":0,"indexAvatar":0}""")]
-    [InlineData("TouramentData", """{"wave":0,"currentDifficult":0,"characterSelect":0,"listCharacterWave1_16":[],"""
-        + """ "listWinCharacterWave2_8":[],"listLoseCharacterWave2_8":[],"listWinCharacterWave3_4":[],"listLoseCharacterWave3_4":[],"""
-        + """ "listWinCharacterWave4_2":[],"listLoseCharacterWave4_2":[],"listLoseCharacterWave5_1":[],"""
-        + """ "isWaveWin":[false,false,false,false,false],"isRecieveReward":[false,false,false,false,false],"""
-        + """ "isFirtClickGoTourament":false,"isStateTourament":0}""")]
+    [InlineData("Collection", """
+        [{"name":0,"normalFormName":0,"isTrialAds":false,"tranformState":0,"unlockType":0,"valueUnlock":0.0,
+        "numberWatchedAds":0.0,"numberUsedSpin":0.0,"isUsedTrial":false},{"name":2,"normalFormName":1,
+        """)]
+    [InlineData("PVPData", """
+        {"LPoint":0.0,"isPrevMatchWin":false,"currentAI":0,"totalNumFight":0,"totalNumWin":0,"indexRanking":0,
+        "userName":"","locationCountry":0,"indexAvatar":0}
+        """)]
+    [InlineData("TouramentData", """
+        {"wave":0,"currentDifficult":0,"characterSelect":0,"listCharacterWave1_16":[],
+        "listWinCharacterWave2_8":[],"listLoseCharacterWave2_8":[],"listWinCharacterWave3_4":[],"listLoseCharacterWave3_4":[],
+        "listWinCharacterWave4_2":[],"listLoseCharacterWave4_2":[],"listLoseCharacterWave5_1":[],
+        "isWaveWin":[false,false,false,false,false],"isRecieveReward":[false,false,false,false,false],
+        "isFirtClickGoTourament":false,"isStateTourament":0}
+        """)]
     public void The_first_run_stores_each_record_in_its_exact_form(string key, string start)
     {
         game.Start();
-        Assert.StartsWith(start.Replace(" ", "", StringComparison.Ordinal), Prefs.Protected.GetString(key), StringComparison.Ordinal);
+        Assert.StartsWith(start.ReplaceLineEndings(""), Prefs.Protected.GetString(key), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -40,7 +48,8 @@ public sealed class SaveRecordTests : IDisposable
             Registry.UserEmpty.dateTimeFreeSpin = StoredDate.Now;
             Registry.SaveUserEmpty();
             Registry.SavePVPData();
-            Assert.StartsWith("""{"golds":20000000.0,"gems":0.5,""", Prefs.Protected.GetString("UserEmpty"), StringComparison.Ordinal);
+            string stored = Prefs.Protected.GetString("UserEmpty");
+            Assert.StartsWith("""{"golds":20000000.0,"gems":0.5,""", stored, StringComparison.Ordinal);
             Assert.Equal(new DateTime(2027, 2, 1, 13, 0, 0), StoredDate.Read("01/02/2027 13:00:00"));
         }
 
@@ -103,7 +112,8 @@ public sealed class SaveRecordTests : IDisposable
         Seed("Collection", """[{"name":63,"unlockType":1},{"name":7,"unlockType":7},{"name":91,"unlockType":0}]""");
         game.Start();
 
-        Assert.Equal((235, 235, 236), (Registry.storyData.listStars.Count, Registry.storyData.isFirstWins.Count, Registry.listMissionStory.Count));
+        var story = Registry.storyData;
+        Assert.Equal((235, 235, 236), (story.listStars.Count, story.isFirstWins.Count, Registry.listMissionStory.Count));
         Assert.Equal(Registry.listCharacterCommingSoon.Count, Registry.listElementDataCharacter.Count);
         Assert.Equal(
             [UnlockType.UnlockCoin, UnlockType.UnlockCoin, UnlockType.None],
@@ -123,7 +133,8 @@ public sealed class SaveRecordTests : IDisposable
 
         Registry.SetWinDataStory([0, 0, 1]);
         game.Restart();
-        Assert.Equal((1, 1, true), (Registry.storyData.listStars[0], Registry.storyData.maxIndexOpen, Registry.storyData.isFirstWins[0]));
+        var story = Registry.storyData;
+        Assert.Equal((1, 1, true), (story.listStars[0], story.maxIndexOpen, story.isFirstWins[0]));
         Assert.Equal([0, 0, 1], Registry.listMissionStory[0].saveMissionStars);
     }
 
@@ -139,7 +150,8 @@ public sealed class SaveRecordTests : IDisposable
         game.Start();
         var drawn = Enumerable.Range(0, 60).Select(_ =>
         {
-            var profile = new DataPVPOnline { totalNumFight = fights, totalNumWin = wins, isPrevMatchWin = wonLast, currentAI = level };
+            var profile = new DataPVPOnline { totalNumFight = fights, totalNumWin = wins, isPrevMatchWin = wonLast };
+            profile.currentAI = level;
             profile.GetAI();
             return profile.currentAI;
         }).ToList();

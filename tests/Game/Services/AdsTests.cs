@@ -67,7 +67,7 @@ public sealed class AdsTests : IDisposable
     [InlineData(false, 8, 100, false)]
     [InlineData(false, 8, 200, true)]
     [InlineData(false, 4, 200, true)]
-    public void The_screen_always_changes_but_an_interstitial_comes_only_when_due(bool removed, int cores, int played, bool showsAd)
+    public void The_screen_changes_after_an_interstitial_only_when_one_is_due(bool removed, int cores, int played, bool showsAd)
     {
         game.Platform.ProcessorCount = cores;
         game.Start();
@@ -92,7 +92,8 @@ public sealed class AdsTests : IDisposable
 
         Assert.Collection(
             File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl")),
-            line => Assert.EndsWith("""{"ad_platform":"nativeAd","currency":"USD","value":0.35}}""", line, StringComparison.Ordinal),
+            line => Assert.EndsWith(
+                """{"ad_platform":"nativeAd","currency":"USD","value":0.35}}""", line, StringComparison.Ordinal),
             line => Assert.StartsWith("""{"event":"OverRevenue",""", line, StringComparison.Ordinal));
         Ask();
         game.Until(() => outcomes is ["paid"]);

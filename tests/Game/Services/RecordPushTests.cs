@@ -35,7 +35,8 @@ public sealed class RecordPushTests : IDisposable
         }
 
         Assert.Equal(["/update/UserEmpty", "/update/UserEmpty"], server.Posts.Select(post => post.Path));
-        Assert.StartsWith($$"""{"token":"{{Token}}","UserEmpty":"{\"golds\":0.0,""", server.Posts[0].Body, StringComparison.Ordinal);
+        Assert.StartsWith(
+            $$"""{"token":"{{Token}}","UserEmpty":"{\"golds\":0.0,""", server.Posts[0].Body, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -61,8 +62,9 @@ public sealed class RecordPushTests : IDisposable
         game.Close();
         foreach (string file in Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories))
             Assert.DoesNotContain(Token, File.ReadAllText(file), StringComparison.Ordinal);
+        string store = Path.Combine(game.DataDir, "preferences.json");
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.DataDir, "preferences.json")));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(store));
 
         game.Start();
         Assert.Equal(Token, AccountToken.Read());

@@ -36,6 +36,8 @@ public sealed class CharacterGeneralData
     /// <summary>Energy gained each second while charging.</summary>
     public float speedPowerUp;
 
-    /// <summary>Damage as a percentage of attack: 0 to 4 the combo hits, 5 the ki blast, 6 the ultimate, 7 the other skill.</summary>
+    /// <summary>
+    /// Damage as a percentage of attack: 0 to 4 the combo hits, 5 the ki blast, 6 the ultimate, 7 the other skill.
+    /// </summary>
     public List<float> listDmgVariable = [];
 }

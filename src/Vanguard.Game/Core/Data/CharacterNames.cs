@@ -4,5 +4,6 @@ namespace Vanguard.Game.Core.Data;
 public static class CharacterNames
 {
     /// <summary>The four war machines can only be played by a person.</summary>
-    public static bool HasAiClass(this CharacterName name) => name is < CharacterName.Golmech16 or > CharacterName.Golmech21Awakening;
+    public static bool HasAiClass(this CharacterName name) =>
+        name is < CharacterName.Golmech16 or > CharacterName.Golmech21Awakening;
 }

@@ -33,7 +33,9 @@ public sealed class MakeDecision
     public List<ConditionDecision> listCondition = [];
 }
 
-/// <summary>A band that picks a state for rolls from <see cref="minPercent"/> up to, not including, <see cref="maxPercent"/>.</summary>
+/// <summary>
+/// A band that picks a state for rolls from <see cref="minPercent"/> up to, not including, <see cref="maxPercent"/>.
+/// </summary>
 public sealed class ConditionDecision
 {
     public NPCState npcState;

@@ -1,6 +1,8 @@
 namespace Vanguard.Game.Core.Missions;
 
-/// <summary>The mission store: every game event adds its progress here, and the missions panel reads its lists from here.</summary>
+/// <summary>
+/// The mission store: every game event adds its progress here, and the missions panel reads its lists from here.
+/// </summary>
 public sealed class DataMissionController : Component
 {
     private const string LastQuestDayKey = "LastDateQuest";
@@ -8,11 +10,8 @@ public sealed class DataMissionController : Component
 
     public static DataMissionController THIS = null!;
 
-    public readonly MissionDatabase questDatabase = new() { listMissionData = Content.Load<List<MissionData>>("data/quests.json") };
-    public readonly MissionDatabase achievementDatabase = new()
-    {
-        listMissionData = Content.Load<List<MissionData>>("data/achievements.json"),
-    };
+    public readonly MissionDatabase questDatabase = Load("data/quests.json");
+    public readonly MissionDatabase achievementDatabase = Load("data/achievements.json");
 
     // Built by the two loads.
     public List<Mission> data_Quest = [];
@@ -95,6 +94,8 @@ public sealed class DataMissionController : Component
     }
 
     protected override void Awake() => this.TakeSlot(ref THIS);
+
+    private static MissionDatabase Load(string path) => new() { listMissionData = Content.Load<List<MissionData>>(path) };
 
     private Mission WithProgress(MissionData data)
     {

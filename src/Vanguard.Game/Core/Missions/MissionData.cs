@@ -1,6 +1,8 @@
 namespace Vanguard.Game.Core.Missions;
 
-/// <summary>The missions of one kind. The last quest counts the other quests claimed; an achievement's id is its position.</summary>
+/// <summary>
+/// The missions of one kind. The last quest counts the other quests claimed; an achievement's id is its position.
+/// </summary>
 public sealed class MissionDatabase
 {
     public List<MissionData> listMissionData = [];

@@ -52,7 +52,8 @@ public static class SaveJson
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => WriteFloat(writer, value);
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            WriteFloat(writer, value);
     }
 }
 
@@ -68,5 +69,6 @@ public sealed class ProtectedValueConverter : JsonConverter<long>
     public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         (long)Math.Round(reader.GetDouble());
 
-    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => SaveJson.WriteFloat(writer, value);
+    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) =>
+        SaveJson.WriteFloat(writer, value);
 }

@@ -22,6 +22,8 @@ public static class StoredDate
             ? date
             : null;
 
-    /// <summary>The time since a stored date. An unreadable date counts as long ago, so that it blocks nothing for ever.</summary>
+    /// <summary>
+    /// The time since a stored date. An unreadable date counts as long ago, so that it blocks nothing for ever.
+    /// </summary>
     public static TimeSpan Since(string? text) => Calendar.Now - (Read(text) ?? DateTime.MinValue);
 }

@@ -1,6 +1,8 @@
 namespace Vanguard.Game.Services.Ads;
 
-/// <summary>What a desktop shows in place of an ad: a fighter, a tip and a countdown. It closes by itself when that ends.</summary>
+/// <summary>
+/// What a desktop shows in place of an ad: a fighter, a tip and a countdown. It closes by itself when that ends.
+/// </summary>
 public sealed class AdBreak : Component
 {
     private AdBreakLayout? layout;

@@ -17,20 +17,21 @@ internal sealed class AdBreakLayout
         canvas = new Canvas(parent, "AdBreak", CanvasOrder);
         new Plate(canvas, Palette.Night).Solid();
         var screen = new Entrance(canvas);
-        _ = new Backdrop(screen, BackdropKind.Dusk);
+        _ = new Backdrop(screen, BackdropKind.Moonlit);
         Spotlight(screen, fighter.name);
-        screen.Text("BREAK_TITLE", Styles.Title()).At(36, 12, 700, 76).Pinned(Pin.TopLeft);
+        screen.Text("BREAK_TITLE", Styles.Title()).At(36, 26, 700, 76).Pinned(Pin.TopLeft);
 
         var card = new Entrance(screen) { FromOffset = new Vector2(120, 0), Delay = 0.1f };
-        Stats(card.Panel(820, 140, 700, 350, "BREAK_SPOTLIGHT"), fighter);
-        var tip = card.Panel(820, 530, 700, 160, "BREAK_TIP");
+        Stats(card.Panel(780, 140, 740, 350, "BREAK_SPOTLIGHT"), fighter);
+        var tip = card.Panel(780, 530, 740, 160, "BREAK_TIP");
         tip.Icon("scroll").Around(72, 82, 76);
-        tip.Paragraph(Tips.DrawTerm(), Styles.Body(24), TextAlign.Left).At(132, 22, 540, 116);
+        tip.Paragraph(Tips.DrawTerm(), Styles.Body(24), TextAlign.Left).At(132, 22, 580, 116);
 
         bool isRewarded = kind == AdKind.Rewarded;
         new Plate(screen, Palette.Night.Faded(0), Palette.Night).At(0, 680, 1600, 220).Pinned(Pin.Bottom.Wide);
         var foot = screen.Group().At(0, 730, 1600, 170).Pinned(Pin.Bottom);
-        seconds = foot.Slab(Skin.Gold).At(80, 8, 112, 92).Label(Styles.Number(56, Palette.Ink), "", TextAlign.Center).At(8, 2, 92, 80);
+        var dial = foot.Slab(Skin.Gold).At(80, 8, 112, 92);
+        seconds = dial.Label(Styles.Number(56, Palette.Ink), "", TextAlign.Center).At(8, 2, 92, 80);
         foot.Text(isRewarded ? "BREAK_REWARD_IN" : "BREAK_BACK_IN", Styles.Body(26).Inked()).At(216, 12, 900, 40);
         bar = foot.Bar(isRewarded ? Palette.Green : Palette.Gold).At(208, 58, 1200, 32);
         foot.Icon(isRewarded ? "gift" : "swords").Around(1470, 58, 96);
@@ -51,19 +52,17 @@ internal sealed class AdBreakLayout
 
     private static void Spotlight(Box screen, CharacterName name)
     {
-        var energy = Looks.Of(name).Energy;
-        screen.Rays(energy.Faded(0.35f)).Around(420, 420, 1100);
-        screen.Glow(energy.Faded(0.7f)).Around(420, 430, 760);
-        screen.Shadow().Around(420, 690, 520, 90);
-        var view = new FigureView(new Entrance(screen) { FromOffset = new Vector2(-160, 0) }).At(170, 200, 500, 490);
+        screen.Glow(Looks.Of(name).Energy.Faded(0.5f)).Around(330, 380, 700);
+        screen.Shadow().Around(330, 600, 420, 60);
+        var view = new FigureView(screen).At(110, 180, 440, 420);
         view.Show(name);
         view.Flourish();
-        screen.Sparkles().At(120, 150, 600, 460);
+        screen.Sparkles().At(60, 130, 560, 400);
     }
 
     private static void Stats(Box panel, CharacterPrivateData fighter)
     {
-        panel.Label(Styles.Blazing(68), fighter.strName).At(36, 20, 630, 92);
+        panel.Label(Styles.Blazing(68), fighter.strName).At(36, 20, 670, 92);
 
         (string Icon, string Term, Color Color, Func<CharacterPrivateData, float> Value, string Format)[] stats =
         [
@@ -74,12 +73,12 @@ internal sealed class AdBreakLayout
         ];
         foreach (var (index, stat) in stats.Index())
         {
-            var row = panel.Group().At(36, 120 + index * 52, 630, 44);
+            var row = panel.Group().At(36, 120 + index * 52, 670, 44);
             row.Icon(stat.Icon).Around(20, 22, 40);
             row.Text(stat.Term, Styles.Body(22, Palette.Muted)).At(54, 0, 150, 44);
             float best = ObjectPooling.THIS.dataCharacter.listDataPrivate.Max(stat.Value);
-            row.Bar(stat.Color, stat.Value(fighter) / best).At(210, 10, 310, 24);
-            row.Label(Styles.Number(28), "", TextAlign.Right).At(524, 0, 100, 44).SetNumber(stat.Value(fighter), stat.Format);
+            row.Bar(stat.Color, stat.Value(fighter) / best).At(210, 10, 350, 24);
+            row.Label(Styles.Number(28), "", TextAlign.Right).At(564, 0, 100, 44).SetNumber(stat.Value(fighter), stat.Format);
         }
     }
 }

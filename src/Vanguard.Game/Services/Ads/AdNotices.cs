@@ -2,7 +2,9 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Services.Ads;
 
-/// <summary>What the player sees when a rewarded ad is not at hand: a cover while it is awaited, and a notice if none comes.</summary>
+/// <summary>
+/// What the player sees when a rewarded ad is not at hand: a cover while it is awaited, and a notice if none comes.
+/// </summary>
 internal sealed class AdNotices
 {
     private const int CanvasOrder = 79;

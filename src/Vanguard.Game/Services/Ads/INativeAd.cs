@@ -28,5 +28,6 @@ public sealed record NativeAdControls(bool First, bool Second, bool Third, strin
             ? new NativeAdControls(a, b, c, position, size)
             : null;
 
-    private static bool? Flag(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number == 1 : null;
+    private static bool? Flag(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number == 1 : null;
 }

@@ -23,7 +23,8 @@ public sealed class NativeInterstitial(AdsController ads, INativeAd nativeAdUtil
     public void ShowNativeFull(bool isRewardShow)
     {
         m_isRewardShow = isRewardShow;
-        setCloseButtonCountdownTimer(!ads.isLowEndDevice ? NormalSeconds : isRewardShow ? WeakRewardedSeconds : WeakInterstitialSeconds);
+        int weakSeconds = isRewardShow ? WeakRewardedSeconds : WeakInterstitialSeconds;
+        setCloseButtonCountdownTimer(ads.isLowEndDevice ? weakSeconds : NormalSeconds);
         if (IsNativeFullLoaded())
             Time.Scale = 0;
         SetControlParram(ObjectPooling.RemoteConfig.Values.controlCtaNativeFull);
@@ -77,14 +78,16 @@ public sealed class NativeInterstitial(AdsController ads, INativeAd nativeAdUtil
     /// <param name="message">The revenue in millionths, a bar, and a part that is not used.</param>
     public void OnAdPaidEvent(string message)
     {
-        if (message.Split('|') is not [var amount, _] || !long.TryParse(amount, CultureInfo.InvariantCulture, out long millionths))
+        if (message.Split('|') is not [var amount, _]
+            || !long.TryParse(amount, CultureInfo.InvariantCulture, out long millionths))
         {
             Log.Warn("OnAdPaidEvent received malformed message: " + message);
             return;
         }
 
         double revenue = millionths / 1e6;
-        ObjectPooling.AnalyticsLogEvent.LogAdRevenue(revenue, ("ad_platform", "nativeAd"), ("currency", "USD"), ("value", revenue));
+        ObjectPooling.AnalyticsLogEvent.LogAdRevenue(
+            revenue, ("ad_platform", "nativeAd"), ("currency", "USD"), ("value", revenue));
     }
 
     protected override void Start()

@@ -17,7 +17,9 @@ public static class AccountToken
 
     public static void Forget() => Prefs.Plain.DeleteKey(Key);
 
-    /// <summary>The stored token, or empty text. One that cannot be decrypted is forgotten, so the player is asked to log in.</summary>
+    /// <summary>
+    /// The stored token, or empty text. One that cannot be decrypted is forgotten, so the player is asked to log in.
+    /// </summary>
     public static string Read()
     {
         if (!IsStored)

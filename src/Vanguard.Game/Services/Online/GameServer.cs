@@ -13,11 +13,14 @@ public sealed class GameServer(Func<Task<Uri>> address) : IGameServer, IDisposab
     private readonly Lazy<Task<Uri>> root = new(address);
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout });
 
-    /// <summary>The address that a setting names: a bare host means plain HTTP on the default port. Null when it is neither.</summary>
+    /// <summary>
+    /// The address that a setting names: a bare host means plain HTTP on the default port. Null when it is neither.
+    /// </summary>
     public static Uri? ParseAddress(string host)
     {
         var isBare = !host.Contains("://", StringComparison.Ordinal);
-        if (!Uri.TryCreate(isBare ? "http://" + host : host, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        var text = isBare ? "http://" + host : host;
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return null;
         return isBare && uri.IsDefaultPort ? new UriBuilder(uri) { Port = DefaultPort }.Uri : uri;
     }

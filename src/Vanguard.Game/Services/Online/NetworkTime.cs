@@ -5,7 +5,9 @@ public static class NetworkTime
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>The local time in the "date" header of the address's reply, or null when none comes. It blocks until then.</summary>
+    /// <summary>
+    /// The local time in the "date" header of the address's reply, or null when none comes. It blocks until then.
+    /// </summary>
     public static DateTime? Fetch(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))

@@ -1,6 +1,8 @@
 namespace Vanguard.Game.Services.Online;
 
-/// <summary>Sends one save record to the player's account, at most once an interval so that a burst of saves is no flood.</summary>
+/// <summary>
+/// Sends one save record to the player's account, at most once an interval so that a burst of saves is no flood.
+/// </summary>
 /// <param name="name">Both the last word of the server's path and the body's member that holds the record.</param>
 /// <param name="interval">Seconds of game time, or null to send every save.</param>
 public sealed class RecordPush(string name, float? interval)

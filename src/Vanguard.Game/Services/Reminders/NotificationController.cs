@@ -1,6 +1,8 @@
 namespace Vanguard.Game.Services.Reminders;
 
-/// <summary>Plans the reminders at the first launch, and plans them again from the day reached at each launch on a later day.</summary>
+/// <summary>
+/// Plans the reminders at the first launch, and plans them again from the day reached at each launch on a later day.
+/// </summary>
 public sealed class NotificationController : Component
 {
     public const string KEY_NOTIFICATION_DAY_FIRST = "KEY_NOTIFICATION_DAY_FIRST";
@@ -14,7 +16,7 @@ public sealed class NotificationController : Component
 
     private static List<NotificationDay> Days => Content.Load<NotificationData>("data/reminders.json").list_NotificationDays;
 
-    public void ScheduleCustom(int id, float timeDelay, string Message, string title_notif) =>
+    public void ScheduleCustom(int id, double timeDelay, string Message, string title_notif) =>
         Schedule.Schedule(new Reminder(id, Calendar.Now.AddSeconds(timeDelay), title_notif, Message));
 
     public void CancelAll() => Schedule.Cancel(_ => true);
@@ -97,6 +99,6 @@ public sealed class NotificationController : Component
     private void Plan(int id, TimeSpan delay, NotificationTime time)
     {
         int text = Rng.Cosmetic.Range(0, time.list_Title.Count);
-        ScheduleCustom(id, (float)delay.TotalSeconds, time.list_StrInfor[text], time.list_Title[text]);
+        ScheduleCustom(id, delay.TotalSeconds, time.list_StrInfor[text], time.list_Title[text]);
     }
 }
