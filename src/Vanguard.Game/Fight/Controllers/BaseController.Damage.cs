@@ -1,0 +1,157 @@
+namespace Vanguard.Game.Fight.Controllers;
+
+public abstract partial class BaseController
+{
+    /// <summary>The damage slots after the five combo hits.</summary>
+    public const int ShotSlot = 5, UltimateSlot = 6, OtherSkillSlot = 7;
+
+    private const float CriticalFactor = 1.5f;
+    private const float BlockDivisor = 5;
+    private const float LeastBlockedDamage = 1;
+    private const float EnergyPerDamage = 0.5f;
+
+    public float inCreasedmgAtk = 1;
+    public bool isDefending;
+    public bool isHitting;
+    public bool isKnockBack;
+    public bool isKnockPush;
+
+    /// <summary>How long the current hit reaction holds.</summary>
+    public float timeFreezeeMove;
+
+    /// <summary>Raised for each blow that reaches <see cref="GetHit"/>, before anything is decided about it.</summary>
+    public event Action<Blow>? Struck;
+
+    /// <summary>Hits are ignored. The winner of a knock-out stays so until a revive, whatever is written here.</summary>
+    public bool canNotTakeDmg
+    {
+        get => field || isWinGame;
+        set;
+    }
+
+    /// <summary>In a hit reaction, or about to enter one.</summary>
+    public bool IsReeling => animator.GetInteger(Param.Hit) != HitStep.None;
+
+    public float CaculatorDmgAtk() => CaculatorDmgSkill(indexCombo) * (IsCritDmg() ? CriticalFactor : 1);
+
+    public float CaculatorDmgSkill(int indexSkill) =>
+        inCreasedmgAtk * privateData.atk * 0.01f * generalData.listDmgVariable[indexSkill];
+
+    /// <summary>The one way in for all damage.</summary>
+    /// <param name="timeLoopHit">How long the reaction holds, or 0 for the usual time.</param>
+    public virtual void GetHit(float dmg, bool isKnockBack, bool isPush, float timeLoopHit, bool isHitByCombo)
+    {
+        Struck?.Invoke(new Blow(dmg, isKnockBack, isPush, timeLoopHit));
+        if (isDead || canNotTakeDmg)
+            return;
+        if (!isCompleteTutorial)
+            dmg = 0;
+        ShowImpact(isHitByCombo);
+        float taken = isDefending ? Math.Max(dmg / BlockDivisor, LeastBlockedDamage) : dmg;
+        currentHealth -= taken;
+        HitToIcreaseEnergy(isDefending ? taken : taken * EnergyPerDamage);
+
+        if (currentHealth <= 0)
+            RunOutOfHealth();
+        else if (isDefending)
+            return;
+        else if (isKnockBack || !isPush)
+            HitKnock(timeLoopHit);
+        else
+            HitPush(timeLoopHit);
+    }
+
+    public virtual void HitToIcreaseEnergy(float numberInc) { }
+
+    public void HitKnock(float timeLock)
+    {
+        isKnockBack = true;
+        React("ShakeKnock", timeLock, generalData.speedKnockBack);
+    }
+
+    public void HitPush(float timeLock)
+    {
+        isKnockPush = true;
+        React("ShakePush", timeLock, generalData.speedPushBack);
+    }
+
+    public void Hit() => React("ShakeHit", 0, generalData.speedKnockBack);
+
+    public float TimeLoopHit() => timeFreezeeMove;
+
+    public virtual void EnterHit()
+    {
+        isFreezeeControll = isHitting = true;
+        isUsingSkill = false;
+        animator.SetInteger(Param.Hit, HitStep.Holding);
+        if (animator.GetInteger(Param.Defense) == DefenseStep.Blocking)
+            animator.SetInteger(Param.Defense, DefenseStep.Released);
+        if (animator.GetBool(Param.Shoot))
+        {
+            animator.ResetTrigger(Param.Shoot);
+            isCanNextShoot = isLockMove = false;
+        }
+        parTuluc.Active = parTuLucAnotherSkill.Active = false;
+        objSkillVortam?.Active = false;
+        if (cameraCinematics.HasTargets && !isWinGame)
+        {
+            cameraCinematics.Clear();
+            CameraRig.Current.UpdateMode = CameraUpdateMode.PhysicsStep;
+        }
+    }
+
+    public virtual void ExitHit()
+    {
+        isHitting = false;
+        if (IsReeling)
+            return;
+        Recover();
+        canNotTakeDmg = false;
+        NPCController.THIS.currentNpcState = NPCState.None;
+    }
+
+    /// <summary>Ends a hit reaction.</summary>
+    protected void Recover()
+    {
+        isHitting = isFreezeeControll = isLockMove = isUsingSkill = isDefending = false;
+        skeletonAnim.Ghosting = isDead;
+        ZeroVelocity();
+        rb.Velocity = Vector2.Zero;
+    }
+
+    private bool IsCritDmg() => privateData.crit >= Rng.Game.Range(0, 100);
+
+    private void ShowImpact(bool isHitByCombo)
+    {
+        particleLandingGround.Stop();
+        parDash.Stop();
+        if (isDefending)
+        {
+            parDefense.Play();
+            if (isHitByCombo)
+                PlaySound(Sounds.blocking);
+            return;
+        }
+        skeletonAnim.Flash();
+        if (isHitByCombo)
+        {
+            PlaySound(Sounds.audioCombo[targetBase.indexCombo]);
+            Sounds.PlaySoundFX(isFemale ? Sounds.hitFemale : Sounds.hitMan);
+        }
+    }
+
+    private void React(string shake, float timeLock, float speed)
+    {
+        CameraRig.Current.Shake(shake);
+        StopCarriedMoves();
+        isFreezeeControll = true;
+        timeFreezeeMove = timeLock != 0 ? timeLock : generalData.timeFreezeeKnockBack;
+        skeletonAnim.Ghosting = true;
+        animator.SetInteger(Param.Hit, Rng.Game.Range(HitStep.FirstReaction, HitStep.LastReaction + 1));
+        rb.Velocity = -TowardTarget * speed;
+        m_Velocity = Vector2.Zero;
+    }
+}
+
+/// <summary>The arguments of one call of <see cref="BaseController.GetHit"/>.</summary>
+public readonly record struct Blow(float Damage, bool Knock, bool Push, float Hold);

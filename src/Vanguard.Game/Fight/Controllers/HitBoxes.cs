@@ -1,0 +1,42 @@
+namespace Vanguard.Game.Fight.Controllers;
+
+/// <summary>The box of a combo hit, on either side. It deals one hit for each contact that begins.</summary>
+public sealed class AtkBoxPlayer(BaseController m_Base) : Component, ITriggerListener
+{
+    private const float PushHold = 0.8f;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == m_Base.TargetTag)
+            Hit(other, m_Base.CaculatorDmgAtk());
+    }
+
+    public void Hit(Collider collision, float dmg)
+    {
+        BaseController.ShowEffect(EffectEnum.HitAtkFx, collision.Node.Position);
+        bool pushes = m_Base.isPush;
+        collision.Node.Get<BaseController>()?.GetHit(dmg, !pushes, pushes, pushes ? PushHold : 0, isHitByCombo: true);
+    }
+}
+
+/// <summary>Tells its fighter, once for each arming, that the ultimate has reached the opponent.</summary>
+public sealed class BoxSkill2Collision(BaseController baseController) : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        baseController.isInRangeSkill2 = true;
+        Node.Active = false;
+        baseController.CollisionSkill2();
+    }
+}
+
+/// <summary>Tells its fighter, once for each arming, that the other skill has reached the opponent.</summary>
+public sealed class BoxSkill3Collision(BaseController baseController) : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        baseController.isInRangeSkill3 = true;
+        Node.Active = false;
+        baseController.CollisionSkill3();
+    }
+}

@@ -1,0 +1,132 @@
+namespace Vanguard.Game.Fight.Controllers;
+
+// Choosing the next state. The row numbers are those of content/fight/ai.json, where each row carries its description.
+public partial class NPCController
+{
+    private const int InRangeRows = 0, OutOfRangeRows = 3, ShotRow = 6, SkillRow = 7, MeleeRow = 8;
+    private const int RefusedTransformationRow = 5;
+    private const int MostRolls = 16;
+
+    /// <summary>A danger has been answered; no other is until the animator leaves its state.</summary>
+    public bool flagChangeState;
+
+    /// <summary>0 for low energy, 1 for medium and 2 for high.</summary>
+    private int EnergyLevel => IsLowMana() ? 0 : IsMediumMana() ? 1 : 2;
+
+    public void CheckStateNPC()
+    {
+        if (currentNpcState == NPCState.Thinking || isFreezeeControll)
+            return;
+        if (isFakeAIReal)
+            FakeRealAI();
+        else
+            ComputerAI();
+    }
+
+    /// <summary>Picks the next state from a row of the decision table, rolling again for a pick that cannot be performed.</summary>
+    public void ChangeState(int indexState)
+    {
+        var rows = paramForModeNpc.decisionData.listMakeDecision;
+        if (isFreezeeControll || indexState >= rows.Count)
+            return;
+        // A dull PVP opponent rolls past the end of the table, and so hesitates.
+        int range = isFakeAIReal ? 140 - 4 * Sharpness : 100;
+        for (int roll = 0; roll < MostRolls; roll++)
+        {
+            if (BandOf(rows[indexState], Rng.Game.Range(0, range)) is not { } pick)
+                return;
+            if (CanPerform(pick))
+            {
+                nextNpcState = pick;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Every mode but PVP: answers a danger if it is free to, or else decides by range and energy.</summary>
+    public void ComputerAI()
+    {
+        bool isBusy = currentNpcState is NPCState.AttackCombo or NPCState.Shoot or NPCState.Ultimate or NPCState.OtherSkill
+            or NPCState.Dash;
+        if (!flagChangeState && !isBusy && DangerRow() is { } row)
+        {
+            flagChangeState = true;
+            ChangeState(row);
+        }
+        else if (currentNpcState == NPCState.None && !isUsingSkill)
+        {
+            ChangeState((IsInRangeAttack() ? InRangeRows : OutOfRangeRows) + EnergyLevel);
+        }
+    }
+
+    /// <summary>PVP: answers whatever the player is doing, every frame.</summary>
+    public void FakeRealAI()
+    {
+        if (flagChangeState || isUsingSkill || currentNpcState == NPCState.AttackCombo)
+            return;
+        if (CanTranformMode())
+        {
+            nextNpcState = NPCState.TranformMode;
+            return;
+        }
+        bool inRange = IsInRangeAttack(), close = IsDangerAttack(), hasHighEnergy = currentMana >= mediumMana;
+        switch (targetBase.playerState)
+        {
+            case PlayerState.None or PlayerState.PowerUp when inRange:
+                ChangeState(6);
+                break;
+            case PlayerState.None or PlayerState.PowerUp when close ? IsExactAction() : currentNpcState != NPCState.PowerUp:
+                ChangeState(7);
+                break;
+            case PlayerState.KnockBack:
+                ChangeState((inRange ? 8 : 9) + (IsLowMana() ? 0 : 2));
+                break;
+            case PlayerState.AttackCombo when close:
+                Answer(NPCState.Def, otherwise: 8);
+                break;
+            case PlayerState.Shoot or PlayerState.Ultimate or PlayerState.OtherSkill:
+                Answer(NPCState.Def, otherwise: inRange ? 4 : 5);
+                break;
+            case PlayerState.Def when inRange:
+                Answer(NPCState.MoveFarAway, otherwise: hasHighEnergy ? 2 : 0);
+                break;
+            case PlayerState.Def when hasHighEnergy:
+                ChangeState(3);
+                break;
+            case PlayerState.Def:
+                nextNpcState = NPCState.PowerUp;
+                break;
+        }
+    }
+
+    private static NPCState? BandOf(MakeDecision row, int roll)
+    {
+        foreach (var band in row.listCondition)
+        {
+            if (band.minPercent <= roll && roll < band.maxPercent)
+                return band.npcState;
+        }
+        return null;
+    }
+
+    private int? DangerRow() => IsDangerShoot() ? ShotRow : IsDangerSkill() ? SkillRow : IsDangerPlayerCombo() ? MeleeRow : null;
+
+    private void Answer(NPCState exact, int otherwise)
+    {
+        if (IsExactAction())
+            nextNpcState = exact;
+        else
+            ChangeState(otherwise);
+    }
+
+    private bool CanPerform(NPCState pick) => pick switch
+    {
+        NPCState.Shoot => CanShoot(),
+        NPCState.Ultimate => CanUltilmate(),
+        NPCState.OtherSkill => CanAnotherSkill(),
+        NPCState.Dash => CanDash(),
+        NPCState.PowerUp => currentMana != privateData.maxPower,
+        NPCState.TranformMode => CanTranformMode(),
+        _ => true,
+    };
+}

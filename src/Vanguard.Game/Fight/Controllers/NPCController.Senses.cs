@@ -1,0 +1,44 @@
+namespace Vanguard.Game.Fight.Controllers;
+
+// What the computer can tell about the fight. None of these changes anything but the dice.
+public partial class NPCController
+{
+    private const float IdleBlockChance = 20;
+
+    /// <summary>How sharp the computer is. It follows the player's PVP record in every mode.</summary>
+    private static int Sharpness => ObjectPooling.THIS.dataPVP.currentAI;
+
+    public bool IsInRangeAttack() => DistanceToTarget < paramForModeNpc.rangeAttack;
+
+    public bool IsDangerAttack() => DistanceToTarget < paramForModeNpc.rangeDangerComboAtk;
+
+    public bool IsDangerShoot() => Probe(paramForModeNpc.rangeDangerShoot, Layers.Shoot)?.Node.Name == "OfPlayer";
+
+    public bool IsDangerSkill() => Probe(paramForModeNpc.rangeDangerSkill, Layers.SkillPlayer) is not null;
+
+    public bool IsDangerPlayerCombo() => Probe(paramForModeNpc.rangeDangerComboAtk * 0.5f, Layers.AttBox_Player) is not null;
+
+    public bool IsPlayerSkilling() => targetBase.playerState is PlayerState.Ultimate or PlayerState.OtherSkill;
+
+    public bool IsLowMana() => currentMana < lowMana;
+
+    public bool IsMediumMana() => currentMana >= lowMana && currentMana < mediumMana;
+
+    public bool IsShouldBeCombo() => IsInRangeAttack() && IsExactAction() && targetBase.playerState != PlayerState.Def;
+
+    /// <summary>A roll for whether the computer finds the right answer.</summary>
+    public static bool IsExactAction() => 20 + 8 * Sharpness >= Rng.Game.Range(0, 100);
+
+    public static bool CheckPercentValue(float percent) => Rng.Game.Range(0f, 100f) < percent;
+
+    /// <summary>Whether to hold a block for another period.</summary>
+    public bool CheckShouldBeDefense()
+    {
+        if (IsDangerShoot() || IsDangerSkill() || IsDangerPlayerCombo() || IsPlayerSkilling())
+            return IsExactAction();
+        return IsDangerAttack()
+            && (targetBase.playerState == PlayerState.AttackCombo ? IsExactAction() : CheckPercentValue(IdleBlockChance));
+    }
+
+    private Collider? Probe(float radius, int layer) => PhysicsWorld.Current.OverlapCircle(Node.Position, radius, LayerMask.Of(layer));
+}
