@@ -17,7 +17,7 @@ public sealed class VanguardGame : IDisposable
             prepare?.Invoke();
             World.Scenes.Register(SceneNames.First, FirstScene.Build);
             World.Scenes.Register(SceneNames.Home, _ => { });
-            World.Scenes.Register(SceneNames.GamePlay, _ => { });
+            World.Scenes.Register(SceneNames.GamePlay, GamePlayScene.Build);
             World.Scenes.Load(SceneNames.First);
         }
         catch

@@ -15,7 +15,7 @@ public sealed class CameraCinematics
     /// <summary>A hold time that lasts until the next target is called for or the close-up is stopped.</summary>
     public const float UntilStopped = -1;
 
-    public const float UsualEndDuration = 0.4f;
+    private const float UsualEndDuration = 0.4f;
 
     private readonly List<Shot> shots = [];
     private Framing shown;
@@ -26,8 +26,6 @@ public sealed class CameraCinematics
 
     /// <summary>The last target has been held for its time and the camera is following again.</summary>
     public event Action? Finished;
-
-    public bool Enabled { get; set; } = true;
 
     /// <summary>Seconds that the way back takes.</summary>
     public float EndDuration { get; set; } = UsualEndDuration;
@@ -61,6 +59,13 @@ public sealed class CameraCinematics
             Begin(0);
     }
 
+    /// <summary>Clears, and goes back to the usual end duration and to staying within the boundaries.</summary>
+    public void Reset()
+    {
+        (EndDuration, UseNumericBoundaries) = (UsualEndDuration, true);
+        Clear();
+    }
+
     /// <summary>The framing to show in place of the follow camera's.</summary>
     internal Framing Step(Framing following, CameraSettings settings, float delta)
     {
@@ -89,8 +94,6 @@ public sealed class CameraCinematics
 
     private void Begin(int next)
     {
-        if (!Enabled)
-            return;
         index = next < shots.Count ? next : -1;
         (from, elapsed, isReturning) = (shown, 0, !IsPlaying);
     }

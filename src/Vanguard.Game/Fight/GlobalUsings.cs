@@ -5,4 +5,7 @@ global using Vanguard.Game.Fight;
 global using Vanguard.Game.Fight.Controllers;
 global using Vanguard.Game.Fight.Flow;
 global using Vanguard.Game.Fight.Hud;
+global using Vanguard.Game.Fight.Results;
 global using Vanguard.Game.Fight.States;
+global using Vanguard.Game.Fight.Story;
+global using Vanguard.Game.Fight.Tutorial;

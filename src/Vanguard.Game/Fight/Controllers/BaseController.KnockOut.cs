@@ -45,10 +45,7 @@ public abstract partial class BaseController
 
         targetBase.isWinGame = targetBase.canNotTakeDmg = targetBase.isFreezeeControll = false;
         targetBase.animator.SetInteger(Param.Win, WinStep.None);
-
-        cameraCinematics.EndDuration = CameraCinematics.UsualEndDuration;
-        cameraCinematics.UseNumericBoundaries = true;
-        cameraCinematics.Clear();
+        cameraCinematics.Reset();
     }
 
     private void RunOutOfHealth()
