@@ -9,6 +9,7 @@ public abstract partial class BaseController
     private const float BlockDivisor = 5;
     private const float LeastBlockedDamage = 1;
     private const float EnergyPerDamage = 0.5f;
+    private const int VictimOrder = 2, AttackerOrder = 6;
 
     public float inCreasedmgAtk = 1;
     public bool isDefending;
@@ -133,6 +134,7 @@ public abstract partial class BaseController
             return;
         }
         skeletonAnim.Flash();
+        (skeletonAnim.Order, targetBase.skeletonAnim.Order) = (VictimOrder, AttackerOrder);
         if (isHitByCombo)
         {
             PlaySound(Sounds.audioCombo[targetBase.indexCombo]);

@@ -93,7 +93,7 @@ public abstract partial class BaseController
         rb.Velocity = Vector2.Zero;
         Node.Position = Node.Position with { Y = generalData.bottomBound };
         skeletonAnim.Ghosting = false;
-        ShowEffect(EffectEnum.DeadFx, Node.Position);
+        targetBase.ShowEffect(EffectEnum.DeadFx, Node.Position);
         if (!isPlayer)
             MoveCameraToWinner(targetBase.Node);
     }

@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Game.Fight.Controllers;
 
 public abstract partial class BaseController
@@ -73,15 +75,14 @@ public abstract partial class BaseController
         form.ChangeTarget(targetBase.Node, arrow.Active);
         form.isFreezeeControll = true;
         form.SetInfoTranform(percent);
-        form.FinishTransformationClip(skeletonAnim.Current!);
+        form.skeletonAnim.IgnoreTimeScale = true;
+        // Its animator begins by playing the idle clip, and then stands still until time runs again.
+        form.After(Wait.Frame, () => form.skeletonAnim.Play(ClipNames.Arrive));
 
         // What is left of this fighter only keeps time: it must not be seen, or soak up a shot.
         skeletonAnim.Alpha = 0;
         capsultCollider.Enabled = arrow.Active = false;
     }
-
-    // The new form holds the old one's pose through the rest of the time stop, so the change is only of looks.
-    private void FinishTransformationClip(TrackEntry playing) => (inheritedClip, skeletonAnim.IgnoreTimeScale) = (playing, true);
 
     private IEnumerator<Wait> IeTranformEffect(float time, bool isDestroyObject)
     {

@@ -87,16 +87,24 @@ public abstract partial class BaseController : Component
 
     public float DistanceToTarget => Vector2.Distance(Node.Position, savePosTarget);
 
+    public Color Energy => skeletonAnim.Look.Energy;
+
     protected static SoundManager Sounds => ObjectPooling.SoundManager;
 
     protected static FightMode Mode => ObjectPooling.ManagerFightMode.fightMode;
 
-    /// <summary>Shows a pooled effect at a place. An effect that has no pool is skipped.</summary>
-    public static Node? ShowEffect(EffectEnum key, Vector2 position)
+    /// <summary>Shows a pooled effect as this fighter's doing, in its colours. An effect that has no pool is skipped.</summary>
+    public Node? ShowEffect(EffectEnum key, Vector2 position)
     {
         if (ObjectPooling.THIS.GetPooledObject(key) is not { } effect)
             return null;
         effect.Position = position;
+        if (effect.Get<EffectView>() is { } view)
+        {
+            view.Tint(Energy);
+            // A projectile is turned along its flight instead.
+            view.FacesLeft = !isRight && effect.Get<Collider>() is null;
+        }
         effect.Active = true;
         return effect;
     }
@@ -133,7 +141,6 @@ public abstract partial class BaseController : Component
         generalData = ObjectPooling.THIS.dataCharacter.dataGeneral;
         privateData = ObjectPooling.THIS.GetPrivateData((int)characterName)!;
         renderCinematicCamera = World.Current.Find<CutInOverlay>()!;
-        parCinematicCamera = renderCinematicCamera.Lines;
         cameraCinematics = CameraRig.Current.Cinematics;
         skeletonAnim.EventFired += fired => OnClipEvent(fired.Name, fired.Value);
         OnAwake();

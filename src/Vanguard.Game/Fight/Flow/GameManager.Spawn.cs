@@ -105,8 +105,8 @@ public sealed partial class GameManager
         Spawn(opponent, startTranformNpc);
 
         // A form that came unbaked would be missing from its own transformation.
-        Figure.Warm(idPlayer);
-        Figure.Warm(idNpc);
+        Looks.Of(idPlayer).Warm();
+        Looks.Of(idNpc).Warm();
     }
 
     // A base form that is in the collection only under its transformed id fights as it is.

@@ -13,7 +13,7 @@ public static class GamePlayScene
         Arena.Create(ObjectPooling.THIS.indexMap, scene);
 
         var hud = new FightHud(scene);
-        scene.Child("CinematicCamera").Add(new CutInOverlay(hud));
+        scene.Child("CinematicCamera").Add(new CutInOverlay());
         scene.Child("GameManager").Add(new GameManager(hud));
         scene.Child("Pause").Add(new PopupPauseController(hud.PauseButton));
 

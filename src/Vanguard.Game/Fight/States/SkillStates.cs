@@ -3,7 +3,7 @@ using Vanguard.Game.Art.Figures;
 namespace Vanguard.Game.Fight.States;
 
 /// <summary>The charge before a skill. It plays in real time, while everything else stands still.</summary>
-public abstract class CutInFMS(string clip) : BaseFMS(clip)
+public abstract class CutInFMS(string clip, string bannerTerm) : BaseFMS(clip)
 {
     protected sealed override bool RearmsReactions => false;
 
@@ -11,7 +11,7 @@ public abstract class CutInFMS(string clip) : BaseFMS(clip)
     {
         baseBehavior.StopCarriedMoves();
         baseBehavior.skeletonAnim.IgnoreTimeScale = true;
-        baseBehavior.renderCinematicCamera.Feature(baseBehavior);
+        baseBehavior.renderCinematicCamera.Feature(baseBehavior, bannerTerm);
         Begin();
     }
 
@@ -28,14 +28,14 @@ public abstract class CutInFMS(string clip) : BaseFMS(clip)
     protected abstract void End();
 }
 
-public sealed class InitUltimateFMS() : CutInFMS(ClipNames.UltimateCutIn)
+public sealed class InitUltimateFMS() : CutInFMS(ClipNames.UltimateCutIn, "BANNER_ULTIMATE")
 {
     protected override void Begin() => baseBehavior.EnterInitUltimate();
 
     protected override void End() => baseBehavior.ExitInitUltimate();
 }
 
-public sealed class InitAnotherSkillFMS() : CutInFMS(ClipNames.OtherSkillCutIn)
+public sealed class InitAnotherSkillFMS() : CutInFMS(ClipNames.OtherSkillCutIn, "BANNER_SKILL")
 {
     protected override void Begin() => baseBehavior.EnterInitOtherSkill();
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Vanguard.Game.Art.Effects;
+using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Art.Sounds;
+using Vanguard.Game.Roster;
+
+namespace Vanguard.Game.Fight.Controllers;
+
+/// <summary>Builds a fighter's nodes. They come inactive: whoever asks places the fighter, and then switches it on.</summary>
+public static class FighterTemplate
+{
+    private const string PlayerFolder = "Player", ComputerFolder = "NPC";
+    private const float RangeBoxRadius = 2.2f;
+    private const float AttackTellRadius = 1.5f;
+
+    /// <summary>A lunge ends half a unit from the opponent; figures stand back from their bodies so as not to overlap then.</summary>
+    private const float FigureSetBack = 0.17f;
+
+    /// <summary>A knocked-out fighter hangs in the air long enough to be seen.</summary>
+    private const float GravityScale = 0.55f;
+
+    public static void RegisterAssets()
+    {
+        static CharacterName Parse(string id) => (CharacterName)int.Parse(id, CultureInfo.InvariantCulture);
+        Assets.Register(PlayerFolder, id => Build(Parse(id), isPlayer: true));
+        Assets.Register(ComputerFolder, id => Build(Parse(id), isPlayer: false));
+    }
+
+    public static BaseController Instantiate(CharacterName id, bool isPlayer) =>
+        Assets.Instantiate(FormattableString.Invariant($"{(isPlayer ? PlayerFolder : ComputerFolder)}/{(int)id}")).Get<BaseController>()!;
+
+    private static Node Build(CharacterName id, bool isPlayer)
+    {
+        var look = Looks.Of(id);
+        var root = new Node(id.ToString(), active: false)
+        {
+            Tag = isPlayer ? ObjTag.Player : ObjTag.Enemy,
+            Layer = isPlayer ? Layers.Player : Layers.Enemy,
+        };
+        var fighter = root.Add(Fighters.CreateController(id, isPlayer));
+        (fighter.characterName, fighter.isPlayer, fighter.isFemale) = (id, isPlayer, look.IsFemale);
+        fighter.rb = root.Add(new Body { GravityScale = GravityScale });
+        fighter.capsultCollider = root.Add(new CapsuleCollider { Size = BaseController.StandingBody, IsTrigger = true });
+        fighter.animator = root.Add(new Animator());
+        fighter.audioSource = root.Add(new AudioSource());
+        var voice = look.IsFemale ? VoiceType.Woman : look.Style == MeleeStyle.Heavy ? VoiceType.Brute : VoiceType.Man;
+        fighter.audioSkill2 ??= SoundBank.Shout(voice, ultimate: true);
+        fighter.audioSkill3 ??= SoundBank.Shout(voice, ultimate: false);
+
+        var body = root.Child("Skeleton");
+        body.LocalPosition = new Vector2(-FigureSetBack, 0);
+        fighter.skeletonAnim = body.Add(new Figure(look));
+        body.Add(new FloorShadow());
+        fighter.arrow = body.Child("Arrow", active: false);
+        fighter.arrow.Add(new MirrorMatchArrow(isPlayer));
+        AddBoxes(fighter, root);
+        AddAnchors(fighter, root, look.Energy);
+        AddEffects(fighter, body, look.Energy);
+
+        fighter.Face(right: isPlayer);
+        FighterGraph.Build(fighter);
+        return root;
+    }
+
+    private static void AddBoxes(BaseController fighter, Node root)
+    {
+        Node Box(string name, int layer, Collider shape, Component? listener = null)
+        {
+            var box = new Node(name, root, active: false) { Layer = layer };
+            box.Add(shape).IsTrigger = true;
+            if (listener is not null)
+                box.Add(listener);
+            return box;
+        }
+
+        var (melee, range) = fighter.isPlayer ? (Layers.AttBox_Player, Layers.RangePlayer) : (Layers.AttBox_Enemy, Layers.RangeEnemy);
+        var fist = new BoxCollider { Size = new Vector2(1.5f, 1.3f), Offset = new Vector2(0.45f, 0.05f) };
+        fighter.objBoxAttack = Box("AtkBox", melee, fist, new AtkBoxPlayer(fighter));
+        fighter.objAttackTell = Box("AtkTell", melee, new CircleCollider { Radius = AttackTellRadius });
+        fighter.objBoxSkill2 = Box("BoxSkill2", range, new CircleCollider { Radius = RangeBoxRadius }, new BoxSkill2Collision(fighter));
+        fighter.objBoxSkill3 = Box("BoxSkill3", range, new CircleCollider { Radius = RangeBoxRadius }, new BoxSkill3Collision(fighter));
+    }
+
+    private static void AddAnchors(BaseController fighter, Node root, Color energy)
+    {
+        Node Anchor(string name)
+        {
+            var anchor = root.Child(name);
+            fighter.skeletonAnim.Follow(anchor, Joint.Focus);
+            return anchor;
+        }
+
+        fighter.shootPoint = Anchor("ShootPoint");
+        fighter.trnTuluc = Anchor("Tuluc");
+        fighter.trnTulucAnotherSkill = Anchor("TulucAnotherSkill");
+        fighter.parTuluc = FighterFx.UltimateGlow(fighter.trnTuluc.Child("Glow", active: false), energy).Node;
+        fighter.parTuLucAnotherSkill = FighterFx.OtherSkillGlow(fighter.trnTulucAnotherSkill.Child("Glow", active: false), energy).Node;
+    }
+
+    private static void AddEffects(BaseController fighter, Node body, Color energy)
+    {
+        fighter.parTranformMode = FighterFx.Transformation(body.Child("Transformation", active: false), energy).Node;
+        fighter.particlePowerUp = FighterFx.ChargeAura(body.Child("ChargeAura"), energy);
+        fighter.particleLandingGround = FighterFx.Dust(body.Child("Dust"), energy);
+        fighter.parAwakening = FighterFx.AwakeningAura(body.Child("AwakeningAura"), energy);
+        fighter.parDefense = FighterFx.BlockFlash(body.Child("BlockFlash"), energy);
+        fighter.parDash = FighterFx.DashTrail(body.Child("DashTrail"), energy);
+        fighter.parCinematicCamera = FighterFx.CutInLines(body.Child("CutInLines"), energy);
+    }
+}

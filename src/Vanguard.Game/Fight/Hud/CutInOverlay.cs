@@ -1,0 +1,63 @@
+using Vanguard.Game.Art.Figures;
+
+namespace Vanguard.Game.Fight.Hud;
+
+/// <summary>Darkens the arena behind the fighters during a cut-in or a transformation, and rays out from the one who acts.</summary>
+public sealed class CutInOverlay : Visual
+{
+    private const int BehindFighters = -30;
+    private const int Rays = 14;
+    private const float BannerTime = 1;
+
+    /// <summary>The overlay is at its darkest from this alpha on, as its fade lasts the whole of a cut-in.</summary>
+    private const float FullAt = 0.2f;
+
+    private BaseController? featured;
+    private Tween? fade;
+
+    public CutInOverlay() => Order = BehindFighters;
+
+    public float Alpha { get; set; }
+
+    /// <summary>Takes its colour from a fighter, and shows that fighter's banner if there is a term for it.</summary>
+    public void Feature(BaseController fighter, string? term = null)
+    {
+        featured = fighter;
+        var hud = GameManager.THIS.Hud;
+        var side = fighter.isPlayer ? hud.Player.Side : hud.Npc.Side;
+        if (term is not null)
+            side.Banner.Play(term, Portraits.Of(fighter.skeletonAnim.Look), side.txtName.Text, fighter.Energy, BannerTime);
+    }
+
+    /// <summary>In real time.</summary>
+    public Tween FadeTo(float alpha, float seconds)
+    {
+        fade?.Stop();
+        return fade = Tween.Value(Node, Alpha, alpha, seconds, value => Alpha = value).Unscaled();
+    }
+
+    public void Hide()
+    {
+        fade?.Stop();
+        Alpha = 0;
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (Alpha <= 0 || featured is not { IsDestroyed: false })
+            return;
+        var screen = list.ScreenSize;
+        var center = Vector2.Transform(featured.Node.Position, World.Current.View.WorldToScreen);
+        var energy = featured.Energy;
+        list.Matrix = Matrix3x2.Identity;
+        list.Tint = Color.White.Faded(Math.Min(Alpha / FullAt, 1));
+        list.Fill(Rect.Between(Vector2.Zero, screen), Palette.Ink.Faded(0.82f));
+        for (int i = 0; i < Rays; i++)
+        {
+            float angle = 360f * i / Rays + Time.RealNow * 22;
+            MeshPoint Tip(float degrees) => new(center + Angles.Direction(degrees) * screen.X * 0.75f, default, energy.Faded(0).Additive());
+            list.Mesh(null, [new(center, default, energy.Faded(0.3f).Additive()), Tip(angle), Tip(angle + 7 + i % 3 * 3)], [0, 1, 2]);
+        }
+        list.Draw(HudArt.Get("glow"), Rect.Around(center, new Vector2(screen.Y * 1.1f)), energy.Faded(0.3f + 0.3f * Alpha).Additive());
+    }
+}
