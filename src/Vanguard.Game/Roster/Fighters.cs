@@ -4,4 +4,6 @@ namespace Vanguard.Game.Roster;
 public static class Fighters
 {
     public static IReadOnlyList<EffectEnum> EffectsOf(CharacterName fighter) => [];
+
+    public static BaseController CreateController(CharacterName id, bool isPlayer) => isPlayer ? new PlayerController() : new CreepNPC();
 }

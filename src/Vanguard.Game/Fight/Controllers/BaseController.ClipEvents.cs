@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Fight.Projectiles;
 
 namespace Vanguard.Game.Fight.Controllers;
 

@@ -106,14 +106,14 @@ public partial class PlayerController : BaseController
         if (isTransformMode)
             Tutorial?.ConditionTransition();
         else
-            TakeStats(healthShare: 1, mana: Boosts is { IsBoostMp: true } ? MaxPower : MaxPower * 0.5f);
+            TakeStats(healthShare: 1, mana: Boosts is { isBoostMp: true } ? MaxPower : MaxPower * 0.5f);
     }
 
     private void TakeStats(float healthShare, float mana)
     {
-        if (Boosts is { IsBoostAtk: true })
+        if (Boosts is { isBoostAtk: true })
             inCreasedmgAtk = AttackBoost;
-        maxHealth = privateData.maxHp * (Boosts is { IsBoostHp: true } ? HealthBoost : 1);
+        maxHealth = privateData.maxHp * (Boosts is { isBoostHp: true } ? HealthBoost : 1);
         playerUIInfor.StatValue(maxHealth, MaxPower);
         SetHealth(maxHealth * healthShare);
         SetMana(mana);

@@ -22,7 +22,7 @@ public sealed class ActionButton : HoldButton
         progress.FillFrom = FillFrom.Radial;
         icon = new Image(this, Icons.Get(spec.Icon)).Around(radius, radius - 1, radius * 1.25f);
         this.KeyCap(spec.KeyName, radius * 1.62f, radius * 0.2f);
-        new Label(this, HudArt.Shout(18), TextAlign.Center) { Term = spec.Term }.Around(radius, radius * 2 + 1, 92, 24);
+        new Label(this, Styles.Title(18), TextAlign.Center) { Term = spec.Term }.Around(radius, radius * 2 + 1, 92, 24);
         SetReadiness(isAvailable: true, 1);
     }
 

@@ -13,7 +13,7 @@ public sealed class SlamBanner : Box
     {
         Alpha = 0;
         burst = this.Art("burst");
-        word = new Label(this, HudArt.Shout(210, Palette.Ember), TextAlign.Center).Turned(-5);
+        word = new Label(this, Styles.Blazing(210), TextAlign.Center).Turned(-5);
     }
 
     public void Play(string term, float seconds = 1.15f)
@@ -51,7 +51,7 @@ public sealed class IntroBanner : Box
         lower = ready.Art("band", Color.White.Faded(0.6f)).Around(960, 122, 1100, 190).Turned(180);
         upper = ready.Art("band", Color.White.Faded(0.9f)).Around(700, 96, 1100, 190);
         new Plate(upper, Palette.Ember).At(0, 184, 900, 7);
-        word = new Label(ready, HudArt.Shout(150), TextAlign.Center) { Term = "FIGHT_READY" };
+        word = new Label(ready, Styles.Title(150), TextAlign.Center) { Term = "FIGHT_READY" };
         fight = new SlamBanner(this).Around(800, 330, 960, 500);
     }
 
@@ -93,8 +93,8 @@ public sealed class SideBanner : Box
 
         Label Line(TextStyle style, float y, float height) =>
             new Label(this, style, isLeft ? TextAlign.Left : TextAlign.Right).At(isLeft ? 440 : 140, y, 420, height);
-        fighterName = Line(HudArt.Shout(30), 24, 34);
-        title = Line(HudArt.Shout(72, Palette.Ember), 56, 76);
+        fighterName = Line(Styles.Title(30), 24, 34);
+        title = Line(Styles.Blazing(72), 56, 76);
     }
 
     public void Play(string term, Picture? portrait, string name, Color color, float seconds)

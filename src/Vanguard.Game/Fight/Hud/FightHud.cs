@@ -22,8 +22,8 @@ public sealed class FightHud
         var combo = new Box(canvas, "Combo").At(-16, 190, 330, 110).Pinned(Pin.TopLeft).Turned(-6);
         combo.Alpha = 0;
         combo.Art("combo-ribbon").At(0, 22, 330, 82);
-        var count = new Label(combo, HudArt.Number(92, Palette.Ember), TextAlign.Right).At(24, -8, 140, 104);
-        new Label(combo, HudArt.Shout(44)) { Term = "FIGHT_HITS" }.At(176, 28, 120, 48);
+        var count = new Label(combo, Styles.Number(92, Palette.Gold).Inked() with { Gradient = Palette.Ember }, TextAlign.Right).At(24, -8, 140, 104);
+        new Label(combo, Styles.Title(44)) { Term = "FIGHT_HITS" }.At(176, 28, 120, 48);
 
         var left = new HudSide(canvas, isLeft: true, new SideBanner(canvas, isLeft: true));
         var right = new HudSide(canvas, isLeft: false, new SideBanner(canvas, isLeft: false));
@@ -31,8 +31,8 @@ public sealed class FightHud
         Npc = right.Add(new NpcUIInfor(right, combo, count));
 
         objTime = canvas.Art("clock").At(718, 6, 164, 102).Pinned(Pin.Top).Inactive();
-        txtTime = new Label(objTime, HudArt.Number(44), TextAlign.Center).At(20, 18, 122, 54);
-        txtNotEnoughMana = new Label(canvas, HudArt.Shout(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
+        txtTime = new Label(objTime, Styles.Number(44), TextAlign.Center).At(20, 18, 122, 54);
+        txtNotEnoughMana = new Label(canvas, Styles.Title(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
             .Around(800, 210, 800, 60).Pinned(Pin.Top);
         IntroBanner = new IntroBanner(canvas);
         KnockOutBanner = new SlamBanner(canvas).Around(800, 290, 860, 484);
@@ -62,7 +62,7 @@ public sealed class FightHud
         Span<char> text = stackalloc char[8];
         text.TryWrite(CultureInfo.InvariantCulture, $"{seconds / 60:0}:{seconds % 60:00}", out int length);
         txtTime.SetText(text[..length]);
-        txtTime.Color = seconds < UrgentSeconds ? Palette.Notice : Palette.Paper;
+        txtTime.Color = seconds < UrgentSeconds ? Palette.Red : Palette.Paper;
     }
 
     public void ShowEndlessClock()

@@ -35,7 +35,7 @@ public sealed class MirrorMatchArrow : Visual
     {
         Order = OverEffects;
         term = isPlayer ? "FIGHT_YOU" : "FIGHT_RIVAL";
-        style = HudArt.Shout(26).In(isPlayer ? Palette.Gold : Palette.Cyan);
+        style = Styles.Title(26).In(isPlayer ? Palette.Gold : Palette.Cyan);
     }
 
     public override void Draw(DrawList list)

@@ -3,7 +3,7 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Fight.Hud;
 
-/// <summary>The drawings of content/art/hud, and the type of the fight's interface.</summary>
+/// <summary>The drawings of content/art/hud.</summary>
 public static class HudArt
 {
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
@@ -22,22 +22,8 @@ public static class HudArt
         bool isWide = key.Length > 1;
         float width = (isWide ? 58 : 26) * scale;
         var cap = parent.Art(isWide ? "key-wide" : "key").Around(x, y, width, 26 * scale);
-        new Label(cap, new TextStyle(Fonts.Bold, 13 * scale) { Color = Palette.Ink }, TextAlign.Center) { Text = key }
+        new Label(cap, Styles.Body(13 * scale, Palette.Ink), TextAlign.Center) { Text = key }
             .At(0, 0, width, 24.5f * scale);
         return cap;
     }
-
-    public static TextStyle Shout(float size, Color? gradient = null) => Inked(Fonts.Display, size, gradient) with { Capitals = true };
-
-    public static TextStyle Number(float size, Color? gradient = null) => Inked(Fonts.Numbers, size, gradient);
-
-    private static TextStyle Inked(Font font, float size, Color? gradient) => new(font, size)
-    {
-        Color = gradient is null ? Palette.Paper : Palette.Gold,
-        Gradient = gradient,
-        Outline = 1.8f + size * 0.042f,
-        Drop = size * 0.03f,
-        OutlineColor = Palette.Ink,
-        Tracking = 0.02f,
-    };
 }

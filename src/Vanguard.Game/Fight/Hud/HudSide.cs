@@ -39,8 +39,8 @@ public sealed class HudSide : Box
 
         Label Caption(TextStyle style, float x, float y, float width) =>
             new Label(this, style, isLeft ? TextAlign.Left : TextAlign.Right).At(isLeft ? x : Width - x - width, y, width, 36);
-        txtMana = Caption(HudArt.Number(20).In(Palette.Cyan), 490, 76, 150);
-        txtName = Caption(HudArt.Shout(32), 146, 110, 440);
+        txtMana = Caption(Styles.Number(20, Palette.Cyan).Inked(), 490, 76, 150);
+        txtName = Caption(Styles.Title(32), 146, 110, 440);
     }
 
     public Picture? Avatar { get; set; }

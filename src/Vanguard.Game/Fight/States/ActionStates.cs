@@ -5,7 +5,7 @@ namespace Vanguard.Game.Fight.States;
 /// <summary>One step of the combo.</summary>
 public class AttackFMS(int indexCombo, bool isPushTarget) : BaseFMS(ClipNames.Attack[indexCombo])
 {
-    protected bool IsLastStep => indexCombo == ClipNames.Attack.Length - 1;
+    protected bool IsLastStep => indexCombo == ClipNames.Attack.Count - 1;
 
     protected override void Enter()
     {

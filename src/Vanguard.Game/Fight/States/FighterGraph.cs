@@ -52,7 +52,7 @@ public sealed class FighterGraph
 
     private AttackFMS ComboStep(int step)
     {
-        bool pushes = step == ClipNames.Attack.Length - 1;
+        bool pushes = step == ClipNames.Attack.Count - 1;
         return computer is null ? new AttackFMS(step, pushes) : new NpcAttackFMS(computer, step, pushes);
     }
 
