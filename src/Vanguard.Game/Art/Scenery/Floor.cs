@@ -9,7 +9,11 @@ public sealed class Floor
     private const float TileWidth = 690;
     private const float TileHeight = 192;
     private const float TilePixelsPerNearness = 150;
-    private const int ColumnsPerTile = 6;
+
+    /// <summary>The tiles' joints fall on these columns' edges, where the mesh cannot bend them. Far off, half as many do.</summary>
+    private const int ColumnsPerTile = 12;
+    private const float FarOffScale = 0.62f;
+
     private const int Strips = 16;
     private const int MostStrips = 64;
 
@@ -59,14 +63,14 @@ public sealed class Floor
 
     private void DrawStrip(DrawList list, Line far, Line near, Rect visible, float top)
     {
-        const float Width = TileWidth / ColumnsPerTile;
-        int first = (int)MathF.Floor(Math.Min(far.FloorX(visible.X), near.FloorX(visible.X)) / Width);
+        float width = TileWidth / ColumnsPerTile * (near.Scale < FarOffScale ? 2 : 1);
+        int first = (int)MathF.Floor(Math.Min(far.FloorX(visible.X), near.FloorX(visible.X)) / width);
         float end = Math.Max(far.FloorX(visible.Right), near.FloorX(visible.Right));
-        for (int column = first; column * Width < end; column++)
+        for (int column = first; column * width < end; column++)
         {
-            float x = column * Width, source = x - MathF.Floor((x + 1) / TileWidth) * TileWidth;
-            list.Quad(Picture, Corner(far, x, source), Corner(far, x + Width, source + Width),
-                Corner(near, x + Width, source + Width), Corner(near, x, source));
+            float x = column * width, source = x - MathF.Floor((x + 1) / TileWidth) * TileWidth;
+            list.Quad(Picture, Corner(far, x, source), Corner(far, x + width, source + width),
+                Corner(near, x + width, source + width), Corner(near, x, source));
         }
 
         MeshPoint Corner(Line line, float x, float source)

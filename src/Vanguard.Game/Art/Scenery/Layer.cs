@@ -5,6 +5,9 @@ public sealed class Layer
 {
     private const string IconPrefix = "icons/";
 
+    /// <summary>So soft that it is never baked larger than it is drawn on its sheet.</summary>
+    private const string GlowArt = "glow";
+
     /// <summary>Room either side for what hangs over the end of a repeat.</summary>
     private const float Overhang = 500;
 
@@ -60,7 +63,7 @@ public sealed class Layer
 
     // One picture for each drawing, sharp enough for the largest copy of it.
     private Dictionary<string, Picture> CreatePictures() => Props
-        .Select(prop => (prop.Art, Size: prop.Light ? 1 : MathF.Sqrt(prop.Size.X * prop.Size.Y)))
+        .Select(prop => (prop.Art, Size: prop.Art == GlowArt ? 1 : MathF.Sqrt(prop.Size.X * prop.Size.Y)))
         .Concat(Motes.Select(motes => (motes.Art, Size: motes.Sizes.Y)))
         .GroupBy(use => use.Art, use => use.Size)
         .ToDictionary(uses => uses.Key, uses => uses.Key.StartsWith(IconPrefix, StringComparison.Ordinal)

@@ -8,8 +8,10 @@ public sealed class Motes
 
     public required string Art { get; init; }
 
-    /// <summary>Where they are. It repeats sideways without end.</summary>
+    /// <summary>Where they are. It repeats sideways without end, unless they are local.</summary>
     public Rect Area { get; init; }
+
+    public bool IsLocal { get; init; }
 
     public int Count { get; init; }
 
@@ -32,8 +34,13 @@ public sealed class Motes
 
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>Adds to what is behind it instead of covering it.</summary>
+    public bool Light { get; init; }
+
     public void Draw(DrawList list, Picture picture, Rect visible, float time)
     {
+        var tint = Light ? Tint.Additive() : Tint;
+        var reach = visible.Grown(picture.Bounds.Width * Sizes.Y);
         for (int i = 0; i < Count; i++)
         {
             float weight = Chance(i, 0), phase = Chance(i, 1) * MathF.Tau;
@@ -46,9 +53,10 @@ public sealed class Motes
             var turn = Matrix3x2.CreateScale(float.Lerp(Sizes.X, Sizes.Y, weight * weight * weight))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle + Spin * (time + phase * 9) * (weight - 0.4f)));
 
-            float reach = picture.Bounds.Width * Sizes.Y;
-            for (x -= MathF.Floor((x - visible.X + reach) / Area.Width) * Area.Width; x < visible.Right + reach; x += Area.Width)
-                list.Draw(picture, turn * Matrix3x2.CreateTranslation(x, y), Tint.Faded(brightness));
+            int first = IsLocal ? 0 : (int)MathF.Ceiling((reach.X - x) / Area.Width);
+            int last = IsLocal ? 0 : (int)MathF.Floor((reach.Right - x) / Area.Width);
+            for (int copy = first; copy <= last; copy++)
+                list.Draw(picture, turn * Matrix3x2.CreateTranslation(x + copy * Area.Width, y), tint.Faded(brightness));
         }
     }
 

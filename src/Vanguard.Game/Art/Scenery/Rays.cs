@@ -4,7 +4,7 @@ namespace Vanguard.Game.Art.Scenery;
 public sealed class Rays
 {
     /// <summary>Radians over which a ray's sides fade, since triangles' edges are not smoothed.</summary>
-    private const float SoftEdge = 0.005f;
+    private const float SoftEdge = 0.008f;
 
     private static readonly float[] Widths = [1, 0.45f, 0.8f, 0.35f, 1.1f, 0.6f, 0.75f];
     private static readonly int[] Triangles = [0, 4, 5, 0, 5, 1, 1, 5, 6, 1, 6, 2, 2, 6, 7, 2, 7, 3];
