@@ -30,6 +30,9 @@ public sealed class Backdrop(Box parent, BackdropKind kind) : Box(parent, "Backd
 {
     private const float FadeTime = 0.2f;
 
+    private static readonly string[] Paths =
+        [.. Enum.GetNames<BackdropKind>().Select(name => $"art/backdrops/{name.ToLowerInvariant()}.json")];
+
     private float lastIncomplete = float.MinValue;
 
     /// <summary>The area that every backdrop fills: enough for 4:3 and for 21:9. In a stranger window it is enlarged.</summary>
@@ -37,18 +40,18 @@ public sealed class Backdrop(Box parent, BackdropKind kind) : Box(parent, "Backd
 
     public BackdropKind Kind { get; set; } = kind;
 
-    public static string PathOf(BackdropKind kind) => $"art/backdrops/{kind.ToString().ToLowerInvariant()}.json";
+    public static string PathOf(BackdropKind kind) => Paths[(int)kind];
 
     /// <summary>Starts baking a backdrop that will be shown soon.</summary>
     public static void Warm(BackdropKind kind)
     {
         if (Atlas.Current is not null)
-            Dioramas.Of(kind).Warm();
+            Diorama.Load(PathOf(kind)).Warm();
     }
 
     protected override void Paint(DrawList list)
     {
-        var diorama = Dioramas.Of(Kind);
+        var diorama = Diorama.Load(PathOf(Kind));
         float scale = Math.Max(1, Math.Max(Size.X / PaintedSize.X, Size.Y / PaintedSize.Y));
         using var placed = list.Push(Matrix3x2.CreateTranslation(-View.DesignSize / 2) * Matrix3x2.CreateScale(scale));
 
@@ -61,12 +64,5 @@ public sealed class Backdrop(Box parent, BackdropKind kind) : Box(parent, "Backd
 
         float opacity = Math.Min(1, (Time.RealNow - lastIncomplete) / FadeTime);
         diorama.DrawFlat(list, Rect.Around(View.DesignSize / 2, Size / scale), Time.RealNow, opacity);
-    }
-
-    private static class Dioramas
-    {
-        private static readonly string[] Paths = [.. Enum.GetValues<BackdropKind>().Select(PathOf)];
-
-        public static Diorama Of(BackdropKind kind) => Diorama.Load(Paths[(int)kind]);
     }
 }

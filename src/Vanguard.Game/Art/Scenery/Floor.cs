@@ -10,8 +10,10 @@ public sealed class Floor
     private const float TileHeight = 192;
     private const float TilePixelsPerNearness = 150;
 
-    /// <summary>The tiles' joints fall on these columns' edges, where the mesh cannot bend them. Far off, half as many do.</summary>
+    /// <summary>The tiles' joints fall on these columns' edges, where the mesh cannot bend them.</summary>
     private const int ColumnsPerTile = 12;
+
+    /// <summary>Where the floor is seen smaller than this, its mesh is half as fine.</summary>
     private const float FarOffScale = 0.62f;
 
     private const int Strips = 16;
@@ -40,12 +42,14 @@ public sealed class Floor
         float depth = Perspective.DepthOf(FarEdge);
         var far = new Line(perspective.Ground(depth), 0);
         float top = far.Origin.Y;
-        for (int strip = 0; strip < MostStrips && far.Origin.Y < visible.Bottom; strip++)
+        for (int line = 0; line < MostStrips && far.Origin.Y < visible.Bottom;)
         {
-            float source = SourceOf(strip + 1);
+            int coarseness = far.Scale < FarOffScale ? 2 : 1;
+            line += coarseness;
+            float source = SourceOf(line);
             depth -= Math.Abs(DepthAt(source) - DepthAt(far.Source));
             var near = new Line(perspective.Ground(depth), source);
-            DrawStrip(list, far, near, visible, top);
+            DrawStrip(list, far, near, coarseness * TileWidth / ColumnsPerTile, visible, top);
             far = near;
         }
 
@@ -61,9 +65,8 @@ public sealed class Floor
         return turned * TileHeight / Strips;
     }
 
-    private void DrawStrip(DrawList list, Line far, Line near, Rect visible, float top)
+    private void DrawStrip(DrawList list, Line far, Line near, float width, Rect visible, float top)
     {
-        float width = TileWidth / ColumnsPerTile * (near.Scale < FarOffScale ? 2 : 1);
         int first = (int)MathF.Floor(Math.Min(far.FloorX(visible.X), near.FloorX(visible.X)) / width);
         float end = Math.Max(far.FloorX(visible.Right), near.FloorX(visible.Right));
         for (int column = first; column * width < end; column++)

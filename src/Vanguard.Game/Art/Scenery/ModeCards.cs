@@ -25,7 +25,7 @@ public static class ModeCards
     private static void Paint(SKCanvas canvas, Diorama card)
     {
         var pixels = Vector2.Round(Bounds.Size * canvas.TotalMatrix.ScaleX);
-        using var snapshot = new Snapshot();
+        using var snapshot = new Snapshot { DesignScale = canvas.TotalMatrix.ScaleX };
         using var bitmap = snapshot.Take((int)pixels.X, (int)pixels.Y, list =>
         {
             list.Matrix = Matrix3x2.CreateScale(pixels / Bounds.Size);
