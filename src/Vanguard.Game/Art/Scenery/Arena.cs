@@ -9,6 +9,10 @@ public sealed class Arena : Visual
     private const int BackOrder = -100;
     private const int FrontOrder = 50;
 
+    // What stands in front fades away as a close-up begins, or it would hide the fighter.
+    private const float CloseUpHalfHeight = 2.5f;
+    private const float CloseUpFade = 0.4f;
+
     private readonly string path;
     private readonly bool isForeground;
 
@@ -48,6 +52,8 @@ public sealed class Arena : Visual
         var visible = perspective.Visible;
         if (isForeground)
         {
+            float opacity = Math.Clamp((view.HalfHeight - CloseUpHalfHeight) / CloseUpFade, 0, 1);
+            using var fade = list.Push(Matrix3x2.Identity, Color.White.Faded(opacity));
             foreach (var layer in arena.Foreground)
                 DrawLayer(list, layer, perspective, visible, time);
             return;

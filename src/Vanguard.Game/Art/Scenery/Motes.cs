@@ -34,12 +34,8 @@ public sealed class Motes
 
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>Adds to what is behind it instead of covering it.</summary>
-    public bool Light { get; init; }
-
     public void Draw(DrawList list, Picture picture, Rect visible, float time)
     {
-        var tint = Light ? Tint.Additive() : Tint;
         var reach = visible.Grown(picture.Bounds.Width * Sizes.Y);
         for (int i = 0; i < Count; i++)
         {
@@ -56,7 +52,7 @@ public sealed class Motes
             int first = IsLocal ? 0 : (int)MathF.Ceiling((reach.X - x) / Area.Width);
             int last = IsLocal ? 0 : (int)MathF.Floor((reach.Right - x) / Area.Width);
             for (int copy = first; copy <= last; copy++)
-                list.Draw(picture, turn * Matrix3x2.CreateTranslation(x + copy * Area.Width, y), tint.Faded(brightness));
+                list.Draw(picture, turn * Matrix3x2.CreateTranslation(x + copy * Area.Width, y), Tint.Faded(brightness));
         }
     }
 
