@@ -29,6 +29,17 @@ public sealed class EffectShape
     public Picture[] PicturesIn(EffectPalette palette) => pictures.GetOrAdd(
         palette, static (palette, shape) => [.. shape.frames.Value.Select(frame => frame.In(palette))], this);
 
+    /// <summary>Draws a frame; frames past the last start over.</summary>
+    internal void Draw(DrawList list, EffectPalette palette, int frame, in Matrix3x2 transform, Color tint)
+    {
+        frame %= frames.Value.Length;
+        var picture = PicturesIn(palette)[frame];
+        if (frames.Value[frame].Ring is { } ring)
+            ring.Draw(list, picture, transform, tint);
+        else
+            list.Draw(picture, transform, tint);
+    }
+
     private static Dictionary<string, EffectShape> ReadAll()
     {
         var shapes = new Dictionary<string, EffectShape>();

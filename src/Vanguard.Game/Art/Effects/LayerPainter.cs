@@ -17,7 +17,6 @@ internal static class LayerPainter
             return;
 
         var palette = layer.Palette ?? moment.Palette;
-        var pictures = layer.Shape.PicturesIn(palette);
         for (int index = 0; index < motion.Count; index++)
         {
             float age = time - BirthOf(index, motion);
@@ -29,9 +28,9 @@ internal static class LayerPainter
             // Layers alike in count and life draw the same chances, which keeps the two halves of a ring together.
             var dice = new Dice(moment.Seed + motion.Count + BitConverter.SingleToInt32Bits(motion.Life), index, round);
             var copy = new Copy(index, age, motion.Life > 0 ? age / motion.Life : 0, motion.Count == 1 ? time : age);
-            int frame = (int)(time * motion.Fps) + dice.Below(pictures.Length);
+            int frame = (int)(time * motion.Fps) + dice.Below(byte.MaxValue);
             float alpha = motion.Alpha * Sample(motion.Fade, copy.Progress) * presence;
-            list.Draw(pictures[frame % pictures.Length], Transform(layer, copy, ref dice, moment), layer.TintAt(alpha, palette));
+            layer.Shape.Draw(list, palette, frame, Transform(layer, copy, ref dice, moment), layer.TintAt(alpha, palette));
         }
     }
 

@@ -25,10 +25,19 @@ internal sealed partial class ShapeDrawing
         bounds = paths.Select(path => path.Bounds).Aggregate((a, b) => a.Union(b));
         if (group.Attribute("class")?.Value == "tile")
             bounds = bounds with { X = -TileWidth / 2, Width = TileWidth };
+        if ((float?)group.Attribute("data-hole") is { } hole)
+        {
+            Ring = new RingMesh(hole, paths.Max(path => path.MeasureRadius()));
+            bounds = Ring.Bounds;
+        }
+
         IsGlow = paths is [{ IsGlow: true }];
     }
 
     public bool IsGlow { get; }
+
+    /// <summary>Set for a round shape, which need not be drawn as a whole square.</summary>
+    public RingMesh? Ring { get; }
 
     public Picture In(EffectPalette palette) => new PaintedPicture(bounds, canvas => Paint(canvas, palette))
     {

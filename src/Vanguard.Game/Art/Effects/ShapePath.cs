@@ -10,6 +10,7 @@ namespace Vanguard.Game.Art.Effects;
 internal sealed class ShapePath
 {
     private const float MiterLimit = 4;
+    private const int RadiusSamples = 256;
     private const float LightShare = 0.72f;
     private const float CoreShare = 0.45f;
     private const float CoreDepth = 2.1f;
@@ -20,6 +21,7 @@ internal sealed class ShapePath
     private readonly string[] classes;
     private readonly float opacity;
     private readonly float inkWidth;
+    private readonly float inkReach;
     private readonly float strokeWidth;
     private readonly float bandWidth;
     private readonly SKPoint focus;
@@ -37,11 +39,30 @@ internal sealed class ShapePath
 
         float reach = Is("tube") || Is("line") ? strokeWidth + inkWidth : IsGlow ? 0 : inkWidth * MiterLimit;
         Bounds = ((Rect)outline.TightBounds).Grown(reach).Transformed(matrix);
+        inkReach = reach;
     }
 
     public Rect Bounds { get; }
 
     public bool IsGlow => Is("glow");
+
+    /// <summary>How far its paint gets from the shape's pivot.</summary>
+    public float MeasureRadius()
+    {
+        float radius = 0;
+        using var measure = new SKPathMeasure(outline);
+        do
+        {
+            for (int i = 0; i <= RadiusSamples; i++)
+            {
+                var point = measure.GetPosition(measure.Length * i / RadiusSamples);
+                radius = Math.Max(radius, Vector2.Transform(point, matrix).Length());
+            }
+        }
+        while (measure.NextContour());
+
+        return radius + inkReach;
+    }
 
     public void Paint(SKCanvas canvas, EffectPalette palette)
     {
