@@ -5,7 +5,8 @@ namespace Vanguard.Game.Art.Figures;
 
 public sealed partial class Figure
 {
-    private const float FlashSeconds = 0.09f;
+    private const float FlashSeconds = 0.14f;
+    private const float WhiteOutFrom = 0.65f;
     private const int Ghosts = 3;
     private const int FramesBetweenGhosts = 3;
     private const float NearestGhost = 0.12f;
@@ -26,7 +27,7 @@ public sealed partial class Figure
     /// <summary>Draws it as a flat shape of this colour.</summary>
     public Color? Silhouette { get; set; }
 
-    /// <summary>Blinks white, as when it is hit.</summary>
+    /// <summary>Lights up for a moment, as when it is hit.</summary>
     public void Flash() => flash = 1;
 
     public override void Draw(DrawList list)
@@ -62,10 +63,10 @@ public sealed partial class Figure
         if (Silhouette is not null)
             return;
 
-        brush.DrawColors(list);
-        float glow = Math.Max(rig.Pose[Channel.Glow], flash * 0.6f);
-        if (glow > 0)
-            brush.DrawSilhouette(list, Color.Lerp(light, Color.White, Math.Max(glow * 0.7f, flash)).WithAlpha(glow * glow));
+        float glow = Math.Max(rig.Pose[Channel.Glow], flash * WhiteOutFrom);
+        brush.DrawColors(list, glow / WhiteOutFrom);
+        if (glow > WhiteOutFrom)
+            brush.DrawSilhouette(list, Color.Lerp(light, Color.White, 0.8f).WithAlpha((glow - WhiteOutFrom) / (1 - WhiteOutFrom)));
     }
 
     private void DrawGhosts(DrawList list)

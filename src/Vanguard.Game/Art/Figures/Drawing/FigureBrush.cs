@@ -29,7 +29,8 @@ internal sealed class FigureBrush
 
                 // What reaches the floor lies along it.
                 float floor = rig.FloorY - bounds.Width / 5;
-                spine[k] = next.Y <= floor ? next : spine[k - 1] + new Vector2(next.X - spine[k - 1].X - 4, floor - spine[k - 1].Y).Unit() * link;
+                var alongFloor = new Vector2(next.X - link / 4, floor) - spine[k - 1];
+                spine[k] = next.Y <= floor ? next : spine[k - 1] + alongFloor.Unit() * link;
             }
         }
     }
@@ -46,12 +47,23 @@ internal sealed class FigureBrush
         }
     }
 
-    public void DrawColors(DrawList list)
+    /// <summary>Each part is lit before the next covers it, so nothing hidden shines through and the ink stays dark.</summary>
+    public void DrawColors(DrawList list, float glow)
     {
+        var light = Color.White.WithAlpha(glow).Additive();
         for (int i = 0; i < art.Chains.Length; i++)
+        {
             DrawChain(list, i, art.Chains[i].Colors, Color.White);
+            if (glow > 0)
+                DrawChain(list, i, art.Chains[i].Colors, light);
+        }
+
         foreach (var (part, bone, isFar, isSeam) in placements)
+        {
             list.Draw(isSeam ? part.Seam! : part.Colors, bone, isFar ? FigureArt.FarTint : Color.White);
+            if (glow > 0 && !isSeam)
+                list.Draw(part.Colors, bone, light);
+        }
     }
 
     private void DrawChain(DrawList list, int index, Picture picture, Color color) =>

@@ -10,6 +10,7 @@ internal sealed class Smear
     private const float LimbWidth = 0.9f;
     private const float BladeWidth = 1.4f;
     private const float ShortestPath = 0.12f;
+    private const float TurnDip = 44;
     private const int SmoothingPasses = 4;
 
     /// <summary>How far outside a limb's true path it is drawn, so that the limb does not hide it.</summary>
@@ -74,6 +75,9 @@ internal sealed class Smear
             var point = isBlade ? Vector2.Lerp(rig[Joint.NearHand], rig[Joint.WeaponTip], 0.85f) : rig.FocusOf(to);
             if (!isBlade)
                 point += (point - rig[Joint.Chest]).Unit() * Flare;
+
+            // Half way through a turn the limb is nearest the viewer, and so lowest on the screen.
+            point.Y += (1 - pose[Channel.Facing] * pose[Channel.Facing]) * TurnDip;
             point.Y = Math.Min(point.Y, rig.FloorY - Flare / 2);
 
             // A turning body is drawn with a jump from one side to the other; its path must not jump.
