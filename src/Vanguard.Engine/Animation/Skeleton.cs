@@ -82,7 +82,8 @@ public abstract class Skeleton : Visual
 
     protected virtual void OnAdvanced(float seconds) { }
 
-    private Clip Require(string name) => FindClip(name) ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
+    private Clip Require(string name) =>
+        FindClip(name) ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
 
     private void Begin(Clip clip, bool loop)
     {

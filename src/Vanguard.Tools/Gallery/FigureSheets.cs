@@ -13,8 +13,8 @@ internal sealed class LineupSheet : IGallerySheet
 /// <summary>The same as flat shapes, in which any two families should still be told apart.</summary>
 internal sealed class SilhouettesSheet : IGallerySheet
 {
-    public void Write(GalleryFolder gallery) =>
-        gallery.Grid("silhouettes", 133, 160, FigureCells.Wanted(gallery).Select(look => FigureCells.Standing(look, Color.Black)));
+    public void Write(GalleryFolder gallery) => gallery.Grid(
+        "silhouettes", 133, 160, FigureCells.Wanted(gallery).Select(look => FigureCells.Standing(look, Color.Black)));
 }
 
 internal sealed class PortraitsSheet : IGallerySheet

@@ -15,7 +15,8 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void A_skill_fires_its_events_at_its_beats_marks_with_speed_and_holds_counted()
     {
-        var clip = new SkillClip("skill").Then(Beat.Jab, "hit", speed: 2).Then(Beat.BeamTwoHands, "beam", hold: 1).Wait(0.5f).Event("off").Build();
+        var clip = new SkillClip("skill")
+            .Then(Beat.Jab, "hit", speed: 2).Then(Beat.BeamTwoHands, "beam", hold: 1).Wait(0.5f).Event("off").Build();
         float jab = new SkillClip("").Then(Beat.Jab).Length, beam = new SkillClip("").Then(Beat.BeamTwoHands).Length;
         Assert.Equal(
             [SkillClip.MarkOf(Beat.Jab) / 2, jab / 2 + SkillClip.MarkOf(Beat.BeamTwoHands), jab / 2 + beam + 1.5f],

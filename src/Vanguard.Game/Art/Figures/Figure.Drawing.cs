@@ -21,7 +21,7 @@ public sealed partial class Figure
     private int steps;
     private float flash;
 
-    /// <summary>A thin light behind the outline, which lifts a dark figure off a dark arena. Unset, it is a pale energy colour.</summary>
+    /// <summary>A thin light behind the outline that lifts a figure off a dark arena; by default its energy, paled.</summary>
     public Color? Backlight { get; set; }
 
     /// <summary>Draws it as a flat shape of this colour.</summary>
@@ -65,8 +65,9 @@ public sealed partial class Figure
 
         float glow = Math.Max(rig.Pose[Channel.Glow], flash * WhiteOutFrom);
         brush.DrawColors(list, glow / WhiteOutFrom);
-        if (glow > WhiteOutFrom)
-            brush.DrawSilhouette(list, Color.Lerp(light, Color.White, 0.8f).WithAlpha((glow - WhiteOutFrom) / (1 - WhiteOutFrom)));
+        float whiteOut = (glow - WhiteOutFrom) / (1 - WhiteOutFrom);
+        if (whiteOut > 0)
+            brush.DrawSilhouette(list, Color.Lerp(light, Color.White, 0.8f).WithAlpha(whiteOut));
     }
 
     private void DrawGhosts(DrawList list)

@@ -31,7 +31,7 @@ public sealed partial class Figure(Look look) : Skeleton
         set => Look = Looks.Of(value);
     }
 
-    /// <summary>The node's y in the world when the feet are on the floor. Null stands the figure on a floor wherever it is.</summary>
+    /// <summary>The node's y in the world when the feet are on the floor. Null stands it wherever it is.</summary>
     public float? StandingY { get; set; } = ArenaFloor;
 
     /// <summary>Wears another fighter's look from now on.</summary>

@@ -5,7 +5,8 @@ internal static class FigureFiles
 {
     public static Dictionary<string, T> Merge<T>(string folder) => Merge(folder, "*.json", Content.Read<Dictionary<string, T>>);
 
-    public static Dictionary<string, T> Merge<T>(string folder, string pattern, Func<string, IEnumerable<KeyValuePair<string, T>>> read)
+    public static Dictionary<string, T> Merge<T>(
+        string folder, string pattern, Func<string, IEnumerable<KeyValuePair<string, T>>> read)
     {
         Dictionary<string, T> entries = [];
         foreach (string file in Content.List($"figures/{folder}", pattern))
@@ -22,5 +23,7 @@ internal static class FigureFiles
 
     public static T Parse<T>(string name)
         where T : struct, Enum =>
-        Enum.TryParse<T>(name, ignoreCase: true, out var value) ? value : throw new FormatException($"\"{name}\" is no {typeof(T).Name}.");
+        Enum.TryParse<T>(name, ignoreCase: true, out var value)
+            ? value
+            : throw new FormatException($"\"{name}\" is no {typeof(T).Name}.");
 }

@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Art.Figures.Posing;
 
 namespace Vanguard.Game.Menus.Widgets;
 
@@ -6,6 +7,9 @@ namespace Vanguard.Game.Menus.Widgets;
 public sealed class FighterView : Box
 {
     private const float FighterHeight = 1.7f;
+
+    /// <summary>A taller fighter is drawn smaller than life, so that it stays on the screen.</summary>
+    private const float TallestShown = 1.9f;
 
     private readonly Stage stage;
     private readonly Image shadow;
@@ -22,16 +26,28 @@ public sealed class FighterView : Box
     /// <summary>Null until a fighter has been shown.</summary>
     public Figure? Figure { get; private set; }
 
-    public FighterView Show(CharacterName name)
+    public FighterView Show(CharacterName name) => Show(Looks.Of(name));
+
+    public FighterView Show(Look look)
     {
         if (Figure is null)
         {
-            Figure = stage.Content.Child("Figure").Add(new Figure(name) { StandingY = null, IgnoreTimeScale = true });
+            Figure = stage.Content.Child("Figure").Add(new Figure(look) { StandingY = null, IgnoreTimeScale = true });
             Figure.Play(ClipNames.IdleGround, loop: true);
             shadow.Active = true;
         }
 
-        Figure.Show(name);
+        float scale = Math.Min(1, TallestShown / Rig.HeightOf(look));
+        Figure.Look = look;
+        Figure.Node.LocalScale = new Vector2(scale);
+        Figure.Node.LocalPosition = new Vector2(0, (scale - 1) * FighterHeight / 2);
         return this;
+    }
+
+    /// <summary>Strikes its win pose, and goes back to its stance.</summary>
+    public void Flourish()
+    {
+        Figure?.Play(ClipNames.Win);
+        Figure?.Queue(ClipNames.IdleGround, loop: true);
     }
 }

@@ -53,10 +53,7 @@ internal sealed class AdBreakLayout
     private static void Spotlight(Box screen, CharacterName name)
     {
         screen.Glow(Looks.Of(name).Energy.Faded(0.5f)).Around(330, 380, 700);
-        screen.Shadow().Around(330, 600, 420, 60);
-        var view = new FigureView(screen).At(110, 180, 440, 420);
-        view.Show(name);
-        view.Flourish();
+        screen.Fighter(330, 600, 420).Show(name).Flourish();
         screen.Sparkles().At(60, 130, 560, 400);
     }
 

@@ -14,6 +14,7 @@ internal sealed class FigureArt
 {
     /// <summary>The camera is mostly at half the distance of a close-up.</summary>
     private const float FightScale = 0.5f;
+    private const string Claw = "hand.claw";
 
     private readonly PartArt?[] parts;
     private readonly PartArt[] hands;
@@ -22,18 +23,18 @@ internal sealed class FigureArt
     public FigureArt(Look look)
     {
         Look = look;
-        parts = [.. Enum.GetValues<PartKind>().Select(kind =>
-            kind != PartKind.Hand && look.Parts.TryGetValue(kind, out string? name) ? new PartArt(name, look, ScaleOf(kind)) : null)];
-        string[] handNames = [look.Parts[PartKind.Hand], look.Fist, "hand.open", "hand.claw", "hand.point"];
-        var distinctHands = handNames.Distinct().ToDictionary(name => name, name => new PartArt(name, look, ScaleOf(PartKind.Hand)));
-        hands = [.. handNames.Select(name => distinctHands[name])];
+        Dictionary<string, PartArt> made = [];
+        parts = [.. Enum.GetValues<PartKind>().Select(kind => look.Has(kind) ? Make(look.Parts[kind], kind) : null)];
 
-        // Only a clawed look has claws to show; others make the same gesture with an open hand.
-        if (!handNames[..2].Any(name => name.StartsWith("hand.claw", StringComparison.Ordinal)))
-            hands[(int)HandShape.Claw] = new PartArt("hand.grasp", look, ScaleOf(PartKind.Hand));
+        // In the order of HandShape. A look without claws makes the same gesture with its fingers.
+        string rest = look.Parts[PartKind.Hand];
+        string[] shapes = [rest, look.Fist, "hand.open", rest == Claw || look.Fist == Claw ? Claw : "hand.grasp", "hand.point"];
+        hands = [.. shapes.Select(name => Make(name, PartKind.Hand))];
         Chains = [.. look.Chains.Select(chain => new PartArt(chain.Part, look, new Vector2(chain.Scale)))];
         pictures = [.. parts.Concat(hands).Concat(Chains).Distinct()
             .SelectMany(part => new[] { part?.Silhouette, part?.Seam, part?.Colors }).OfType<Picture>()];
+
+        PartArt Make(string name, PartKind kind) => made[name] = made.GetValueOrDefault(name) ?? new(name, look, ScaleOf(kind));
     }
 
     public static Color FarTint { get; } = new(0.84f, 0.76f, 0.88f);

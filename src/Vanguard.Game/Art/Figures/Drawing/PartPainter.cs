@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vanguard.Game.Art.Figures.Drawing;
 
-/// <summary>Paints a part from its flat outlines: ink lines, and shadow and rim light worked out from the shapes themselves.</summary>
+/// <summary>Paints a part from its flat outlines: ink lines, and the shadow and rim light that their shapes imply.</summary>
 internal sealed class PartPainter(SKCanvas canvas) : IDisposable
 {
     private const float InnerInk = 1.25f;

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Vanguard.Game.Art.Figures.Drawing;
 
-/// <summary>What one shape of a part is: a coloured surface, a tapered ink stroke, or a patch of shade or light on those below.</summary>
+/// <summary>A coloured surface, a tapered ink stroke, or a patch of shade or light on the surfaces below.</summary>
 internal enum ShapeRole { Surface, Line, Shadow, Glint }
 
 /// <param name="Outline">Path data.</param>
@@ -21,7 +21,8 @@ internal static class Parts
 
     public static IEnumerable<string> Names => All.Value.Keys;
 
-    public static PartShape[] Get(string name) => All.Value.GetValueOrDefault(name) ?? throw new FormatException($"There is no part \"{name}\".");
+    public static PartShape[] Get(string name) =>
+        All.Value.GetValueOrDefault(name) ?? throw new FormatException($"There is no part \"{name}\".");
 
     private static KeyValuePair<string, PartShape[]>[] Read(string file)
     {
@@ -34,7 +35,8 @@ internal static class Parts
             string[] classes = Text(shape, "class").Split(' ');
             bool isSurface = !Enum.TryParse<ShapeRole>(classes[0], ignoreCase: true, out var role);
             var slot = isSurface ? FigureFiles.Parse<Slot>(classes[0]) : Slot.Ink;
-            return new PartShape(Outline(shape), role, slot, !isSurface || classes.Contains("inside"), classes.Contains("unlined"));
+            bool isInside = !isSurface || classes.Contains("inside");
+            return new PartShape(Outline(shape), role, slot, isInside, classes.Contains("unlined"));
         }
 
         string Outline(XElement shape) => shape.Name.LocalName switch
@@ -54,8 +56,8 @@ internal static class Parts
         }
     }
 
-    private static string Ellipse(float x, float y, float across, float down) =>
-        string.Create(CultureInfo.InvariantCulture, $"M{x - across},{y} a{across},{down} 0 0 1 {2 * across},0 a{across},{down} 0 0 1 {-2 * across},0 Z");
+    private static string Ellipse(float x, float y, float across, float down) => FormattableString.Invariant(
+        $"M{x - across},{y} a{across},{down} 0 0 1 {2 * across},0 a{across},{down} 0 0 1 {-2 * across},0 Z");
 
     private static float Number(XElement element, string name) => float.Parse(Text(element, name), CultureInfo.InvariantCulture);
 

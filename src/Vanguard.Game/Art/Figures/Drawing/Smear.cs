@@ -20,8 +20,9 @@ internal sealed class Smear
     private static readonly Picture Streak =
         White(new Rect(-32, -2, 64, 204), "M0,0 Q26,100 29,150 Q28,184 0,200 Q-28,184 -29,150 Q-26,100 0,0 Z");
 
-    private static readonly Picture Ring =
-        White(new Rect(-20, -54, 40, 108), "M0,-50 A16,50 0 0 1 0,50 A16,50 0 0 1 0,-50 Z M-3,-43 A10,43 0 0 0 -3,43 A10,43 0 0 0 -3,-43 Z");
+    private static readonly Picture Ring = White(
+        new Rect(-20, -54, 40, 108),
+        "M0,-50 A16,50 0 0 1 0,50 A16,50 0 0 1 0,-50 Z M-3,-43 A10,43 0 0 0 -3,43 A10,43 0 0 0 -3,-43 Z");
 
     private readonly Rig rig = new();
     private readonly Ribbon ribbon = new();

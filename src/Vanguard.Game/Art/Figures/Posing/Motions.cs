@@ -41,7 +41,7 @@ internal static class Motions
         };
 
         // A move needs no follow-through of its own.
-        var pose = Poses.Get(name.EndsWith(FollowThrough, StringComparison.Ordinal) && !Poses.Has(name) ? name[..^FollowThrough.Length] : name);
+        var pose = Poses.Get(Poses.Has(name) ? name : name.Replace(FollowThrough, ""));
         foreach (var (field, value) in key.Changes)
             Poses.Set(ref pose, field, value);
         foreach (var (field, value) in key.Add)

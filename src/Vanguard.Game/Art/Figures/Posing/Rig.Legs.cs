@@ -36,15 +36,18 @@ internal sealed partial class Rig
         return pelvisY;
     }
 
-    private Vector2 HipOf(int side) => Vector2.Transform(new Vector2((side == 0 ? -11 : 12) * build[Measure.Chest], 0), PelvisBone);
+    private Vector2 HipOf(int side) =>
+        Vector2.Transform(new Vector2((side == 0 ? -11 : 12) * build[Measure.Chest], 0), PelvisBone);
 
-    private float StrideOf(int side) => pose[NearFootX + side] * MathF.Sqrt(build[Measure.LegLength]) - pose[ShiftX] - HipOf(side).X;
+    private float StrideOf(int side) =>
+        pose[NearFootX + side] * MathF.Sqrt(build[Measure.LegLength]) - pose[ShiftX] - HipOf(side).X;
 
     // The hips sink rather than let a planted foot leave the floor.
     private float TallestStand(int side)
     {
         float leg = 2 * Bone, stride = Math.Min(Math.Abs(StrideOf(side)), leg * 0.85f);
-        return float.Lerp(leg, MathF.Sqrt(leg * leg - stride * stride) + HipOf(side).Y + pose[NearStep + side], pose[NearPlant + side]);
+        float tallest = MathF.Sqrt(leg * leg - stride * stride) + HipOf(side).Y + pose[NearStep + side];
+        return float.Lerp(leg, tallest, pose[NearPlant + side]);
     }
 
     /// <summary>Returns the y of the foot's lowest point.</summary>
