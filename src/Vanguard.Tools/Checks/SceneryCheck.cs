@@ -17,7 +17,8 @@ internal sealed class SceneryCheck : IContentCheck
         }
 
         string[] arenas = [.. Arena.Names.Select((_, index) => Arena.PathOf(index))];
-        foreach (string path in arenas.Concat(Enum.GetValues<BackdropKind>().Select(Backdrop.PathOf)).Concat(Content.List("art/cards")))
+        var backdrops = Enum.GetValues<BackdropKind>().Select(Backdrop.PathOf);
+        foreach (string path in arenas.Concat(backdrops).Concat(Content.List("art/cards")))
         {
             var diorama = Diorama.Load(path);
             if (diorama.Pictures.Any(picture => picture.Bounds.IsEmpty))
@@ -27,7 +28,8 @@ internal sealed class SceneryCheck : IContentCheck
             if (diorama.Layers.Zip(diorama.Layers.Skip(1)).Any(pair => pair.First.Nearness > pair.Second.Nearness))
                 yield return $"{path}: its layers are not in order from back to front.";
 
-            var colours = diorama.Layers.Concat(diorama.Foreground).SelectMany(layer => layer.Colours).Concat(diorama.Floor?.Colours ?? []);
+            var colours = diorama.Layers.Concat(diorama.Foreground).SelectMany(layer => layer.Colours)
+                .Concat(diorama.Floor?.Colours ?? []);
             foreach (var (slot, colour) in colours.Where(slot => !Color.TryParse(slot.Value, out _)))
                 yield return $"{path}: the {slot} colour \"{colour}\" is not like #RRGGBB.";
         }

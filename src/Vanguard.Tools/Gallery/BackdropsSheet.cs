@@ -12,8 +12,10 @@ internal sealed class BackdropsSheet : IGallerySheet
         var kinds = Enum.GetValues<BackdropKind>();
         foreach (var kind in kinds.Where(kind => gallery.Wants($"{kind}")))
             gallery.Picture($"backdrop-{kind}", 1600, 900, list => Draw(list, kind, View.DesignSize));
-        gallery.Grid("backdrops-whole", 800, 444, kinds.Select(kind => new Cell($"{kind}", list => Draw(list, kind, Backdrop.PaintedSize))));
-        gallery.Grid("mode-cards", 368, 528, ModeCards.Modes.Select(mode => IconsSheet.CellOf($"{mode} card", ModeCards.Of(mode))));
+        gallery.Grid("backdrops-whole", 800, 444,
+            kinds.Select(kind => new Cell($"{kind}", list => Draw(list, kind, Backdrop.PaintedSize))));
+        gallery.Grid("mode-cards", 368, 528,
+            ModeCards.Modes.Select(mode => IconsSheet.CellOf($"{mode} card", ModeCards.Of(mode))));
     }
 
     private static void Draw(DrawList list, BackdropKind kind, Vector2 size)

@@ -22,7 +22,8 @@ public sealed class Arena : Visual
         Order = isForeground ? FrontOrder : BackOrder;
     }
 
-    public static IReadOnlyList<string> Names { get; } = ["beacon-terrace", "amber-dunes", "cinder-forge", "frost-gate", "blossom-falls"];
+    public static IReadOnlyList<string> Names { get; } =
+        ["beacon-terrace", "amber-dunes", "cinder-forge", "frost-gate", "blossom-falls"];
 
     public static string PathOf(int index) => $"art/arenas/{Names[index]}.json";
 
@@ -82,5 +83,5 @@ public sealed class Arena : Visual
     }
 
     private static Rect Within(in Matrix3x2 place, Rect area) =>
-        Rect.Between((area.Position - place.Translation) / place.M11, (area.Position + area.Size - place.Translation) / place.M11);
+        area.Moved(-place.Translation).Transformed(Matrix3x2.CreateScale(1 / place.M11));
 }

@@ -66,7 +66,8 @@ public sealed partial class ArtLibrary(string folder)
 
     private sealed record Drawing(string Sheet, XElement Element, Dictionary<string, string> SheetColours)
     {
-        public string ViewBox => Element.Attribute("viewBox")?.Value ?? throw new ContentException(Sheet, "A drawing has no viewBox.");
+        public string ViewBox =>
+            Element.Attribute("viewBox")?.Value ?? throw new ContentException(Sheet, "A drawing has no viewBox.");
 
         /// <summary>A document of its own, holding only what it uses: parsing costs far more than cutting.</summary>
         public string Text => field ??= CutOut();

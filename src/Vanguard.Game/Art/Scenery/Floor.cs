@@ -61,8 +61,9 @@ public sealed class Floor
 
     private static float SourceOf(int line)
     {
-        int turned = line <= Strips ? line : Strips - MirroredStrips + Math.Abs((line - Strips) % (2 * MirroredStrips) - MirroredStrips);
-        return turned * TileHeight / Strips;
+        if (line > Strips)
+            line = Strips - MirroredStrips + Math.Abs((line - Strips) % (2 * MirroredStrips) - MirroredStrips);
+        return line * TileHeight / Strips;
     }
 
     private void DrawStrip(DrawList list, Line far, Line near, float width, Rect visible, float top)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vanguard.Game.Art.Scenery;
 
-/// <summary>The interface's icons, by their ids on the sheets in content/art/icons. Each is square, with a little clear margin.</summary>
+/// <summary>The interface's icons, by their ids on the sheets in content/art/icons. Each is square.</summary>
 public static class Icons
 {
     private const float UsualSize = 60;

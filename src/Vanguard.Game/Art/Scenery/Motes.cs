@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Art.Scenery;
 
-/// <summary>Stars, embers, snow or petals. Each mote's place follows from its number and the time, so nothing is simulated.</summary>
+/// <summary>Stars, embers, snow or petals. A mote's place follows from its number and the time: nothing is simulated.</summary>
 public sealed class Motes
 {
     /// <summary>The share of the area's height, at its top and bottom, over which a mote fades.</summary>

@@ -1,8 +1,8 @@
 namespace Vanguard.Game.Art.Scenery;
 
 /// <summary>
-/// Gives the flat fight depth. Its space is the window, 900 pixels high, with the origin in the middle and y down. At the reference
-/// zoom a world unit is 100 of those pixels, and every layer is drawn at the size its file says.
+/// Gives the flat fight depth. Its space is the window, 900 pixels high, with the origin in the middle and y down. At the
+/// reference zoom a world unit is 100 of those pixels, and every layer is drawn at the size its file says.
 /// </summary>
 public readonly struct Perspective
 {
@@ -11,7 +11,7 @@ public readonly struct Perspective
     private const float ReferenceHalfHeight = 4.5f;
     private const float PixelsPerUnit = HalfHeight / ReferenceHalfHeight;
 
-    /// <summary>How much of a zoom is the camera moving, which leaves the distance as it is, rather than its lens changing.</summary>
+    /// <summary>How much of a zoom is the camera moving, which spares the far layers, rather than its lens changing.</summary>
     private const float DollyShare = 0.75f;
 
     /// <summary>How far the horizon is above the fighters' feet while the camera rests on the floor.</summary>
@@ -43,7 +43,8 @@ public readonly struct Perspective
         float roll = float.DegreesToRadians(view.Roll);
         ToScreen = Matrix3x2.CreateRotation(roll) * Matrix3x2.CreateScale(view.ScreenSize.Y / (2 * HalfHeight))
             * Matrix3x2.CreateTranslation(view.ScreenSize / 2);
-        Visible = Rect.Around(default, new Vector2(view.Aspect, 1) * 2 * HalfHeight).Transformed(Matrix3x2.CreateRotation(roll)).Grown(1);
+        Visible = Rect.Around(default, new Vector2(view.Aspect, 1) * 2 * HalfHeight)
+            .Transformed(Matrix3x2.CreateRotation(roll)).Grown(1);
     }
 
     public Matrix3x2 ToScreen { get; }

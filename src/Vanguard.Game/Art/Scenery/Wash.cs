@@ -4,8 +4,8 @@ using System.Text.Json.Serialization;
 namespace Vanguard.Game.Art.Scenery;
 
 /// <summary>
-/// A sky or a band of haze: colours at heights, written { "0": "#1B1447", "660": "#FFB061" }. It is as wide as the view, its first
-/// and last colours carry on beyond their heights, and it needs no texture.
+/// A sky or a band of haze: colours at heights, written { "0": "#1B1447", "660": "#FFB061" }. It is as wide as the view, its
+/// first and last colours carry on beyond their heights, and it needs no texture.
 /// </summary>
 [JsonConverter(typeof(Converter))]
 public sealed class Wash(KeyValuePair<int, Color>[] stops)
