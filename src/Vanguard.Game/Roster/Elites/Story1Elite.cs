@@ -1,0 +1,17 @@
+using static Vanguard.Game.Art.Figures.Beat;
+using static Vanguard.Game.Core.Data.EffectEnum;
+using static Vanguard.Game.Roster.Moves;
+
+namespace Vanguard.Game.Roster;
+
+/// <summary>Throws one fireball.</summary>
+public sealed class Story1Elite() : KitNpc(Kit)
+{
+    private static readonly FighterKit Kit = Elite.Kit with
+    {
+        // Aimed from the other anchor, so it flies beside the line to the opponent rather than along it.
+        Skill2 = HideOtherGlow + Projectile(S1_EliteSkill2, Ultimate, aim: Anchor.OtherSkill),
+        DisableEffect = null,
+        UltimateClip = Begin.Gather(GatherOverhead).Shot(Throw).Blink().Fly(),
+    };
+}

@@ -1,0 +1,53 @@
+using static Vanguard.Game.Art.Figures.Beat;
+using static Vanguard.Game.Core.Data.EffectEnum;
+using static Vanguard.Game.Roster.Moves;
+
+namespace Vanguard.Game.Roster;
+
+/// <summary>Blinks in and raises a barrier dome round itself, and sets off a charge on the opponent.</summary>
+public sealed class Golmech18Controller() : GolmechController(Kit)
+{
+    private static readonly FighterKit Kit = new()
+    {
+        Teleport = new(Approach: null, Blink: -2),
+        Skill2 = Do<Golmech18Controller>(machine => machine.RaiseDome()),
+        Skill3 = HaltTarget + HideOtherGlow
+            + Projectile(Golmech18Skill3Effect, OtherSkill, from: Anchor.Target, aim: Anchor.OtherGlow) + Vulnerable,
+        DisableEffect = null,
+        UltimateClip = Begin.Blink().Beam(Burst),
+        OtherSkillClip = Begin.Gather(GatherOverhead).Shot(Point),
+    };
+
+    private SkillShoot dome = null!;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+
+        // The dome is part of the charge glow, so a hit on the fighter puts it out as well.
+        dome = parTuluc.Child("Dome", active: false).Add(new SkillShoot
+        {
+            stringGetEffect = HitEffectKiBlast,
+            numberTakeHit = 5,
+            timeLock = 1,
+            isPush = true,
+            ignoreCollisionWithGround = true,
+            vectorLeft = Vector2.One,
+        });
+        dome.Node.Add(new Body());
+        dome.Node.Add(new CircleCollider { Radius = 2.4f, IsTrigger = true });
+        Art.Effects.FighterFx.Dome(dome.Node, skeletonAnim.Look.Energy);
+    }
+
+    protected override void OnSkillEnded()
+    {
+        base.OnSkillEnded();
+        dome.Node.Active = false;
+    }
+
+    private void RaiseDome()
+    {
+        parTuluc.Active = dome.Node.Active = true;
+        dome.Shoot(Vector2.Zero, Ultimate.For(this), TargetTag, isRorate: true);
+    }
+}
