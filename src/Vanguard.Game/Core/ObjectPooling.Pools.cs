@@ -35,9 +35,8 @@ public sealed partial class ObjectPooling
     /// <summary>Pools those of the effects that have no pool yet.</summary>
     public void AddMoreObjectPooling(IEnumerable<EffectEnum> effects, EffectType type)
     {
-        var items = Content.Load<List<ObjectPool>>("data/effect-pools.json");
         foreach (var effect in effects.Where(effect => !pools.ContainsKey(effect)))
-            pools[effect] = new EffectPool(items.Find(item => item.tag == effect) ?? new ObjectPool { tag = effect }, type, Node);
+            pools[effect] = new EffectPool(new ObjectPool { tag = effect, amountToPool = EffectSpec.Of(effect).Pool }, type, Node);
     }
 
     public void DeactiveChild()

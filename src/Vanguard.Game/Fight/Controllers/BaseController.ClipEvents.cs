@@ -1,5 +1,4 @@
 using Vanguard.Game.Art.Figures;
-using Vanguard.Game.Fight.Projectiles;
 
 namespace Vanguard.Game.Fight.Controllers;
 

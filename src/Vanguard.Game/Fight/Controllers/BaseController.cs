@@ -103,7 +103,7 @@ public abstract partial class BaseController : Component
         {
             view.Tint(Energy);
             // A projectile is turned along its flight instead.
-            view.FacesLeft = !isRight && effect.Get<Collider>() is null;
+            view.FacesLeft = !isRight && (view.Look.Recipe.Upright || !EffectSpec.Of(key).IsAimed);
         }
         effect.Active = true;
         return effect;

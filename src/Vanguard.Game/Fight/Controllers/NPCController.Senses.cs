@@ -12,7 +12,7 @@ public partial class NPCController
 
     public bool IsDangerAttack() => DistanceToTarget < paramForModeNpc.rangeDangerComboAtk;
 
-    public bool IsDangerShoot() => Probe(paramForModeNpc.rangeDangerShoot, Layers.Shoot)?.Node.Name == "OfPlayer";
+    public bool IsDangerShoot() => Probe(paramForModeNpc.rangeDangerShoot, Layers.Shoot)?.Node.Name == ShootController.OfPlayer;
 
     public bool IsDangerSkill() => Probe(paramForModeNpc.rangeDangerSkill, Layers.SkillPlayer) is not null;
 

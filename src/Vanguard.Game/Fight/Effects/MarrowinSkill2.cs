@@ -12,7 +12,7 @@ public sealed class MarrowinSkill2 : Component
     public void HandleEvent(ClipEvent e)
     {
         if (e.Name == ExplosionEvent)
-            PooledEffect.Show(EffectEnum.MarrowinSkill2Effect, Node.Position);
+            Node.Get<PooledShot>()?.Show(EffectEnum.MarrowinSkill2Effect, Node.Position);
     }
 
     protected override void Awake()

@@ -59,9 +59,9 @@ public abstract class PooledShot : Component
     /// <param name="effect">Nothing is shown without one.</param>
     /// <param name="position">Where it appears.</param>
     /// <param name="seconds">How long it lasts this once, in place of its own time.</param>
-    protected void Show(EffectEnum? effect, Vector2 position, float? seconds = null)
+    public void Show(EffectEnum? effect, Vector2 position, float? seconds = null)
     {
-        if (effect is { } key && PooledEffect.Show(key, position, Shooter)?.Get<DisableWithTime>() is { } timer)
+        if (effect is { } key && Shooter?.ShowEffect(key, position)?.Get<DisableWithTime>() is { } timer)
             timer.TimeLeft = seconds ?? timer.TimeLeft;
     }
 }

@@ -24,8 +24,6 @@ public sealed class ShootController : PooledShot, ITriggerListener, ICollisionLi
         Node.Rotation = Angles.Of(direction);
         Node.Get<Body>()!.Velocity = direction * speed;
         this.dmg = dmg;
-        if (Shooter is { } shooter)
-            View?.Tint(shooter.skeletonAnim.Look.Energy);
     }
 
     // A fighter's body is a trigger while it stands and solid once it has fallen, so both kinds of contact count.

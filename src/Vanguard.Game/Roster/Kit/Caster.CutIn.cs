@@ -7,7 +7,6 @@ public sealed partial class Caster
 
     private Skill current;
     private Routine? charge;
-    private Tween? flash;
 
     public void EnterCutIn(Skill skill)
     {
@@ -56,7 +55,7 @@ public sealed partial class Caster
     {
         Fighter.animator.SetInteger(parameter, SkillStep.Charging);
         Fighter.parCinematicCamera.Play();
-        flash = Fighter.renderCinematicCamera.FadeTo(1, ChargeTime);
+        Fighter.renderCinematicCamera.FadeTo(1, ChargeTime);
         yield return Wait.RealSeconds(ChargeTime);
         Fighter.animator.SetInteger(parameter, SkillStep.Charged);
     }
@@ -67,7 +66,6 @@ public sealed partial class Caster
             return;
         charge.Stop();
         charge = null;
-        flash?.Stop();
         Fighter.renderCinematicCamera.Hide();
         Fighter.parCinematicCamera.Stop();
     }

@@ -42,7 +42,7 @@ public sealed partial class Caster
     public void ShowBlink()
     {
         PlayTeleportSound();
-        PooledEffect.Show(EffectEnum.BlinkEffect, Fighter.Node.Position, Fighter);
+        Fighter.ShowEffect(EffectEnum.BlinkEffect, Fighter.Node.Position);
     }
 
     public void StopReelingOpponent()

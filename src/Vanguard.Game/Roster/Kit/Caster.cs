@@ -73,7 +73,7 @@ public sealed partial class Caster
     public bool IsInRange(Skill skill) => skill == Skill.Ultimate ? Fighter.isInRangeSkill2 : Fighter.isInRangeSkill3;
 
     public Node? Show(EffectEnum effect, Anchor at, float scatter = 0) =>
-        PooledEffect.Show(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter, Fighter);
+        Fighter.ShowEffect(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter);
 
     public Vector2 Locate(Anchor anchor) => anchor switch
     {

@@ -26,8 +26,8 @@ public sealed class VelkorCalmstance() : KitPlayer(Kit)
 
     private static void ShowTwinFlames(BaseController fighter)
     {
-        PooledEffect.Show(VelkorCalmstanceSkill2Effect, Vector2.Transform(trn2_1, fighter.Node.Matrix), fighter);
-        PooledEffect.Show(VelkorCalmstanceSkill2Effect, Vector2.Transform(trn2_2, fighter.Node.Matrix), fighter);
+        fighter.ShowEffect(VelkorCalmstanceSkill2Effect, Vector2.Transform(trn2_1, fighter.Node.Matrix));
+        fighter.ShowEffect(VelkorCalmstanceSkill2Effect, Vector2.Transform(trn2_2, fighter.Node.Matrix));
     }
 }
 

@@ -1,0 +1,71 @@
+using static Vanguard.Game.Core.Data.CharacterName;
+
+namespace Vanguard.Game.Roster;
+
+/// <summary>The classes of the story's opponents. A boss fights with the skills of a roster fighter.</summary>
+public static class StoryOpponents
+{
+    public static NPCController Create(CharacterName id) => id switch
+    {
+        S1_Elite1 or S1_Elite2 or S1_Elite3 or S1_Elite4 => new Story1Elite(),
+        S2_Elite1 => new Story2Elite1(),
+        S2_Elite2 => new Story2Elite2(),
+        S2_Elite3 => new Story2Elite3(),
+        S2_Elite4 => new Story2Elite4(),
+        S3_Elite1 => new Story3Elite1(),
+        S3_Elite2 => new Story3Elite2(),
+        S3_Elite3 => new Story3Elite3(),
+        S3_Elite4 => new Story3Elite4(),
+        S4_Elite1 or S4_Elite2 or S4_Elite3 or S4_Elite4 => new Story4Elite(),
+        S5_Elite1 or S5_Elite2 or S5_Elite3 or S5_Elite4 => new Story5Elite(),
+        S6_Elite1 or S6_Elite2 or S6_Elite3 or S6_Elite4 => new Story6Elite(),
+        S7_Elite1 => new Story7Elite1(),
+        S7_Elite2 => new Story7Elite2(),
+        S7_Elite3 => new Story7Elite3(),
+        S7_Elite4 => new Story7Elite4(),
+        S8_Elite1 => new Story8Elite1(),
+        S8_Elite2 => new Story8Elite2(),
+        S8_Elite3 => new Story8Elite3(),
+        S8_Elite4 => new Story8Elite4(),
+        S9_Elite1 => new Story9Elite1(),
+        S9_Elite2 => new Story9Elite2(),
+        S9_Elite3 => new Story9Elite3(),
+        S9_Elite4 => new Story9Elite4(),
+        S10_Elite1 => new Story10Elite1(),
+        S10_Elite2 => new Story10Elite2(),
+        S10_Elite3 => new Story10Elite3(),
+        S10_Elite4 => new Story10Elite4(),
+        S11_Elite1 or S11_Elite2 or S11_Elite3 or S11_Elite4 => new Story11Elite(),
+        S12_Elite1 or S12_Elite2 or S12_Elite3 or S12_Elite4 => new Story12Elite(),
+        S13_Elite1 or S13_Elite2 or S13_Elite3 or S13_Elite4 => new Story13Elite(),
+
+        Boss1_Story1 => new NpcPlenth(),
+        Boss1_Story2 => new NpcLathis(),
+        Boss2_Story1 => new NpcOsmark(),
+        Boss2_Story2 => new NpcOrvantis(),
+        Boss3_Story1 => new NpcTolvrey(),
+        Boss3_Story2 => new NpcGravok(),
+        Boss4_Story1 => new NpcHelmvar(),
+        Boss4_Story2 => new NpcYselde(),
+        Boss5_Story1 => new NpcFessom(),
+        Boss5_Story2 => new NpcSylvadorCalmstance(),
+        Boss6_Story1 => new NpcLirrow(),
+        Boss6_Story2 => new NpcThundrake(),
+        Boss7_Story1 => new NpcCarnafel(),
+        Boss7_Story2 => new NpcRavost(),
+        Boss8_Story1 => new NpcBellanor(),
+        Boss8_Story2 => new NpcTidrakTidemaw(),
+        Boss9_Story1 => new NpcPemberlock(),
+        Boss9_Story2 => new NpcCrennickOmnivar(),
+        Boss10_Story1 => new NpcMarrowin(),
+        Boss10_Story2 => new NpcMorbrek(),
+        Boss11_Story1 => new NpcPravim(),
+        Boss11_Story2 => new NpcXeroltAegrim(),
+        Boss12_Story1 => new NpcRivenholt(),
+        Boss12_Story2 => new NpcTorvaneValmarch(),
+        Boss13_Story1 => new NpcQuorinDuskren(),
+        Boss13_Story2 => new NpcDormathHexmark(),
+
+        _ => new CreepNPC(),
+    };
+}
