@@ -31,6 +31,14 @@ public sealed class DriveScript(Driver game, TextWriter output)
 
     private static string Words(string[] words) => string.Join(' ', words);
 
+    private static T Named<T>(string name)
+        where T : struct, Enum => Enum.Parse<T>(name, ignoreCase: true);
+
+    // A story fight has a level, counted from 1, in place of an opponent.
+    private static Bout BoutOf(FightMode mode, CharacterName player, string opponent) => mode == FightMode.StoryMode
+        ? new Bout(mode, player, CharacterName.None) { Level = Number(opponent) - 1 }
+        : new Bout(mode, player, Named<CharacterName>(opponent));
+
     // Hours run past 24, which the standard forms would read as days.
     private static TimeSpan Duration(string text) => text.TrimStart('+').Split(':') is [var hours, var minutes, var seconds]
         ? new TimeSpan(Number(hours), Number(minutes), Number(seconds))
@@ -72,6 +80,15 @@ public sealed class DriveScript(Driver game, TextWriter output)
             case ["shot", var file]:
                 if (ShotFolder is not null)
                     game.Shot(Path.Combine(ShotFolder, file));
+                break;
+            case ["fight", var mode, var player, var opponent, .. var difficulty]:
+                game.StartFight(BoutOf(Named<FightMode>(mode), Named<CharacterName>(player), opponent) with
+                {
+                    Difficulty = difficulty is [var level] ? Named<ModeNpc>(level) : ModeNpc.Medium,
+                });
+                break;
+            case ["autoplay"]:
+                game.Autoplay();
                 break;
             case ["dump"]:
                 output.WriteLine(game.World.Scenes.CurrentName);

@@ -36,7 +36,7 @@ public sealed class SlamBanner : Box
 /// <summary>"Ready?" on two bands that close in from the sides, then "Fight!".</summary>
 public sealed class IntroBanner : Box
 {
-    private const float ReadyTime = 1.25f, FightTime = 0.95f, Sweep = 0.22f;
+    private const float ReadyTime = 1.08f, FightTime = 1.1f, Sweep = 0.22f;
 
     private readonly Box ready;
     private readonly Box upper;

@@ -1,0 +1,62 @@
+namespace Vanguard.Tools.Drive;
+
+public partial class Driver
+{
+    private const int LongestFight = 8 * 60 * Time.FramesPerSecond;
+
+    /// <summary>The intro is over and nobody is down: the controls work.</summary>
+    public bool IsFighting => World.Scenes.CurrentName == SceneNames.GamePlay && !GameManager.THIS.objLockController.Active;
+
+    /// <summary>Skips the menus and the tutorial, and returns as the fight's intro, or its conversation, begins.</summary>
+    public void StartFight(Bout bout)
+    {
+        if (bout.Mode != FightMode.Tutorial && !IsStarted)
+            BeforeStart(FirstRun.FinishTutorial);
+        UntilLoaded();
+        bout.Choose();
+        ObjectPooling.LoadingScene.LoadNewScene(SceneNames.GamePlay);
+        UntilLoaded();
+        Wait();
+    }
+
+    public void UntilFighting() => Until(() => IsFighting, "the fight to begin");
+
+    /// <summary>Has a player fight, by keys, from the end of the intro until the result screen is called for.</summary>
+    /// <param name="eachFrame">Runs after every frame.</param>
+    /// <returns>Whether the player won.</returns>
+    public bool Autoplay(KeyPlayer? player = null, Action? eachFrame = null)
+    {
+        UntilFighting();
+        player ??= new ScriptedPlayer((int)Frames);
+        bool? hasWon = null;
+        GameManager.THIS.Decided += won => hasWon = won;
+        for (int frame = 0; hasWon is null; frame++)
+        {
+            if (frame == LongestFight)
+                throw Stuck("The fight never ends.");
+            player.Play();
+            Wait();
+            eachFrame?.Invoke();
+        }
+        player.LetGo();
+        return hasWon.Value;
+    }
+
+    /// <summary>The two fighters, for a script's dump; none outside a fight.</summary>
+    public IReadOnlyList<FighterReport> Fighters() => World.Scenes.CurrentName == SceneNames.GamePlay && PlayerController.THIS is not null
+        ? [new FighterReport(PlayerController.THIS), new FighterReport(NPCController.THIS)]
+        : [];
+
+    private void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
+}
+
+/// <summary>A fighter at one moment.</summary>
+public sealed record FighterReport(string Class, string Id, string State, float Health, float Energy, float X, float Y)
+{
+    public FighterReport(BaseController fighter)
+        : this(
+            fighter.GetType().Name, fighter.privateData.name.ToString(), fighter.animator.State?.Name ?? "",
+            fighter.currentHealth, fighter.currentMana, fighter.Node.Position.X, fighter.Node.Position.Y)
+    {
+    }
+}

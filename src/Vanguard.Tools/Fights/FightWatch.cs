@@ -1,0 +1,49 @@
+namespace Vanguard.Tools.Fights;
+
+/// <summary>A fighter, or time itself, has stopped for too long.</summary>
+public sealed class StuckException(string message) : Exception(message);
+
+/// <summary>What must hold in every frame of a fight that is not paused.</summary>
+public sealed class FightWatch
+{
+    private const float FarOutside = 6;
+    private const int LongestHelpless = 10 * Time.FramesPerSecond;
+    private const int LongestTimeStop = 5 * Time.FramesPerSecond;
+
+    private int playerHelpless;
+    private int computerHelpless;
+    private int timeStopped;
+
+    /// <summary>Real seconds until the knock-out.</summary>
+    public float Seconds { get; private set; }
+
+    public void Check()
+    {
+        timeStopped = Time.Scale == 0 ? timeStopped + 1 : 0;
+        if (timeStopped > LongestTimeStop)
+            throw new StuckException("Time has stood still for five seconds.");
+        Check(PlayerController.THIS, ref playerHelpless);
+        Check(NPCController.THIS, ref computerHelpless);
+        if (!IsDecided(PlayerController.THIS))
+            Seconds += Time.FrameLength;
+    }
+
+    private static bool IsDecided(BaseController fighter) => fighter.isDead || fighter.isWinGame;
+
+    private static void Check(BaseController fighter, ref int helpless)
+    {
+        var (position, arena) = (fighter.Node.Position, fighter.generalData);
+        var allowed = Rect.Between(new(arena.leftBound, arena.bottomBound), new(arena.rightBound, arena.topBound)).Grown(FarOutside);
+        if (!allowed.Contains(position) || !float.IsFinite(fighter.Node.Rotation + fighter.currentHealth + fighter.currentMana))
+            throw new DriveException($"Out of the arena, or not finite: {new FighterReport(fighter)}.");
+
+        // Stopped time holds everybody, and a held block or charge is a choice.
+        bool isChoosing = fighter.isDefending || fighter.particlePowerUp.IsPlaying;
+        bool isHeld = fighter.isFreezeeControll || ((fighter.isUsingSkill || fighter.isLockMove) && !isChoosing);
+        bool isWaitingInVain = fighter is NPCController { currentNpcState: not (NPCState.None or NPCState.Thinking) }
+            && fighter.animator.State?.Name == "Idle";
+        helpless = IsDecided(fighter) || !(isHeld || isWaitingInVain) ? 0 : helpless + (Time.Scale > 0 ? 1 : 0);
+        if (helpless > LongestHelpless)
+            throw new StuckException($"Unable to act for ten seconds: {new FighterReport(fighter)}.");
+    }
+}

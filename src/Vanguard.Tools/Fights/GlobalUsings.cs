@@ -1,0 +1,3 @@
+global using Vanguard.Game.Fight.Controllers;
+global using Vanguard.Game.Fight.Flow;
+global using Vanguard.Tools.Fights;

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Vanguard.Tools.Fights;
+
+/// <summary>Plays whole fights in one running game, and prints how each kind of fight went.</summary>
+internal sealed class SoakCommand : WorkbenchCommand
+{
+    /// <summary>Fights played before the heap is first measured, so that tables read on first use do not count as growth.</summary>
+    private const int WarmUpFights = 10;
+
+    private static readonly (FightMode Mode, ModeNpc Difficulty)[] Kinds =
+    [
+        (FightMode.VersusMode, ModeNpc.Easy), (FightMode.VersusMode, ModeNpc.Medium), (FightMode.VersusMode, ModeNpc.Hard),
+        (FightMode.Tourament, ModeNpc.Extreme), (FightMode.FakeAIReal, ModeNpc.Real),
+    ];
+
+    private readonly Option<int> fights = new("--fights") { Description = "How many to play", DefaultValueFactory = _ => 20 };
+    private readonly Option<bool> story = new("--story") { Description = "Play every story level instead" };
+
+    public SoakCommand()
+        : base("soak", "Plays fights between random pairings, by script and by mashing, and watches the invariants")
+    {
+        Add(fights);
+        Add(story);
+    }
+
+    protected override bool Run(ParseResult parsed, RunSetup setup)
+    {
+        using var game = new Driver(setup);
+        game.BeforeStart(FirstRun.FinishTutorial);
+        game.Start();
+        var dice = new Rng(setup.Seed);
+        bool isStory = parsed.GetValue(story);
+        int count = isStory ? ObjectPooling.numberAllMap : parsed.GetValue(fights), faults = 0, stuck = 0;
+        long heap = 0;
+        List<Outcome> outcomes = [];
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < count; i++)
+        {
+            if (i == Math.Min(WarmUpFights, count - 1))
+                heap = GC.GetTotalMemory(forceFullCollection: true);
+            var bout = isStory ? StoryBout(i, dice) : RandomBout(i, dice);
+            KeyPlayer player = !isStory && i / Kinds.Length % 4 == 3 ? new ButtonMasher(setup.Seed + i) : new ScriptedPlayer(setup.Seed + i);
+            try
+            {
+                outcomes.Add(Play(game, bout, player));
+            }
+            catch (Exception fault)
+            {
+                _ = fault is StuckException ? stuck++ : faults++;
+                Console.Error.WriteLine($"{bout}, {player.GetType().Name}: {(fault is StuckException or DriveException ? fault.Message : fault)}");
+                game.Restart();
+            }
+        }
+
+        double speed = game.Frames * Time.FrameLength / watch.Elapsed.TotalSeconds;
+        double growth = (GC.GetTotalMemory(forceFullCollection: true) - heap) / 1e6;
+        Summarise(outcomes);
+        Report($"fights={count} faults={faults} stuck={stuck} speed_x={speed:0} heap_growth_mb={growth:0.0}");
+        return faults + stuck == 0;
+    }
+
+    private static List<CharacterName> Roster() =>
+        [.. ObjectPooling.THIS.listCharacterCommingSoon.Select(entry => entry.name).Where(name => name != CharacterName.None)];
+
+    private static Bout RandomBout(int index, Rng dice)
+    {
+        var (mode, difficulty) = Kinds[index % Kinds.Length];
+        var roster = Roster();
+        return new Bout(mode, dice.Pick(roster), dice.Pick(roster.FindAll(name => name.HasAiClass()))) { Difficulty = difficulty };
+    }
+
+    private static Bout StoryBout(int level, Rng dice) => new(FightMode.StoryMode, dice.Pick(Roster()), CharacterName.None)
+    {
+        Level = level,
+        Difficulty = ObjectPooling.THIS.storyDataConstance.elementStoryData[level].modeNPC,
+    };
+
+    private static Outcome Play(Driver game, Bout bout, KeyPlayer player)
+    {
+        // A level that counts as won has no conversation, and a new bracket has room for the result.
+        ObjectPooling.THIS.storyData.isFirstWins[bout.Level] = true;
+        ObjectPooling.THIS.touramentData.wave = 0;
+        game.StartFight(bout);
+        var watch = new FightWatch();
+        bool won = game.Autoplay(player, watch.Check);
+        return new Outcome(player.GetType().Name, bout.Difficulty, won, watch.Seconds);
+    }
+
+    private static void Summarise(List<Outcome> outcomes)
+    {
+        foreach (var kind in outcomes.GroupBy(outcome => (outcome.Player, outcome.Difficulty)))
+        {
+            float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
+            float Length(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
+            int wins = kind.Count(outcome => outcome.Won);
+            Report($"{kind.Key.Player} on {kind.Key.Difficulty}: won {wins} of {lengths.Length}; seconds p10={Length(10):0} p50={Length(50):0} p90={Length(90):0}");
+        }
+    }
+
+    private sealed record Outcome(string Player, ModeNpc Difficulty, bool Won, float Seconds);
+}
