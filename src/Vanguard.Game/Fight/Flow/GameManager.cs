@@ -71,8 +71,12 @@ public sealed partial class GameManager(FightHud hud) : Component
     protected override void Awake()
     {
         Prefs.Plain.SetInt("FIRST_TIME_PLAY", 1);
-        if (!this.TakeSlot(ref THIS))
+        if (THIS is { IsDestroyed: false })
+        {
+            Node.Destroy();
             return;
+        }
+        THIS = this;
         if (Mode == FightMode.VersusMode)
             CountVersusFight();
         cinematic.Finished += CinematicFinish;
