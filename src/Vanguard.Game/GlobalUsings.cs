@@ -11,6 +11,8 @@ global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Missions;
 global using Vanguard.Game.Core.Records;
+global using Vanguard.Game.Menus.Currency;
+global using Vanguard.Game.Menus.Shell;
 global using Vanguard.Game.Menus.Widgets;
 global using Vanguard.Game.Services;
 global using Vanguard.Game.Services.Ads;

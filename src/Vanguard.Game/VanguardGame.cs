@@ -16,7 +16,7 @@ public sealed class VanguardGame : IDisposable
             World.View.ScreenSize = options.ScreenSize;
             prepare?.Invoke();
             World.Scenes.Register(SceneNames.First, FirstScene.Build);
-            World.Scenes.Register(SceneNames.Home, _ => { });
+            World.Scenes.Register(SceneNames.Home, HomeScene.Build);
             World.Scenes.Register(SceneNames.GamePlay, GamePlayScene.Build);
             World.Scenes.Load(SceneNames.First);
         }

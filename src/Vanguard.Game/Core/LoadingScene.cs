@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Menus.Loading;
 
 namespace Vanguard.Game.Core;
 
@@ -10,6 +11,7 @@ public sealed class LoadingScene : Component
     private bool isFirstStartLoadingGame = true;
     private bool isChangingScene;
     private Routine? loading;
+    private LoadingLayout screen = null!;
 
     /// <summary>The screen is up. A new scene is already running behind it while its last pictures are baked.</summary>
     public bool IsLoading { get; private set; } = true;
@@ -22,6 +24,8 @@ public sealed class LoadingScene : Component
         if (isChangingScene)
             return;
 
+        if (!IsLoading)
+            screen.Show(Tips.DrawTerm());
         isChangingScene = true;
         IsLoading = true;
         Progress = 0;
@@ -35,7 +39,15 @@ public sealed class LoadingScene : Component
             return;
 
         LanguageSetting.ApplyStored();
+        screen = new LoadingLayout(Node);
+        screen.Show(Tips.DrawTerm());
         loading = After(Wait.Seconds(StartDelay), () => LoadNewScene(SceneNames.Home));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (IsLoading)
+            screen.ShowProgress(Progress);
     }
 
     private IEnumerator<Wait> LoadScene(string sceneName)
@@ -87,5 +99,6 @@ public sealed class LoadingScene : Component
         yield return Wait.Until(() => !Atlas.IsBusy);
         Progress = 1;
         IsLoading = false;
+        screen.Hide();
     }
 }

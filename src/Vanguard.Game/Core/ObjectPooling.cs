@@ -13,6 +13,7 @@ public sealed partial class ObjectPooling : Component
     private const int LoyaltyDays = 7;
 
     public static ObjectPooling THIS = null!;
+    public static MainMenuCanvas MainMenu = null!;
     public static PowerBoostController PowerBoost = null!;
     public static ManagerFightMode ManagerFightMode = null!;
     public static LoadingScene LoadingScene = null!;

@@ -9,9 +9,6 @@ public sealed partial class AdsController
     private DateTime dateTimeShowAds;
     private bool isFirstTimeOpenAds;
 
-    /// <summary>The home menu should open its quit panel.</summary>
-    public event Action? QuitRequested;
-
     /// <summary>An interstitial is up, and the screen beneath it is covered.</summary>
     public bool IsShowingInterstitial { get; private set; }
 
@@ -101,7 +98,7 @@ public sealed partial class AdsController
                 ObjectPooling.LoadingScene.LoadNewScene(SceneNames.Home);
                 break;
             case TypeInterstitial.QuitGame:
-                QuitRequested?.Invoke();
+                ObjectPooling.MainMenu?.panelQuitGame.OpenPanel(PanelBase.AsPopup);
                 break;
         }
     }

@@ -118,7 +118,10 @@ public sealed partial class AdsController
 
     private void GiveUp(AdMiss reason)
     {
-        Notices.NoAd.Show();
+        if (reason == AdMiss.Offline)
+            cgNoInternet.OpenPanel();
+        else
+            Notices.NoAd.Show();
         Miss(reason);
     }
 

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Setting;
+
 namespace Vanguard.Game.Services.Ads;
 
 /// <summary>
@@ -18,8 +20,9 @@ public sealed partial class AdsController : Component, IAdListener
     private int retryAttempt;
     private int rewardedRetryAttempt;
 
-    /// <summary>It is time to show the rate-us popup.</summary>
-    public event Action? RateRequested;
+    public Popup_NoInternet cgNoInternet => field ??= Node.Add(new Popup_NoInternet());
+
+    public PopupRate popupRate => field ??= Node.Add(new PopupRate());
 
     public NativeInterstitial nativeInterstitial { get; private set; } = null!;
 
@@ -32,14 +35,14 @@ public sealed partial class AdsController : Component, IAdListener
     /// <summary>Counts a finished fight, and now and then asks a player who has not rated the game to do so.</summary>
     public void ShowRateUs()
     {
-        if (Prefs.Protected.HasKey("RateUs"))
+        if (Prefs.Protected.HasKey(Feedback.RatedKey))
             return;
 
         int count = ObjectPooling.THIS.UserEmpty.numberShowRate++;
         if (count <= LastRatePrompt && count % RatePromptInterval == FirstRatePrompt)
         {
             ObjectPooling.THIS.SaveUserEmpty();
-            RateRequested?.Invoke();
+            popupRate.OpenPanel();
         }
     }
 

@@ -1,0 +1,95 @@
+using Vanguard.Game.Menus.Missions;
+
+namespace Vanguard.Game.Menus.Currency;
+
+/// <summary>
+/// Changes the coin and gem balances. A change is saved at once and works in any scene; in the home scene, where the
+/// controller itself lives, the counters also show it.
+/// </summary>
+public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPill, Box effects) : Component
+{
+    /// <summary>Where a reward flies from: the lone prize of a popup, its coin and its gem line, and the first daily reward.</summary>
+    public static readonly Vector2 img_Gold_Fake_Single = new(800, 380), img_Gold_Fake = new(680, 380), img_Gem_Fake = new(920, 380),
+        objDay1_Fake = new(330, 330);
+
+    public static CoinGemController? THIS;
+
+    private const int MostCoinsInFlight = 15, MostGemsInFlight = 8, MostFlownOneByOne = 10;
+
+    public CurrencyCounter Coins { get; } = new(coinPill, effects, isCoin: true);
+
+    public CurrencyCounter Gems { get; } = new(gemPill, effects, isCoin: false);
+
+    private static CoinGemController? Display => THIS is { IsRunning: true } ? THIS : null;
+
+    /// <summary>Gains or spends coins while the counter counts.</summary>
+    public static void Change_Coin(float valueCoin)
+    {
+        if (valueCoin < 0)
+        {
+            DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.SpendCoins, -valueCoin);
+            CountSpending(AchievementId.SpendCoins, -valueCoin);
+        }
+
+        Save_Gold(valueCoin);
+        Display?.Coins.Count(valueCoin);
+    }
+
+    public static void Change_Gem(float valueCoin)
+    {
+        if (valueCoin < 0)
+            CountSpending(AchievementId.SpendGems, -valueCoin);
+        Save_Gem(valueCoin);
+        Display?.Gems.Count(valueCoin);
+    }
+
+    public static void Effect_Coin(float newValue, bool single = true) => Effect_Coin(newValue, single ? img_Gold_Fake_Single : img_Gold_Fake);
+
+    public static void Effect_Gem(float value, bool single = true) => Effect_Gem(value, single ? img_Gold_Fake_Single : img_Gem_Fake);
+
+    /// <summary>Grants coins, which fly to the counter from a box's <see cref="Node.Position"/>.</summary>
+    public static void Effect_Coin(float newValue, Vector2 position)
+    {
+        if (newValue <= 0)
+            return;
+
+        // Pay before the coins fly, so closing the window mid-animation loses nothing.
+        Save_Gold(newValue);
+        Display?.Coins.Emitter.CollectItemAtPosition(ItemsFor(newValue, MostCoinsInFlight), newValue, position);
+    }
+
+    public static void Effect_Gem(float value, Vector2 position)
+    {
+        if (value <= 0)
+            return;
+        Save_Gem(value);
+        Display?.Gems.Emitter.CollectItemAtPosition(ItemsFor(value, MostGemsInFlight), value, position);
+    }
+
+    public static void Save_Gold(float value)
+    {
+        ObjectPooling.THIS.UserEmpty.golds += value;
+        ObjectPooling.THIS.SaveUserEmpty();
+    }
+
+    public static void Save_Gem(float value)
+    {
+        ObjectPooling.THIS.UserEmpty.gems += value;
+        ObjectPooling.THIS.SaveUserEmpty();
+    }
+
+    protected override void Awake()
+    {
+        THIS = this;
+        Node.Add(Coins);
+        Node.Add(Gems);
+    }
+
+    private static int ItemsFor(float amount, int most) => amount > MostFlownOneByOne ? most : Math.Max(1, (int)amount);
+
+    private static void CountSpending(int achievement, float amount)
+    {
+        DataMissionController.THIS.SetDataMission(TypeMission.Achievement, achievement, amount);
+        AchievementManager.Check_Notification_All();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vanguard.Game.Menus.Rewards;
+
+/// <summary>The reward popup: coins and gems on a sunburst, over either the ad offer or a plain claim.</summary>
+public sealed class RewardLayout
+{
+    private const float Width = 580, Middle = Width / 2, Apart = 120, LargeCoins = 1000, LargeGems = 30;
+
+    private static readonly PaintedPicture RingPicture = new(new Rect(-20, -20, 40, 40), canvas =>
+        canvas.Stroke(Brush.Polygon([.. Enumerable.Range(0, 32).Select(i => Angles.Direction(i * 360f / 32) * 15)]), Palette.Muted, 6));
+
+    private readonly Prize coins, gems;
+    private readonly Box choice;
+    private readonly SlabButton watchAd, claim;
+
+    public RewardLayout(Box root, PopupReward popup)
+    {
+        var frame = root.Popup("REWARD", Width, 560).Radiant(190);
+        frame.Sparkles(9).At(40, 70, Width - 80, 210);
+        coins = new Prize(frame, "coins", Palette.Gold, LargeCoins);
+        gems = new Prize(frame, "gems", Palette.Cyan, LargeGems);
+
+        choice = frame.Group("Choice");
+        watchAd = choice.AdButton("RewardAdButton", "CLAIM_TIMES", popup.ShowAds).At(80, 372, Width - 160, 92);
+        Ring = choice.Image(RingPicture).Around(Middle, 508, 40);
+        Ring.FillFrom = FillFrom.Radial;
+        NoThanks = choice.Link("NoThanksButton", "NOTHANKS", popup.Collect).Around(Middle, 506, 260, 48).OnKey(Key.Backspace);
+        claim = frame.Button("RewardClaimButton", "CLAIM", popup.Collect, Skin.Primary).At(110, 404, Width - 220, 92).OnKey(Key.Backspace);
+    }
+
+    public Image Ring { get; }
+
+    public Button NoThanks { get; }
+
+    public void ShowAmounts(float coinAmount, float gemAmount)
+    {
+        coins.ShowAmount(coinAmount, gemAmount > 0 ? -Apart : 0);
+        gems.ShowAmount(gemAmount, coinAmount > 0 ? Apart : 0);
+    }
+
+    /// <summary>With a factor of 1 there is nothing to choose.</summary>
+    public void ShowChoice(int adFactor)
+    {
+        (choice.Active, claim.Active) = (adFactor > 1, adFactor == 1);
+        watchAd.Caption.SetParam("FACTOR", adFactor);
+    }
+
+    private sealed class Prize : Box
+    {
+        private readonly string heaps;
+        private readonly float large;
+        private readonly Image heap;
+        private readonly Label amount;
+
+        public Prize(Box parent, string heaps, Color color, float large)
+            : base(parent)
+        {
+            (this.heaps, this.large) = (heaps, large);
+            heap = this.Image().Around(Middle, 178, 200);
+            amount = this.Label(Styles.Number(56, color).Inked(), align: TextAlign.Center).Around(Middle, 308, 220, 60);
+        }
+
+        public void ShowAmount(float value, float x)
+        {
+            (Active, Offset) = (value > 0, new Vector2(x, 0));
+            heap.Picture = Art.Scenery.Icons.Get(heaps + (value < large ? "-small" : "-medium"));
+            amount.SetNumber(value, "+0");
+        }
+    }
+}

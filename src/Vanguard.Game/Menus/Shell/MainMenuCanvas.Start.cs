@@ -1,0 +1,74 @@
+using Vanguard.Game.Menus.Missions;
+
+namespace Vanguard.Game.Menus.Shell;
+
+// Each arrival in the home scene: from the start of the game, or back from a fight.
+public sealed partial class MainMenuCanvas
+{
+    protected override void OnAwake()
+    {
+        ObjectPooling.MainMenu = this;
+        OpenPanel();
+        MountPanels();
+    }
+
+    protected override void Start()
+    {
+        ObjectPooling.RemoteConfig.FetchRemote();
+        Registry.idNpcChoose = 0;
+        if (FirstRun.IsTutorialDone)
+            ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM);
+        Home.Hero.Show(Favourite());
+        AchievementManager.Check_Notification_All();
+        ReopenLastMode();
+        StartRoutine(OfferDailyReward());
+    }
+
+    protected override void Update()
+    {
+        var input = InputState.Current;
+        if (input.WasPressed(Key.Escape) && IsAtHome && Home.PlayButton.ClickPoint is not null)
+            panelQuitGame.OpenPanel(AsPopup);
+        if (input.WasPressed(Key.Pointer))
+            shell.Touch.Play(cgThis.Canvas.FromScreen(input.Pointer));
+    }
+
+    /// <summary>A fighter that the player has chosen for some mode, or else the first that they own.</summary>
+    private static CharacterName Favourite() =>
+        new[] { Registry.storyData.characterSelect, Registry.UserEmpty.characterSelect }
+            .Concat(Registry.listElementDataCharacter.Select(entry => entry.name))
+            .FirstOrDefault(name => name != CharacterName.None && Registry.IsOwned((int)name), CharacterName.Velkor);
+
+    private void ReopenLastMode()
+    {
+        var played = ObjectPooling.ManagerFightMode;
+        var mode = played.fightMode;
+        PanelBase? panel = mode switch
+        {
+            FightMode.VersusMode when played.isVersusLoadPanel => selectModeController.versusModeController,
+            FightMode.StoryMode when played.isStoryLoadPanel => selectModeController.storyMapPanel,
+            FightMode.Tourament when Registry.touramentData.isFirtClickGoTourament => touramentController,
+            _ => null,
+        };
+        if (panel is not null)
+        {
+            selectModeController.OpenPanel();
+            panel.OpenPanel();
+        }
+
+        // The tutorial and PVP have no card on the mode screen.
+        int card = (int)(mode > FightMode.Training ? FightMode.StoryMode : mode);
+        selectModeController.ToggleModeClick(card);
+        selectModeController.SetToggleState(card);
+        if (mode == FightMode.FakeAIReal && played.isPvpLoadPanel)
+            ShowPVP();
+    }
+
+    private IEnumerator<Wait> OfferDailyReward()
+    {
+        if (!FirstRun.IsTutorialDone || !dailyRewardController.IsCanGetDaily())
+            yield break;
+        yield return Wait.Until(() => IsAtHome);
+        dailyRewardController.Show_DailyReward();
+    }
+}
