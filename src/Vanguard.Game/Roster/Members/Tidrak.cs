@@ -14,7 +14,7 @@ public sealed class Tidrak() : KitPlayer(Kit)
         DmgToTargetPush = ComboHit(TidrakSkill2Effect, Ultimate / 6, push: true),
         Skill3 = Projectile(TidrakSkill3, OtherSkill / 3),
         UltimateClip = Begin.Blink().Flurry(Sweep, Palm).Fly().Flurry(Thrust, Spin, Knee).Finish(Uppercut),
-        OtherSkillClip = Begin.Shot(Sweep).Shot(RisingSlash).Shot(Throw),
+        OtherSkillClip = Begin.Shot(Palm).Shot(RisingSlash).Shot(Throw),
     };
 }
 
