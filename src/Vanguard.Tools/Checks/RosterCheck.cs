@@ -17,7 +17,7 @@ internal sealed class RosterCheck : IContentCheck
         .. Enum.GetValues<EffectEnum>().SelectMany(ProblemsWith),
         .. Contender.Roster.Concat(Contender.Elites).SelectMany(ProblemsWith),
         .. from fighter in ObjectPooling.THIS.dataCharacter.listDataPrivate
-           where Fighters.EffectsOf(fighter.name).Count == 0
+           where fighter.name != CharacterName.None && Fighters.EffectsOf(fighter.name).Count == 0
            select $"{fighter.name} has stats but no class",
     ];
 
