@@ -24,8 +24,8 @@ public static class EffectLibrary
         string file = LookFiles.FirstOrDefault(file => RecipesIn(file).ContainsKey(name))
             ?? throw new ContentException(Content.PathOf("effects/looks"), $"There is no look for {name}.");
         var recipe = RecipesIn(file)[name];
-        return Content.Reading(file, () =>
-            new EffectLook(recipe, [.. recipe.Layers.SelectMany(line => PlacedLayer.Unfold(line, Preset))]));
+        var lines = recipe.Layers.Select(line => recipe.Behind ? line with { Behind = true } : line);
+        return Content.Reading(file, () => new EffectLook(recipe, [.. lines.SelectMany(line => PlacedLayer.Unfold(line, Preset))]));
     }
 
     private static EffectLayer[] Preset(string name) => PresetFiles

@@ -13,6 +13,9 @@ public sealed record EffectRecipe
     /// <summary>Stands upright however its node is turned.</summary>
     public bool Upright { get; init; }
 
+    /// <summary>All of it is drawn behind the fighters, so that a shot grinding into someone does not hide them.</summary>
+    public bool Behind { get; init; }
+
     /// <summary>Points the way its node is moving.</summary>
     public bool Steered { get; init; }
 
