@@ -71,8 +71,9 @@ public sealed class EffectView : Visual
 
     protected override void Awake()
     {
+        // A shot stays in sight over the bursts that it causes.
         if (Look.Layers.Any(layer => layer.Motion.Behind))
-            Node.Add(new BackHalf(this) { Order = BehindOrder });
+            Node.Add(new BackHalf(this) { Order = Look.Recipe.Behind ? BehindOrder + 1 : BehindOrder });
         if (Look.Recipe.Steered || Look.Layers.Any(layer => layer.Motion.Left))
             trail = Node.Add(new MotionTrail());
     }
