@@ -150,7 +150,9 @@ public abstract partial class BaseController
         timeFreezeeMove = timeLock != 0 ? timeLock : generalData.timeFreezeeKnockBack;
         skeletonAnim.Ghosting = true;
         animator.SetInteger(Param.Hit, Rng.Game.Range(HitStep.FirstReaction, HitStep.LastReaction + 1));
-        rb.Velocity = -TowardTarget * speed;
+        // Two fighters pressed into a corner can be in the very same place; unmoved, the victim would be hit for ever.
+        var away = TowardTarget != Vector2.Zero ? -TowardTarget : Angles.Direction(targetBase.Node.Rotation);
+        rb.Velocity = away * speed;
         m_Velocity = Vector2.Zero;
     }
 }

@@ -13,7 +13,7 @@ public sealed class SlamBanner : Box
     {
         Alpha = 0;
         burst = this.Art("burst");
-        word = new Label(this, Styles.Blazing(210), TextAlign.Center).Turned(-5);
+        word = new Label(this, Styles.Blazing(190), TextAlign.Center).Turned(-5);
     }
 
     public void Play(string term, float seconds = 1.15f)
@@ -47,12 +47,12 @@ public sealed class IntroBanner : Box
     public IntroBanner(Box parent)
         : base(parent)
     {
-        ready = new Box(this).Around(800, 320, 1600, 200).Turned(-4).Hidden();
-        lower = ready.Art("band", Color.White.Faded(0.6f)).Around(960, 122, 1100, 190).Turned(180);
-        upper = ready.Art("band", Color.White.Faded(0.9f)).Around(700, 96, 1100, 190);
-        new Plate(upper, Palette.Ember).At(0, 184, 900, 7);
+        ready = new Box(this).Around(800, 290, 1600, 200).Turned(-4).Hidden();
+        lower = ready.Art("band", Color.White.Faded(0.55f)).At(300, 34, 1900, 190).Turned(180);
+        upper = ready.Art("band", Color.White.Faded(0.92f)).At(-600, 4, 1900, 190);
+        upper.Art("band-edges", Palette.Ember);
         word = new Label(ready, Styles.Title(150), TextAlign.Center) { Term = "FIGHT_READY" };
-        fight = new SlamBanner(this).Around(800, 330, 960, 500);
+        fight = new SlamBanner(this).Around(800, 320, 900, 400);
     }
 
     public void Play() =>
@@ -61,7 +61,7 @@ public sealed class IntroBanner : Box
     private void Pose(float time)
     {
         float away = Ease.InCubic.At(1 - time / Sweep) - Ease.InCubic.At(1 - (ReadyTime - time) / Sweep);
-        float slide = away * 1500 + (ReadyTime / 2 - time) * 50;
+        float slide = away * 1900 + (ReadyTime / 2 - time) * 50;
         ready.Alpha = time < ReadyTime ? 1 : 0;
         upper.Offset = new Vector2(-slide, 0);
         lower.Offset = new Vector2(slide, 0);

@@ -3,7 +3,7 @@ namespace Vanguard.Game.Fight.Hud;
 public enum FightButton { PowerUp, Shoot, Att, Dash, TranformMode, Defense, Ultimate, AnotherSkill }
 
 /// <summary>What a fight button is called, which keys work it, and how and where it is drawn.</summary>
-/// <param name="Word">Names its icon, its caption and its line of help.</param>
+/// <param name="Word">Names its icon and its caption.</param>
 public sealed record ControlSpec(FightButton Button, string Word, Key[] Keys, Vector2 Place, float Radius, Color Color)
 {
     public string Icon => $"control-{Word.ToLowerInvariant()}";
@@ -44,7 +44,6 @@ public sealed class FightControls : Component
         moveJoystick.Knob.Art("ring-bold", Palette.Paper.Faded(0.9f)).Around(78, 78, 62);
     }
 
-    /// <summary>In the order in which a newcomer needs them.</summary>
     public static IReadOnlyList<ControlSpec> Specs { get; } =
     [
         new(FightButton.Att, "Attack", [Key.J], new(1512, 806), 52, Palette.Ember),

@@ -35,7 +35,7 @@ public sealed class FightHud
         txtNotEnoughMana = new Label(canvas, Styles.Title(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
             .Around(800, 210, 800, 60).Pinned(Pin.Top);
         IntroBanner = new IntroBanner(canvas);
-        KnockOutBanner = new SlamBanner(canvas).Around(800, 290, 860, 484);
+        KnockOutBanner = new SlamBanner(canvas).Around(800, 270, 780, 370);
 
         PauseButton = new Button(canvas, "PauseButton") { Swell = 0.12f }.Around(800, 132, 48).Pinned(Pin.Top).OnKey(Key.Escape);
         PauseButton.Art("disc", Palette.Ink.Faded(0.7f));

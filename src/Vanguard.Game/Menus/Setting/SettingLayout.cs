@@ -17,12 +17,7 @@ public sealed class SettingLayout
         var links = AvailableLinks();
         float height = links.Count > 0 ? 616 : 536;
         var frame = root.Popup("SETTINGS", Width, height).Closing(ObjectPooling.MainMenu.BackClick);
-        Switches =
-        [
-            new MusicController(SwitchRow(frame, 0, "MusicSwitch", "music", "MUSIC")),
-            new SoundController(SwitchRow(frame, 1, "SoundSwitch", "speaker", "SOUND")),
-            new VibrateController(SwitchRow(frame, 2, "VibrationSwitch", "vibrate", "VIBRATION")),
-        ];
+        Switches = SwitchRows(frame);
 
         var account = frame.Surface(WellSurface.Dark with { Lean = 0, Fill = Color.Hex(0x191338) }).At(RightColumn, 84, Column, 260);
         objLogin = account.Group();
@@ -59,6 +54,14 @@ public sealed class SettingLayout
         imgCountry.Picture = Flags.Of(profile.locationCountry);
         txtUserName.Text = profile.userName ?? "";
     }
+
+    /// <summary>The column of switches, which the pause popup shows too.</summary>
+    internal static IReadOnlyList<StoredSwitch> SwitchRows(Box frame) =>
+    [
+        new MusicController(SwitchRow(frame, 0, "MusicSwitch", "music", "MUSIC")),
+        new SoundController(SwitchRow(frame, 1, "SoundSwitch", "speaker", "SOUND")),
+        new VibrateController(SwitchRow(frame, 2, "VibrationSwitch", "vibrate", "VIBRATION")),
+    ];
 
     private static List<(string, string, string, Action)> AvailableLinks()
     {
