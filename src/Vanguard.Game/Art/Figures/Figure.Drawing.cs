@@ -79,8 +79,9 @@ public sealed partial class Figure
             var offset = Vector2.Transform(trail[Math.Max(steps - 1 - ghost * FramesBetweenGhosts, 0) % trail.Length], toLocal);
             if (offset.Length() < NearestGhost)
                 continue;
-            using (list.Push(rig.Root * Matrix3x2.CreateTranslation(offset)))
-                brush.DrawSilhouette(list, Look.Energy.WithAlpha(0.3f / ghost) with { Glow = 0.5f });
+            var tint = Color.Lerp(Look.Energy, Color.White, 0.4f).WithAlpha(0.55f / ghost) with { Glow = 0.4f };
+            using (list.Push(rig.Root * Matrix3x2.CreateTranslation(offset), tint))
+                brush.DrawColors(list, glow: 0);
         }
     }
 

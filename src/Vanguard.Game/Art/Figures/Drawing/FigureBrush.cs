@@ -35,7 +35,7 @@ internal sealed class FigureBrush
         }
     }
 
-    /// <summary>The whole outline in one colour: the outer ink line, a backlight, an after-image or a flash.</summary>
+    /// <summary>The whole outline in one colour: the outer ink line, a backlight or a flash.</summary>
     public void DrawSilhouette(DrawList list, Color color)
     {
         for (int i = 0; i < art.Chains.Length; i++)
