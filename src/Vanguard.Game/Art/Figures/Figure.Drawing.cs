@@ -6,7 +6,7 @@ namespace Vanguard.Game.Art.Figures;
 public sealed partial class Figure
 {
     private const float FlashSeconds = 0.14f;
-    private const float WhiteOutFrom = 0.65f;
+    private const float FlashGlow = 0.4f;
     private const int Ghosts = 3;
     private const int FramesBetweenGhosts = 3;
     private const float NearestGhost = 0.12f;
@@ -60,14 +60,8 @@ public sealed partial class Figure
         using (list.Push(Matrix3x2.CreateTranslation(BacklightOffset)))
             brush.DrawSilhouette(list, Backlight ?? light);
         brush.DrawSilhouette(list, Silhouette ?? worn.Palette[Slot.Ink]);
-        if (Silhouette is not null)
-            return;
-
-        float glow = Math.Max(rig.Pose[Channel.Glow], flash * WhiteOutFrom);
-        brush.DrawColors(list, glow / WhiteOutFrom);
-        float whiteOut = (glow - WhiteOutFrom) / (1 - WhiteOutFrom);
-        if (whiteOut > 0)
-            brush.DrawSilhouette(list, Color.Lerp(light, Color.White, 0.8f).WithAlpha(whiteOut));
+        if (Silhouette is null)
+            brush.DrawColors(list, Math.Max(rig.Pose[Channel.Glow], flash * FlashGlow));
     }
 
     private void DrawGhosts(DrawList list)

@@ -84,9 +84,12 @@ internal sealed class FigureArt
         if (rig.IsNearLegInFront)
             AddLeg(rig.Near, isFar: false);
         Add(PartKind.Collar, rig.TorsoBone);
+        if (rig.IsNearArmBehindHead)
+            AddArm(rig.Near, isFar: false);
         Add(PartKind.Crest, rig.HeadBone);
         Add(PartKind.Head, rig.HeadBone);
-        AddArm(rig.Near, isFar: false);
+        if (!rig.IsNearArmBehindHead)
+            AddArm(rig.Near, isFar: false);
 
         void AddArm(in Limbs limbs, bool isFar)
         {

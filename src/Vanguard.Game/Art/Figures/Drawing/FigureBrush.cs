@@ -5,6 +5,9 @@ namespace Vanguard.Game.Art.Figures.Drawing;
 /// <summary>Draws a posed figure from its baked parts, in body space.</summary>
 internal sealed class FigureBrush
 {
+    /// <summary>How many times its own colours are added to a figure at full glow.</summary>
+    private const int BrightestGlow = 3;
+
     private readonly List<Placement> placements = [];
     private readonly List<Ribbon> ribbons = [];
     private FigureArt art = null!;
@@ -35,7 +38,7 @@ internal sealed class FigureBrush
         }
     }
 
-    /// <summary>The whole outline in one colour: the outer ink line, a backlight or a flash.</summary>
+    /// <summary>The whole outline in one colour: the outer ink line, or a backlight.</summary>
     public void DrawSilhouette(DrawList list, Color color)
     {
         for (int i = 0; i < art.Chains.Length; i++)
@@ -50,19 +53,18 @@ internal sealed class FigureBrush
     /// <summary>Each part is lit before the next covers it, so nothing hidden shines through and the ink stays dark.</summary>
     public void DrawColors(DrawList list, float glow)
     {
-        var light = Color.White.WithAlpha(glow).Additive();
         for (int i = 0; i < art.Chains.Length; i++)
         {
             DrawChain(list, i, art.Chains[i].Colors, Color.White);
-            if (glow > 0)
-                DrawChain(list, i, art.Chains[i].Colors, light);
+            for (float left = glow * BrightestGlow; left > 0; left--)
+                DrawChain(list, i, art.Chains[i].Colors, Color.White.WithAlpha(left).Additive());
         }
 
         foreach (var (part, bone, isFar, isSeam) in placements)
         {
             list.Draw(isSeam ? part.Seam! : part.Colors, bone, isFar ? FigureArt.FarTint : Color.White);
-            if (glow > 0 && !isSeam)
-                list.Draw(part.Colors, bone, light);
+            for (float left = isSeam ? 0 : glow * BrightestGlow; left > 0; left--)
+                list.Draw(part.Colors, bone, Color.White.WithAlpha(left).Additive());
         }
     }
 

@@ -22,6 +22,7 @@ internal sealed partial class Rig
     private const float ShoulderHeight = 62;
     private const float CrownHeight = 56;
     private const float FurthestLead = 16;
+    private const float PadSwing = 22;
     private const float ArmBone = 46;
     private const float PalmLength = 18;
     private const float WeaponLength = 160;
@@ -40,6 +41,9 @@ internal sealed partial class Rig
 
     /// <summary>A raised near leg passes in front of the body.</summary>
     public bool IsNearLegInFront { get; private set; }
+
+    /// <summary>A near arm that is raised or drawn back goes behind the head, and leaves the face clear.</summary>
+    public bool IsNearArmBehindHead => Math.Abs(Angles.Between(pose[NearArm], -140)) < 58;
 
     /// <summary>The floor's y in body space; far below when the figure is in the air.</summary>
     public float FloorY { get; private set; }
@@ -125,7 +129,7 @@ internal sealed partial class Rig
         limbs.Arm = Hang(shoulder, upper, 1, reach);
         limbs.Fore = Hang(elbow, fore, 1, reach);
         limbs.Hand = Hang(wrist, hand, reach, reach);
-        limbs.Pad = Hang(shoulder, -pose[Torso] * 0.7f + upper * 0.3f, -outward);
+        limbs.Pad = Hang(shoulder, -pose[Torso] * 0.7f + PadSwing * float.SinPi(upper / 180), -outward);
         limbs.Shape = (HandShape)pose[NearShape + side];
         this[isFar ? Joint.FarElbow : Joint.NearElbow] = elbow;
         this[isFar ? Joint.FarHand : Joint.NearHand] = wrist + Along(hand, PalmLength * build[Measure.Hands] * reach);
