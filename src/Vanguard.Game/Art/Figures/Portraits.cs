@@ -37,25 +37,23 @@ public static class Portraits
         canvas.Translate(FaceAt);
         canvas.Scale(MathF.Pow(look.Build[Measure.Head], -0.8f));
         canvas.Translate(-rig[Joint.Head]);
-        foreach (var (part, bone, _, _) in placements.Where(placement => !placement.IsSeam))
-            Paint(canvas, part.Silhouette, bone, look.Palette[Slot.Ink]);
-        foreach (var (part, bone, isFar, isSeam) in placements)
-            Paint(canvas, isSeam ? part.Seam! : part.Colors, bone, isFar ? FigureArt.FarTint : null);
+        foreach (var placement in placements.Where(placement => !placement.IsSeam))
+            PaintAt(canvas, placement, part => part.PaintSilhouette(canvas, look.Palette[Slot.Ink]));
+        foreach (var placement in placements)
+        {
+            if (placement.IsSeam)
+                PaintAt(canvas, placement, part => part.PaintSeam(canvas));
+            else
+                PaintAt(canvas, placement, part => part.PaintColors(canvas, placement.IsFar ? FigureArt.FarTint : Color.White));
+        }
     }
 
-    private static void Paint(SKCanvas canvas, Picture picture, Matrix3x2 bone, Color? tint)
+    private static void PaintAt(SKCanvas canvas, Placement placement, Action<PartArt> paint)
     {
+        var bone = placement.Bone;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(new SKMatrix(bone.M11, bone.M21, bone.M31, bone.M12, bone.M22, bone.M32, 0, 0, 1));
-        if (canvas.QuickReject(picture.Bounds))
-            return;
-        if (tint is { } color)
-        {
-            using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-            using var layer = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(picture.Bounds, layer);
-        }
-
-        picture.Paint(canvas);
+        if (!canvas.QuickReject(placement.Part.Silhouette.Bounds))
+            paint(placement.Part);
     }
 }
