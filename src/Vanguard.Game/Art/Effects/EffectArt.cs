@@ -30,7 +30,7 @@ public static class EffectArt
     }
 
     /// <summary>Seconds for which a hit is seen. It is infinite for a shot, a beam or anything else that loops.</summary>
-    public static float Duration(EffectEnum effect) => LookOf(effect).Duration;
+    public static float Duration(EffectEnum effect) => Math.Max(LookOf(effect).Duration, LookOf(effect).Finish?.Duration ?? 0);
 
     public static EffectLook LookOf(EffectEnum effect) => EffectLibrary.Get(effect.ToString());
 }

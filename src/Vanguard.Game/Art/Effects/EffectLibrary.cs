@@ -7,6 +7,7 @@ public static class EffectLibrary
 {
     // The shared effects are pooled at start-up, which should not wait for the whole roster's files.
     private const string SharedLooks = "effects/looks/shared.json";
+    private const string FinishSuffix = ".finish";
 
     private static readonly ConcurrentDictionary<string, EffectLook> Looks = new();
     private static readonly string[] PresetFiles = Content.List("effects/presets");
@@ -25,7 +26,10 @@ public static class EffectLibrary
             ?? throw new ContentException(Content.PathOf("effects/looks"), $"There is no look for {name}.");
         var recipe = RecipesIn(file)[name];
         var lines = recipe.Layers.Select(line => recipe.Behind ? line with { Behind = true } : line);
-        return Content.Reading(file, () => new EffectLook(recipe, [.. lines.SelectMany(line => PlacedLayer.Unfold(line, Preset))]));
+        return Content.Reading(file, () => new EffectLook(recipe, [.. lines.SelectMany(line => PlacedLayer.Unfold(line, Preset))])
+        {
+            Finish = RecipesIn(file).ContainsKey(name + FinishSuffix) ? Get(name + FinishSuffix) : null,
+        });
     }
 
     private static EffectLayer[] Preset(string name) => PresetFiles

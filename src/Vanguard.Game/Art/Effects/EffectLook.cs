@@ -54,11 +54,15 @@ public sealed class EffectLook
 
     public bool IsBeam { get; }
 
+    /// <summary>Shown instead for the blow that ends a series of hits. It is written as the look "NAME.finish".</summary>
+    public EffectLook? Finish { get; init; }
+
     /// <summary>Has its pictures baked while the fight loads, so that none is late for its first frame.</summary>
     public void Warm(EffectPalette palette)
     {
         if (Atlas.Current is null)
             return;
+        Finish?.Warm(palette);
         foreach (var layer in Layers)
         {
             float pixelsPerUnit = layer.Motion.Size * layer.Scale * UsualZoom / EffectShape.UnitsPerSize;

@@ -12,6 +12,7 @@ public sealed class EffectView : Visual
     /// <summary>The longest that the last copies of a stopped stream take to die.</summary>
     private const float LongestTail = 0.6f;
 
+    private readonly EffectLook usualLook;
     private MotionTrail? trail;
     private float startTime = float.NegativeInfinity;
     private float stoppedAt;
@@ -19,12 +20,15 @@ public sealed class EffectView : Visual
 
     public EffectView(EffectLook look)
     {
-        Look = look;
+        usualLook = look;
         Palette = look.Palette;
         Order = FrontOrder;
     }
 
-    public EffectLook Look { get; }
+    public EffectLook Look => IsFinishing ? usualLook.Finish ?? usualLook : usualLook;
+
+    /// <summary>Shows the look's grander <see cref="EffectLook.Finish"/>, if it has one.</summary>
+    public bool IsFinishing { get; set; }
 
     public EffectPalette Palette { get; set; }
 
@@ -72,7 +76,7 @@ public sealed class EffectView : Visual
     protected override void Awake()
     {
         // A shot stays in sight over the bursts that it causes.
-        if (Look.Layers.Any(layer => layer.Motion.Behind))
+        if (usualLook.Finish is not null || Look.Layers.Any(layer => layer.Motion.Behind))
             Node.Add(new BackHalf(this) { Order = Look.Recipe.Behind ? BehindOrder + 1 : BehindOrder });
         if (Look.Recipe.Steered || Look.Layers.Any(layer => layer.Motion.Left))
             trail = Node.Add(new MotionTrail());

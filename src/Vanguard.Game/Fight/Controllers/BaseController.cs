@@ -94,13 +94,15 @@ public abstract partial class BaseController : Component
     protected static FightMode Mode => ObjectPooling.ManagerFightMode.fightMode;
 
     /// <summary>Shows a pooled effect as this fighter's doing, in its colours. An effect that has no pool is skipped.</summary>
-    public Node? ShowEffect(EffectEnum key, Vector2 position)
+    /// <remarks>A <paramref name="finishing"/> blow is the one that sends the opponent flying.</remarks>
+    public Node? ShowEffect(EffectEnum key, Vector2 position, bool finishing = false)
     {
         if (ObjectPooling.THIS.GetPooledObject(key) is not { } effect)
             return null;
         effect.Position = position;
         if (effect.Get<EffectView>() is { } view)
         {
+            view.IsFinishing = finishing;
             view.Tint(Energy);
             // A projectile is turned along its flight instead.
             view.FacesLeft = !isRight && (view.Look.Recipe.Upright || !EffectSpec.Of(key).IsAimed);

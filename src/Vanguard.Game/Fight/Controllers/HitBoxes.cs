@@ -13,7 +13,7 @@ public sealed class AtkBoxPlayer(BaseController m_Base) : Component, ITriggerLis
 
     public void Hit(Collider collision, float dmg)
     {
-        m_Base.ShowEffect(EffectEnum.HitAtkFx, collision.Node.Position);
+        m_Base.ShowEffect(EffectEnum.HitAtkFx, collision.Node.Position, finishing: m_Base.isPush);
         bool pushes = m_Base.isPush;
         collision.Node.Get<BaseController>()?.GetHit(dmg, !pushes, pushes, pushes ? PushHold : 0, isHitByCombo: true);
     }

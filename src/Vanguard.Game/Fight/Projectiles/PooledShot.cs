@@ -59,9 +59,10 @@ public abstract class PooledShot : Component
     /// <param name="effect">Nothing is shown without one.</param>
     /// <param name="position">Where it appears.</param>
     /// <param name="seconds">How long it lasts this once, in place of its own time.</param>
-    public void Show(EffectEnum? effect, Vector2 position, float? seconds = null)
+    /// <param name="finishing">Whether it is the last of a series of hits.</param>
+    public void Show(EffectEnum? effect, Vector2 position, float? seconds = null, bool finishing = false)
     {
-        if (effect is { } key && Shooter?.ShowEffect(key, position)?.Get<DisableWithTime>() is { } timer)
+        if (effect is { } key && Shooter?.ShowEffect(key, position, finishing)?.Get<DisableWithTime>() is { } timer)
             timer.TimeLeft = seconds ?? timer.TimeLeft;
     }
 }

@@ -84,7 +84,7 @@ public class SkillShoot : SkillBullet
     private void Hit(Node target, bool push, float hold)
     {
         if (push ? isShowEffectPush : isShowEffect)
-            Show(stringGetEffect, target.Position);
+            Show(stringGetEffect, target.Position, finishing: push);
         if (baseBehavior is null)
             return;
         Shake(push ? PushShake : HitShake);

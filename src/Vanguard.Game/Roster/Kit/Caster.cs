@@ -72,8 +72,8 @@ public sealed partial class Caster
 
     public bool IsInRange(Skill skill) => skill == Skill.Ultimate ? Fighter.isInRangeSkill2 : Fighter.isInRangeSkill3;
 
-    public Node? Show(EffectEnum effect, Anchor at, float scatter = 0) =>
-        Fighter.ShowEffect(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter);
+    public Node? Show(EffectEnum effect, Anchor at, float scatter = 0, bool finishing = false) =>
+        Fighter.ShowEffect(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter, finishing);
 
     public Vector2 Locate(Anchor anchor) => anchor switch
     {

@@ -18,7 +18,8 @@ public static partial class Moves
         Anchor at = Anchor.Target, float scatter = UsualScatter, bool hitFirst = false)
     {
         var hit = Do(fighter => fighter.targetBase.GetHit(damage.For(fighter), knock, push, hold, isHitByCombo: true));
-        var whole = effect is not { } key ? hit : hitFirst ? hit + Show(key, at, scatter) : Show(key, at, scatter) + hit;
+        var show = effect is { } key ? Show(key, at, scatter, finishing: push) : null;
+        var whole = show is null ? hit : hitFirst ? hit + show : show + hit;
         return new Step(Run, whole.Effects) { Skill = damage.Skill };
 
         void Run(Caster caster)

@@ -48,7 +48,8 @@ public static partial class Moves
         Hide(hides) + new Step(caster => caster.Blink(power, hidesArrow));
 
     /// <summary>Shows an effect that deals nothing.</summary>
-    public static Step Show(EffectEnum effect, Anchor at, float scatter = 0) => new(caster => caster.Show(effect, at, scatter), effect);
+    public static Step Show(EffectEnum effect, Anchor at, float scatter = 0, bool finishing = false) =>
+        new(caster => caster.Show(effect, at, scatter, finishing), effect);
 
     /// <summary>A step that the kit has no word for.</summary>
     public static Step Do(Action<BaseController> action, params EffectEnum[] shows) => Do<BaseController>(action, shows);
