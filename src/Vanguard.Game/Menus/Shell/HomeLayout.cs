@@ -12,7 +12,7 @@ public sealed class HomeLayout
         Hero = root.Fighter(420, 826, 620);
         _ = new Drawing(root, HomeArt.DrawShade);
         root.Glow(Color.Hex(0xB0409A, 0.35f)).Around(1248, 250, 800, 440);
-        root.Image(Icons.Logo).Around(1256, 240, 620, 340);
+        root.Image(Icons.Logo).Around(1250, 226, 620, 340);
         root.IconButton("SettingsButton", "gear", menu.OpenSettingPanel).At(1496, 16, 64, 60).Pinned(Pin.TopRight);
 
         root.Glow(Palette.Ember.Faded(0.5f)).Around(1220, 492, 880, 340);

@@ -26,7 +26,7 @@ public sealed partial class MainMenuCanvas
             return;
         }
 
-        if (stackCanvasGroup.TryPeek(out var top) && top.IsPopup)
+        while (stackCanvasGroup.TryPeek(out var top) && top.IsPopup)
             stackCanvasGroup.Pop().RemoveStack();
         if (!entry.IsPopup && stackCanvasGroup.TryPeek(out var beneath))
             beneath.Hide();
@@ -54,7 +54,7 @@ public sealed partial class MainMenuCanvas
 
     private void ShowTop()
     {
-        stackCanvasGroup.Peek().Show(txtTitleTopPanel);
+        stackCanvasGroup.Peek().cg.Show();
 
         // A popup only dims the header, so the title of the panel under it stays.
         var screen = stackCanvasGroup.First(entry => !entry.IsPopup);

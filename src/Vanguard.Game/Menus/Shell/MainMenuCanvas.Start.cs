@@ -1,3 +1,4 @@
+using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Menus.Missions;
 
 namespace Vanguard.Game.Menus.Shell;
@@ -22,6 +23,7 @@ public sealed partial class MainMenuCanvas
         AchievementManager.Check_Notification_All();
         ReopenLastMode();
         StartRoutine(OfferDailyReward());
+        After(Wait.Until(() => !ObjectPooling.LoadingScene.IsLoading), WarmNextBackdrop);
     }
 
     protected override void Update()
@@ -33,11 +35,17 @@ public sealed partial class MainMenuCanvas
             shell.Touch.Play(cgThis.Canvas.FromScreen(input.Pointer));
     }
 
-    /// <summary>A fighter that the player has chosen for some mode, or else the first that they own.</summary>
+    /// <summary>A fighter that the player has chosen for some mode, or else the game's own hero.</summary>
     private static CharacterName Favourite() =>
         new[] { Registry.storyData.characterSelect, Registry.UserEmpty.characterSelect }
-            .Concat(Registry.listElementDataCharacter.Select(entry => entry.name))
             .FirstOrDefault(name => name != CharacterName.None && Registry.IsOwned((int)name), CharacterName.Velkor);
+
+    // Play is the likeliest click. Its backdrop is baked now, and not earlier, so that it does not hold up the loading screen.
+    private void WarmNextBackdrop()
+    {
+        if (selectModeController.bgAsset is { } kind)
+            Backdrop.Warm(kind);
+    }
 
     private void ReopenLastMode()
     {

@@ -1,0 +1,32 @@
+using Vanguard.Game.Menus.Shell;
+
+namespace Vanguard.Tests.Game.Menus;
+
+/// <summary>A test that plays the home menu, as someone who has finished the tutorial.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected MenuTest() => Game.BeforeStart(FirstRun.FinishTutorial);
+
+    protected static MainMenuCanvas Menu => ObjectPooling.MainMenu;
+
+    protected static UserEmpty User => ObjectPooling.THIS.UserEmpty;
+
+    protected TestGame Game { get; } = new();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void GoHome() => Game.UntilClickable("PlayButton");
+
+    /// <summary>Writes the operator's settings; call it before the game starts.</summary>
+    protected void Configure(string json) => File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), json);
+
+    protected void Click(params string[] controls)
+    {
+        foreach (string control in controls)
+            Game.Click(control);
+    }
+}
