@@ -5,7 +5,9 @@ public static class TextPainter
 {
     private const float SpriteSize = 1.2f;
 
-    /// <summary>Draws one line with the middle of its capitals at <paramref name="at"/>. For captions in tools; it allocates.</summary>
+    /// <summary>
+    /// Draws one line with the middle of its capitals at <paramref name="at"/>. For captions in tools; it allocates.
+    /// </summary>
     public static void Draw(DrawList list, string text, TextStyle style, Vector2 at, TextAlign align = TextAlign.Left)
     {
         var chars = new List<StyledChar>();
@@ -73,6 +75,7 @@ public static class TextPainter
         var box = glyph.Bounds;
         Color At(float y) => Color.Lerp(bottom, top, Math.Clamp(-y / (font.CapHeight * bakedSize), 0, 1));
         MeshPoint Corner(float x, float y) => new(Vector2.Transform(new(x, y), place), new(x, y), At(y));
-        list.Quad(glyph, Corner(box.X, box.Y), Corner(box.Right, box.Y), Corner(box.Right, box.Bottom), Corner(box.X, box.Bottom));
+        list.Quad(
+            glyph, Corner(box.X, box.Y), Corner(box.Right, box.Y), Corner(box.Right, box.Bottom), Corner(box.X, box.Bottom));
     }
 }

@@ -5,7 +5,9 @@ namespace Vanguard.Engine.Ui;
 
 public enum ButtonState { Normal, Hover, Pressed, Disabled }
 
-/// <summary>A clickable box. It has no look of its own: what is put in it swells under the pointer and sinks when pressed.</summary>
+/// <summary>
+/// A clickable box. It has no look of its own: what is put in it swells under the pointer and sinks when pressed.
+/// </summary>
 public class Button : Control
 {
     private const float SwellTime = 0.1f;

@@ -4,6 +4,7 @@ namespace Vanguard.Engine.Ui;
 public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> options) : Button(parent, name)
 {
     private const float Gap = 8;
+    private const int MostRowsShown = 7;
 
     private Box? sheet;
     private int chosen;
@@ -36,14 +37,16 @@ public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> op
     protected internal override void OnClick()
     {
         sheet = new Button(Canvas, $"{Name}Close", Close) { Swell = 0 };
-        float height = Size.Y * options.Count, below = Position.Y + Size.Y / 2 + Gap;
+        float height = Size.Y * Math.Min(options.Count, MostRowsShown), below = Position.Y + Size.Y / 2 + Gap;
         float top = below + height <= View.DesignSize.Y ? below : below - Size.Y - 2 * Gap - height;
         var list = new Box(sheet).At(Position.X - Size.X / 2, top, Size.X, height);
         DressList(list);
+        var rows = new ScrollView(list, $"{Name}List") { ContentLength = Size.Y * options.Count };
+        rows.Scroll = (chosen - MostRowsShown / 2) * Size.Y;
         for (int i = 0; i < options.Count; i++)
         {
             int index = i;
-            DressOption(new Button(list, $"{Name}{i}", () => Choose(index)).At(0, i * Size.Y, Size.X, Size.Y), i);
+            DressOption(new Button(rows.Content, $"{Name}{i}", () => Choose(index)).At(0, i * Size.Y, Size.X, Size.Y), i);
         }
 
         base.OnClick();

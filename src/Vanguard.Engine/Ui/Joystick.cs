@@ -40,5 +40,6 @@ public class Joystick : Control
         Knob.Offset = Vector2.Lerp(Knob.Offset, Axes * reach, 0.5f);
     }
 
-    private static float Axis(ReadOnlySpan<Key> less, ReadOnlySpan<Key> more) => (IsAnyHeld(more) ? 1 : 0) - (IsAnyHeld(less) ? 1 : 0);
+    private static float Axis(ReadOnlySpan<Key> less, ReadOnlySpan<Key> more) =>
+        (IsAnyHeld(more) ? 1 : 0) - (IsAnyHeld(less) ? 1 : 0);
 }

@@ -10,7 +10,8 @@ public enum PictureLook { Normal, Grey, Silhouette }
 public static class PictureLooks
 {
     private static readonly ConditionalWeakTable<Picture, Picture> Greys = [], Silhouettes = [];
-    private static readonly float[] ToGrey = [.3f, .55f, .1f, 0, 0, .3f, .55f, .1f, 0, 0, .3f, .55f, .15f, 0, .04f, 0, 0, 0, 1, 0];
+    private static readonly float[] ToGrey =
+        [.3f, .55f, .1f, 0, 0, .3f, .55f, .1f, 0, 0, .3f, .55f, .15f, 0, .04f, 0, 0, 0, 1, 0];
     private static readonly float[] ToWhite = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0];
 
     public static Picture As(this Picture picture, PictureLook look) => look switch

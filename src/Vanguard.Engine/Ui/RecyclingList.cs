@@ -1,11 +1,14 @@
 namespace Vanguard.Engine.Ui;
 
-/// <summary>A vertical list or grid of any length that makes only the cells in sight, and fills them again as it scrolls.</summary>
+/// <summary>
+/// A vertical list or grid of any length that makes only the cells in sight, and fills them again as it scrolls.
+/// </summary>
 /// <param name="parent">The box it is in.</param>
 /// <param name="name">The control's name.</param>
 /// <param name="create">Makes one cell under the given box, with its size; the list places it.</param>
 /// <param name="fill">Shows the item of that index in a cell.</param>
-public class RecyclingList<TCell>(Box parent, string name, Func<Box, TCell> create, Action<TCell, int> fill) : ScrollView(parent, name)
+public class RecyclingList<TCell>(Box parent, string name, Func<Box, TCell> create, Action<TCell, int> fill)
+    : ScrollView(parent, name)
     where TCell : Box
 {
     private readonly List<TCell> cells = [];

@@ -1,6 +1,8 @@
 namespace Vanguard.Engine.Ui;
 
-/// <summary>A window on a little world: visuals put under <see cref="Content"/> are drawn here, and rest while it is hidden.</summary>
+/// <summary>
+/// A window on a little world: visuals put under <see cref="Content"/> are drawn here, and rest while it is hidden.
+/// </summary>
 public class Stage : Box
 {
     /// <param name="parent">The box it is in.</param>

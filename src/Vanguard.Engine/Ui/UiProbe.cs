@@ -10,7 +10,8 @@ public static class UiProbe
 
     /// <summary>The window pixel at which to click the control of that name; null if it is hidden, disabled or covered.</summary>
     public static Vector2? PositionOf(string name) =>
-        Shown<Control>().Where(control => control.Name == name).Select(control => control.ClickPoint).FirstOrDefault(at => at is not null);
+        Shown<Control>().Where(control => control.Name == name)
+            .Select(control => control.ClickPoint).FirstOrDefault(at => at is not null);
 
     /// <summary>The texts in sight, without their tags.</summary>
     public static IReadOnlyList<string> Texts() => [.. Labels().Select(label => label.PlainText).Where(text => text != "")];

@@ -3,7 +3,9 @@ using Vanguard.Game.Menus.Widgets;
 
 namespace Vanguard.Tools.Checks;
 
-/// <summary>Every term is defined once, in both languages, with the same parameters and with letters that the fonts have.</summary>
+/// <summary>
+/// Every term is defined once, in both languages, with the same parameters and with letters that the fonts have.
+/// </summary>
 internal sealed partial class TermsCheck : IContentCheck
 {
     private static readonly string[] Languages = [Localization.English, Localization.Vietnamese];
@@ -36,9 +38,11 @@ internal sealed partial class TermsCheck : IContentCheck
             yield return "has an accent that is not composed with its letter";
 
         string shown = string.Concat(texts.Values.Select(RichText.Strip));
-        foreach (char letter in (shown + shown.ToUpperInvariant()).Distinct().Where(letter => !Fonts.All.All(font => font.Has(letter))))
+        var letters = shown.Union(shown.ToUpperInvariant());
+        foreach (char letter in letters.Where(letter => !Fonts.All.All(font => font.Has(letter))))
             yield return $"has '{letter}', which a font lacks";
     }
 
-    private static string ParametersOf(string text) => string.Concat(Parameter.Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string ParametersOf(string text) =>
+        string.Concat(Parameter.Matches(text).Select(match => match.Value).Distinct().Order());
 }

@@ -79,10 +79,13 @@ internal sealed class WidgetsSheet : IGallerySheet
 
     private static void RichText(Box panel)
     {
-        panel.Label(Styles.Body(), "<align=left>ATK<line-height=0.01>\n<align=right><color=#ffd2ab>175<line-height=1em>").At(24, 32, 336, 28);
-        panel.Label(Styles.Number(), "<color=#FFEC96>27</color><sup>th</sup>  <size=40><color=green>+20</color></size> <sprite=1>")
+        panel.Label(Styles.Body(), "<align=left>ATK<line-height=0.01>\n<align=right><color=#ffd2ab>175<line-height=1em>")
+            .At(24, 32, 336, 28);
+        panel.Label(
+            Styles.Number(), "<color=#FFEC96>27</color><sup>th</sup>  <size=40><color=green>+20</color></size> <sprite=1>")
             .At(24, 72, 336, 44);
-        panel.Paragraph("Những võ sĩ mạnh nhất đều bắt đầu từ một cú đấm. Hãy giữ phím để tụ lực rồi tung tuyệt chiêu!", Styles.Body(20))
+        panel.Paragraph(
+            "Những võ sĩ mạnh nhất đều bắt đầu từ một cú đấm. Hãy giữ phím để tụ lực rồi tung tuyệt chiêu!", Styles.Body(20))
             .At(24, 128, 336, 100);
         panel.Text("A caption far too long for its box shrinks until it fits", Styles.Title(28)).At(24, 240, 336, 32);
     }

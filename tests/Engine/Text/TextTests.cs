@@ -11,7 +11,8 @@ public sealed class TextTests
     [InlineData("<size=70><color=green>+20</color></size>\n100", "+20\n100")]
     [InlineData("3<sup>th</sup>", "3th")]
     [InlineData("a < b > c <color=mauve>d <size=>e <", "a < b > c <color=mauve>d <size=>e <")]
-    public void Known_tags_vanish_and_anything_else_is_text(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+    public void Known_tags_vanish_and_anything_else_is_text(string text, string shown) =>
+        Assert.Equal(shown, RichText.Strip(text));
 
     [Fact]
     public void A_stat_line_puts_its_label_and_value_at_the_two_ends_of_one_line()
@@ -26,7 +27,7 @@ public sealed class TextTests
     [Theory]
     [InlineData("short", false, 1, false)]
     [InlineData("far too long for a single line", false, 1, true)]
-    [InlineData("breaks between its words", true, 2, false)]
+    [InlineData("breaks at the last space", true, 2, false)]
     [InlineData("Unbreakableandverylong", true, 2, false)]
     [InlineData("so many words that two lines of the full size could never hold them", true, 3, true)]
     public void Text_wraps_and_then_shrinks_until_it_fits(string text, bool wrap, int lines, bool shrinks)

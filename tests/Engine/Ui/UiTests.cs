@@ -125,7 +125,7 @@ public sealed class UiTests : IDisposable
         var strip = new PageStrip(canvas, "Strip", pitch: 100).At(400, 400, 300, 100);
         for (int i = 0; i < 8; i++)
             strip.AddItem();
-        game.Drag("Strip", new Vector2(-110, 0), frames: 100);
+        game.Drag("Strip", new Vector2(-100, 0), frames: 100);
         strip.TurnTo(-2);
         strip.TurnTo(6);
         game.Wait(60);

@@ -65,7 +65,11 @@ public sealed class RewardPopupTests : MenuTest
         {
             _idMission = QuestId.Spin,
             typeMission = TypeMission.Quest,
-            listReward = [new() { typeReward = TypeReward.GOLD, valueReward = 70 }, new() { typeReward = TypeReward.GEM, valueReward = 3 }],
+            listReward =
+            [
+                new() { typeReward = TypeReward.GOLD, valueReward = 70 },
+                new() { typeReward = TypeReward.GEM, valueReward = 3 },
+            ],
         };
         Menu.popupReward.SetData(new Mission(data, new MissionProgress()));
         Menu.popupReward.OpenPanel(PanelBase.AsPopup);

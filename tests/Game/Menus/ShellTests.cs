@@ -66,7 +66,8 @@ public sealed class ShellTests : MenuTest
             AccountToken.Store("token");
         Menu.ShowPVP();
 
-        Assert.Equal(opened, ObjectPooling.AdsController.cgNoInternet.cgThis.IsShown ? "offline" : Stack.Single()!.GetType().Name);
+        Assert.Equal(
+            opened, ObjectPooling.AdsController.cgNoInternet.cgThis.IsShown ? "offline" : Stack.Single()!.GetType().Name);
     }
 
     [Theory]

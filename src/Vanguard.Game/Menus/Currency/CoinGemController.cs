@@ -8,9 +8,11 @@ namespace Vanguard.Game.Menus.Currency;
 /// </summary>
 public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPill, Box effects) : Component
 {
-    /// <summary>Where a reward flies from: the lone prize of a popup, its coin and its gem line, and the first daily reward.</summary>
-    public static readonly Vector2 img_Gold_Fake_Single = new(800, 380), img_Gold_Fake = new(680, 380), img_Gem_Fake = new(920, 380),
-        objDay1_Fake = new(330, 330);
+    // Where a reward flies from: the lone prize of a popup, its coin and its gem line, and the first daily reward.
+    public static readonly Vector2 img_Gold_Fake_Single = new(800, 380);
+    public static readonly Vector2 img_Gold_Fake = new(680, 380);
+    public static readonly Vector2 img_Gem_Fake = new(920, 380);
+    public static readonly Vector2 objDay1_Fake = new(330, 330);
 
     public static CoinGemController? THIS;
 
@@ -43,9 +45,11 @@ public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPil
         Display?.Gems.Count(valueCoin);
     }
 
-    public static void Effect_Coin(float newValue, bool single = true) => Effect_Coin(newValue, single ? img_Gold_Fake_Single : img_Gold_Fake);
+    public static void Effect_Coin(float newValue, bool single = true) =>
+        Effect_Coin(newValue, single ? img_Gold_Fake_Single : img_Gold_Fake);
 
-    public static void Effect_Gem(float value, bool single = true) => Effect_Gem(value, single ? img_Gold_Fake_Single : img_Gem_Fake);
+    public static void Effect_Gem(float value, bool single = true) =>
+        Effect_Gem(value, single ? img_Gold_Fake_Single : img_Gem_Fake);
 
     /// <summary>Grants coins, which fly to the counter from a box's <see cref="Node.Position"/>.</summary>
     public static void Effect_Coin(float newValue, Vector2 position)

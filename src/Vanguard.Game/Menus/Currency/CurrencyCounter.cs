@@ -20,7 +20,8 @@ public sealed class CurrencyCounter(CurrencyPill pill, Box effects, bool isCoin)
     /// <summary>Granted, but still on its way to the counter.</summary>
     internal double InFlight { get; set; }
 
-    public double Shown => Math.Max(0, (isCoin ? ObjectPooling.THIS.UserEmpty.golds : ObjectPooling.THIS.UserEmpty.gems) - uncounted - InFlight);
+    public double Shown =>
+        Math.Max(0, (isCoin ? ObjectPooling.THIS.UserEmpty.golds : ObjectPooling.THIS.UserEmpty.gems) - uncounted - InFlight);
 
     /// <summary>Counts through a change that has just been saved.</summary>
     internal void Count(float change)

@@ -7,7 +7,8 @@ public sealed class Effect_Sub(Box parent) : Label(parent, Styles.Number(30).Ink
 
     public void SetText(Vector2 position, float value, bool checkCoin)
     {
-        Text = FormattableString.Invariant($"<color = {(checkCoin ? "yellow" : "#00fff6")}>{value}</color> <sprite={(checkCoin ? 0 : 1)}>");
+        Text = FormattableString.Invariant(
+            $"<color = {(checkCoin ? "yellow" : "#00fff6")}>{value}</color> <sprite={(checkCoin ? 0 : 1)}>");
         this.Around(position.X, position.Y, 240, 40).SlideTo(new Vector2(0, -Rise), Duration).Eased(Ease.Linear).Then(Destroy);
         this.FadeTo(0, Duration).Eased(Ease.InCubic);
     }

@@ -9,6 +9,8 @@ public sealed class FlyInEmitter(CurrencyCounter counter, Box layer) : Component
 
     private static SoundManager Sounds => ObjectPooling.SoundManager;
 
+    private EXPANSION_MODE ExpansionMode => counter.IsCoin ? EXPANSION_MODE.Explosive : EXPANSION_MODE.Going_Up;
+
     public void CollectItemAtPosition(int count, float amount, Vector2 position)
     {
         counter.InFlight += amount;
@@ -30,7 +32,7 @@ public sealed class FlyInEmitter(CurrencyCounter counter, Box layer) : Component
             // The last one carries what the division left over.
             double value = i < count - 1 ? share : (double)amount - share * (count - 1);
             var item = layer.Icon(counter.IsCoin ? "coin" : "gem").Around(position.X, position.Y, FlyInItem.Size);
-            item.Add(new FlyInItem(counter.Icon, counter.IsCoin ? EXPANSION_MODE.Explosive : EXPANSION_MODE.Going_Up, () => Land(value)));
+            item.Add(new FlyInItem(counter.Icon, ExpansionMode, () => Land(value)));
             yield return Wait.Seconds(emissionRate);
         }
     }

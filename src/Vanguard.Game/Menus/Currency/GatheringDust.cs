@@ -3,11 +3,15 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Menus.Currency;
 
-/// <summary>A burst of glitter that, after a delay, closes in on a target as its life runs out. Then it removes its node.</summary>
+/// <summary>
+/// A burst of glitter that, after a delay, closes in on a target as its life runs out. Then it removes its node.
+/// </summary>
 public abstract class GatheringDust(Node target, Color color, float delay) : Component
 {
-    private readonly ParticleSystem system = new(
-        new Emission { Burst = 24, Capacity = 24, Lifetime = 1.1f, Speed = 900, Spread = 360, Size = 18, Spin = 200, Variation = 0.7f })
+    private static readonly Emission Puff =
+        new() { Burst = 24, Capacity = 24, Lifetime = 1.1f, Speed = 900, Spread = 360, Size = 18, Spin = 200, Variation = 0.7f };
+
+    private readonly ParticleSystem system = new(Puff)
     {
         PlayOnEnable = true,
         Color = color,

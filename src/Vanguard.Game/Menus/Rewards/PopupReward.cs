@@ -21,8 +21,7 @@ public sealed class PopupReward : PanelBase<RewardLayout>
     {
         float Amount(TypeReward type) => dayReward.reward.typeReward == type ? dayReward.reward.valueReward : 0;
 
-        var daily = Menu.dailyRewardController;
-        Present(new Offer(Amount, TypeAds.X3Daily, DailyFactor, isTripled => (isTripled ? daily.Button_Claim_X3 : (Action)daily.Button_No_Thanks)()));
+        Present(new Offer(Amount, TypeAds.X3Daily, DailyFactor, MarkDayClaimed));
     }
 
     public void SetData(Mission mission) => Present(new Offer(
@@ -32,7 +31,9 @@ public sealed class PopupReward : PanelBase<RewardLayout>
         _ => MarkClaimed(mission.Data)));
 
     public void SetData(PackageEmpty packageEmpty) => Present(new Offer(
-        type => packageEmpty.listValueRewards.Where(reward => reward.typeReward == type).Sum(reward => reward.valueReward + reward.valueBonus)));
+        type => packageEmpty.listValueRewards
+            .Where(reward => reward.typeReward == type)
+            .Sum(reward => reward.valueReward + reward.valueBonus)));
 
     /// <summary>Asks for the ad that triples a daily reward or doubles a mission's.</summary>
     public void ShowAds()
@@ -59,6 +60,14 @@ public sealed class PopupReward : PanelBase<RewardLayout>
     protected override void OnDestroy() => Pay();
 
     protected override RewardLayout CreateLayout() => new(cgThis, this);
+
+    private static void MarkDayClaimed(bool isTripled)
+    {
+        if (isTripled)
+            Menu.dailyRewardController.Button_Claim_X3();
+        else
+            Menu.dailyRewardController.Button_No_Thanks();
+    }
 
     private static void MarkClaimed(MissionData mission)
     {
@@ -116,5 +125,6 @@ public sealed class PopupReward : PanelBase<RewardLayout>
     }
 
     /// <param name="Claimed">Records the claim; it is told whether the ad was watched.</param>
-    private sealed record Offer(Func<TypeReward, float> Amount, TypeAds Ad = TypeAds.None, int AdFactor = 1, Action<bool>? Claimed = null);
+    private sealed record Offer(
+        Func<TypeReward, float> Amount, TypeAds Ad = TypeAds.None, int AdFactor = 1, Action<bool>? Claimed = null);
 }

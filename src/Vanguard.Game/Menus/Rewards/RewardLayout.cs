@@ -6,7 +6,7 @@ public sealed class RewardLayout
     private const float Width = 580, Middle = Width / 2, Apart = 120, LargeCoins = 1000, LargeGems = 30;
 
     private static readonly PaintedPicture RingPicture = new(new Rect(-20, -20, 40, 40), canvas =>
-        canvas.Stroke(Brush.Polygon([.. Enumerable.Range(0, 32).Select(i => Angles.Direction(i * 360f / 32) * 15)]), Palette.Muted, 6));
+        canvas.Stroke(Brush.Circle(15), Palette.Muted, 6));
 
     private readonly Prize coins, gems;
     private readonly Box choice;
@@ -24,7 +24,8 @@ public sealed class RewardLayout
         Ring = choice.Image(RingPicture).Around(Middle, 508, 40);
         Ring.FillFrom = FillFrom.Radial;
         NoThanks = choice.Link("NoThanksButton", "NOTHANKS", popup.Collect).Around(Middle, 506, 260, 48).OnKey(Key.Backspace);
-        claim = frame.Button("RewardClaimButton", "CLAIM", popup.Collect, Skin.Primary).At(110, 404, Width - 220, 92).OnKey(Key.Backspace);
+        claim = frame.Button("RewardClaimButton", "CLAIM", popup.Collect, Skin.Primary)
+            .At(110, 404, Width - 220, 92).OnKey(Key.Backspace);
     }
 
     public Image Ring { get; }

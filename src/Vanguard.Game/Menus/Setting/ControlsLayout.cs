@@ -28,7 +28,8 @@ internal static class ControlsLayout
             row.Glow(Palette.Lilac.Faded(0.6f)).Around(60, 46, 110, 90);
             row.Icon(icon).Around(60, 46, 64);
             row.Text(term, Styles.Title(30, Palette.Gold)).At(116, 16, 300, 32);
-            row.Text($"{term}_HINT", Styles.Caption(18, Palette.Paper)).At(114, 56, RowWidth - 150 - keys.Sum(key => KeyWidth(key) + 10), 24);
+            row.Text($"{term}_HINT", Styles.Caption(18, Palette.Paper))
+                .At(114, 56, RowWidth - 150 - keys.Sum(key => KeyWidth(key) + 10), 24);
             float right = RowWidth - 28;
             foreach (string key in keys.AsEnumerable().Reverse())
             {

@@ -17,14 +17,19 @@ public sealed class LanguageController : PanelBase<Toggle[]>
 
     public static void ClosePanel() => Menu.BackClick();
 
-    public override void FirstOpenPanel() => Layout[Localization.Language == Localization.Vietnamese ? Vietnamese : English].IsOn = true;
+    public override void FirstOpenPanel() =>
+        Layout[Localization.Language == Localization.Vietnamese ? Vietnamese : English].IsOn = true;
 
     protected override Toggle[] CreateLayout()
     {
         var frame = cgThis.Popup("LANGUAGE", 560, 420).Closing(ClosePanel);
         var group = new ToggleGroup();
         frame.Button("OkButton", "OK", ClosePanel, Skin.Primary).At(150, 308, 260, 72);
-        return [Choice(frame, group, English, "EnglishToggle", "English"), Choice(frame, group, Vietnamese, "VietnameseToggle", "Tiếng Việt")];
+        return
+        [
+            Choice(frame, group, English, "EnglishToggle", "English"),
+            Choice(frame, group, Vietnamese, "VietnameseToggle", "Tiếng Việt"),
+        ];
     }
 
     // Each language is named in itself, so that a player can always find theirs.

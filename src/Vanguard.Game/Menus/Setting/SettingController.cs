@@ -4,7 +4,9 @@ using Vanguard.Game.Menus.Gifts;
 
 namespace Vanguard.Game.Menus.Setting;
 
-/// <summary>The settings popup: the switches, the account, and the way to the language, the controls and the gift codes.</summary>
+/// <summary>
+/// The settings popup: the switches, the account, and the way to the language, the controls and the gift codes.
+/// </summary>
 public sealed class SettingController : PanelBase<SettingLayout>
 {
     public readonly PopupControl m_PopupControl = new(ControlsLayout.Build, "CONTROLS", BackdropKind.Dusk);

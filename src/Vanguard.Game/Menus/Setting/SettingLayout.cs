@@ -19,17 +19,20 @@ public sealed class SettingLayout
         var frame = root.Popup("SETTINGS", Width, height).Closing(ObjectPooling.MainMenu.BackClick);
         Switches = SwitchRows(frame);
 
-        var account = frame.Surface(WellSurface.Dark with { Lean = 0, Fill = Color.Hex(0x191338) }).At(RightColumn, 84, Column, 260);
+        var account = frame.Surface(WellSurface.Dark with { Lean = 0, Fill = Color.Hex(0x191338) })
+            .At(RightColumn, 84, Column, 260);
         objLogin = account.Group();
         objLogin.Icon("account").Around(80, 88, 96);
         objLogin.Paragraph("LOGIN_INVITATION", Styles.Caption(21), TextAlign.Left).At(148, 36, 264, 104);
-        objLogin.Button("LoginButton", "SETTINGS_LOGIN", SettingController.Button_Login, Skin.Primary).At(44, 168, Column - 88, 64);
+        objLogin.Button("LoginButton", "SETTINGS_LOGIN", SettingController.Button_Login, Skin.Primary)
+            .At(44, 168, Column - 88, 64);
         objLoginSucess = account.Group();
         imgAvatar = objLoginSucess.Avatar().At(40, 32, 104, 112);
         txtUserName = objLoginSucess.Label(Styles.Body(28)).At(176, 48, 236, 36);
         txtUserName.IsLiteral = true;
         imgCountry = objLoginSucess.Image().At(176, 96, 48, 36);
-        objLoginSucess.Button("ChangePasswordButton", "SETTINGS_PASSWORD", settings.BtnChangeYourPass).At(44, 168, Column - 88, 64);
+        objLoginSucess.Button("ChangePasswordButton", "SETTINGS_PASSWORD", settings.BtnChangeYourPass)
+            .At(44, 168, Column - 88, 64);
 
         ButtonRow(frame, 380, 76, Skin.Secondary,
         [
@@ -50,7 +53,8 @@ public sealed class SettingLayout
         (objLogin.Active, objLoginSucess.Active) = (profile is null, profile is not null);
         if (profile is null)
             return;
-        imgAvatar.Fighter = Enum.IsDefined((CharacterName)profile.indexAvatar) ? (CharacterName)profile.indexAvatar : CharacterName.None;
+        imgAvatar.Fighter =
+            Enum.IsDefined((CharacterName)profile.indexAvatar) ? (CharacterName)profile.indexAvatar : CharacterName.None;
         imgCountry.Picture = Flags.Of(profile.locationCountry);
         txtUserName.Text = profile.userName ?? "";
     }
@@ -84,10 +88,12 @@ public sealed class SettingLayout
         return row.Switch(name).At(Column - 152, 15, 124, 40);
     }
 
-    private static void ButtonRow(Box frame, float y, float height, Skin skin, List<(string Name, string Term, string Icon, Action Click)> buttons)
+    private static void ButtonRow(
+        Box frame, float y, float height, Skin skin, List<(string Name, string Term, string Icon, Action Click)> buttons)
     {
         float pitch = (Width - 2 * Margin + Gap) / buttons.Count;
         foreach (var (index, button) in buttons.Index())
-            frame.Button(button.Name, button.Term, button.Click, skin).WithIcon(button.Icon).At(Margin + index * pitch, y, pitch - Gap, height);
+            frame.Button(button.Name, button.Term, button.Click, skin)
+                .WithIcon(button.Icon).At(Margin + index * pitch, y, pitch - Gap, height);
     }
 }

@@ -11,7 +11,10 @@ internal static class HomeArt
     private const float ShadeEdge = 73;
 
     private static readonly (float Share, Color Color)[] Shade =
-        [(0, Color.Hex(0x1B1250, 0.35f)), (0.3f, Color.Hex(0x24126A, 0.62f)), (0.6f, Color.Hex(0x24126A, 0.76f)), (1, Color.Hex(0x170F42, 0.8f))];
+    [
+        (0, Color.Hex(0x1B1250, 0.35f)), (0.3f, Color.Hex(0x24126A, 0.62f)),
+        (0.6f, Color.Hex(0x24126A, 0.76f)), (1, Color.Hex(0x170F42, 0.8f)),
+    ];
 
     private static readonly PaintedPicture Seam = new(new Rect(-10, 0, 16, 16), canvas =>
     {
@@ -36,7 +39,8 @@ internal static class HomeArt
 
         MeshPoint Right(int stop) => new(new(area.Right, area.Y + area.Height * Shade[stop].Share), default, Shade[stop].Color);
 
-        MeshPoint Left(int stop) => Right(stop) with { Position = new Vector2(ShadeEdge, 0) + new Vector2(-Brush.Lean, 1) * Right(stop).Position.Y };
+        MeshPoint Left(int stop) =>
+            Right(stop) with { Position = new Vector2(ShadeEdge, 0) + new Vector2(-Brush.Lean, 1) * Right(stop).Position.Y };
     }
 
     public static void DrawChevrons(DrawList list, Rect area)

@@ -16,7 +16,8 @@ public sealed class HomeLayout
         root.IconButton("SettingsButton", "gear", menu.OpenSettingPanel).At(1496, 16, 64, 60).Pinned(Pin.TopRight);
 
         root.Glow(Palette.Ember.Faded(0.5f)).Around(1220, 492, 880, 340);
-        PlayButton = Play(Row(root, 0).Button("PlayButton", "PLAY", menu.OpenSelectModePanel, Skin.Primary).At(912, 416, 624, 152));
+        PlayButton =
+            Play(Row(root, 0).Button("PlayButton", "PLAY", menu.OpenSelectModePanel, Skin.Primary).At(912, 416, 624, 152));
 
         var middle = Row(root, 1);
         var pvp = middle.Button("PvpButton", "PVP", menu.ShowPVP, Skin.Blue).At(884, 584, 304, 120);
@@ -29,10 +30,13 @@ public sealed class HomeLayout
         var tiles = Row(root, 2);
         ShopDot = Tile(tiles, 0, "ShopButton", "chest", "SHOP", menu.OpenShopPanel);
         SpinDot = Tile(tiles, 1, "SpinButton", "wheel", "LUCKYSPIN", menu.OpenSpinPanel);
-        QuestDot = Tile(tiles, 2, "QuestsButton", "scroll", "QUESTS", () => menu.OpenAchievementQuestPanel(AchievementQuestController.QuestTab));
-        AchievementDot = Tile(
-            tiles, 3, "AchievementsButton", "trophy", "ACHIEVEMENTS", () => menu.OpenAchievementQuestPanel(AchievementQuestController.AchievementTab));
+        QuestDot = Tile(tiles, 2, "QuestsButton", "scroll", "QUESTS", OpenQuests);
+        AchievementDot = Tile(tiles, 3, "AchievementsButton", "trophy", "ACHIEVEMENTS", OpenAchievements);
         GiftDot = Tile(tiles, 4, "GiftButton", "gift", "GIFT", menu.OpenGiftPanel);
+
+        void OpenQuests() => menu.OpenAchievementQuestPanel(AchievementQuestController.QuestTab);
+
+        void OpenAchievements() => menu.OpenAchievementQuestPanel(AchievementQuestController.AchievementTab);
     }
 
     public FighterView Hero { get; }

@@ -27,7 +27,8 @@ public abstract class PanelBase : Component
 
     protected static ObjectPooling Registry => ObjectPooling.THIS;
 
-    public static void Sound_Button_Click() => ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.clickButtonPopup);
+    public static void Sound_Button_Click() =>
+        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.clickButtonPopup);
 
     /// <param name="typePopup"><see cref="AsPanel"/> or <see cref="AsPopup"/>.</param>
     public virtual void OpenPanel(int typePopup = AsPanel)

@@ -7,7 +7,8 @@ public sealed class ShellLayout
 
     private static readonly PaintedPicture HeaderPlate = new(new Rect(0, 0, PlateWidth + 72, 110), canvas =>
     {
-        var plate = Brush.Polygon(new(-9, -9), new(PlateWidth + 16, -9), new(PlateWidth, 84), new(PlateWidth - 16, 96), new(-9, 96));
+        var plate =
+            Brush.Polygon(new(-9, -9), new(PlateWidth + 16, -9), new(PlateWidth, 84), new(PlateWidth - 16, 96), new(-9, 96));
         canvas.Fill(plate.Moved(2, 6), Palette.Ink.Faded(0.45f), 4);
         canvas.Fill(plate, Palette.Ink, 4);
         canvas.Fill(plate, Color.Hex(0x30266A), Palette.Panel);
@@ -27,7 +28,8 @@ public sealed class ShellLayout
         Header = canvas.Group("Header").Inactive();
         new Plate(Header, Palette.Ink.Faded(0.55f), Palette.Ink.Faded(0)).At(0, 0, 1600, 96).Pinned(Pin.Top.Wide);
         var plate = Header.Image(HeaderPlate).At(0, 0, PlateWidth + 72, 110).Pinned(Pin.TopLeft);
-        plate.IconButton("BackButton", "chevron-left", () => ObjectPooling.MainMenu.BackClick()).At(40, 16, 96, 60).OnKey(Key.Backspace);
+        plate.IconButton("BackButton", "chevron-left", () => ObjectPooling.MainMenu.BackClick())
+            .At(40, 16, 96, 60).OnKey(Key.Backspace);
         Title = plate.Label(Styles.Title(52)).At(164, 22, PlateWidth - 188, 56);
 
         Popups = canvas.Group("Popups");

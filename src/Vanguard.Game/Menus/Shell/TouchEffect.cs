@@ -7,7 +7,7 @@ public sealed class TouchEffect(Box parent) : Box(parent, "Touch")
     private const int Sparks = 6;
 
     private static readonly PaintedPicture Ring = new(new Rect(-34, -34, 68, 68), canvas =>
-        canvas.Stroke(Brush.Polygon([.. Enumerable.Range(0, 32).Select(i => Angles.Direction(i * 360f / 32) * 30)]), Color.White, 4));
+        canvas.Stroke(Brush.Circle(30), Color.White, 4));
 
     private static readonly PaintedPicture Spark = new(new Rect(-10, -5, 20, 10), canvas =>
         canvas.Fill(Brush.Polygon(new(-9, 0), new(3, -3.5f), new(9, 0), new(3, 3.5f)), Color.White));
@@ -25,6 +25,9 @@ public sealed class TouchEffect(Box parent) : Box(parent, "Touch")
         list.Draw(Ring, Matrix3x2.CreateScale(0.2f + 0.8f * spread), Palette.Paper.Faded(1 - progress));
         var flight = Matrix3x2.CreateScale(1 - progress * progress) * Matrix3x2.CreateTranslation(10 + Reach * spread, 0);
         for (int i = 0; i < Sparks; i++)
-            list.Draw(Spark, flight * Matrix3x2.CreateRotation(startedAt + i * MathF.Tau / Sparks), i % 2 == 0 ? Palette.Gold : Palette.Ember);
+        {
+            var heading = Matrix3x2.CreateRotation(startedAt + i * MathF.Tau / Sparks);
+            list.Draw(Spark, flight * heading, i % 2 == 0 ? Palette.Gold : Palette.Ember);
+        }
     }
 }

@@ -7,7 +7,10 @@ namespace Vanguard.Game.Menus.Widgets;
 public sealed class Avatar(Box parent) : Box(parent)
 {
     private static readonly Color[] Backings =
-        [Color.Hex(0xF0604F), Color.Hex(0xF0AE3C), Color.Hex(0x2FB5A0), Color.Hex(0x3E8FE0), Color.Hex(0x8E5BE0), Color.Hex(0xE05AA5)];
+    [
+        Color.Hex(0xF0604F), Color.Hex(0xF0AE3C), Color.Hex(0x2FB5A0),
+        Color.Hex(0x3E8FE0), Color.Hex(0x8E5BE0), Color.Hex(0xE05AA5),
+    ];
 
     private Tile tile = new(Backings[0]);
     private Face? face;
@@ -15,7 +18,7 @@ public sealed class Avatar(Box parent) : Box(parent)
     public CharacterName Fighter
     {
         get;
-        set => (field, tile, face) = (value, new Tile(Backings[(int)value % Backings.Length]), new Face(value));
+        set => (field, tile) = (value, new Tile(Backings[(int)value % Backings.Length]));
     }
 
     public bool FlipX { get; set; }
@@ -27,8 +30,9 @@ public sealed class Avatar(Box parent) : Box(parent)
     {
         var shade = IsDim ? new Color(0.46f, 0.42f, 0.66f) : Color.White;
         list.Draw(tile.At(Size), Matrix3x2.Identity, shade);
-        if (face is not null)
-            list.Draw((face = face.IsFlipped == FlipX ? face : face with { IsFlipped = FlipX }).At(Size), Matrix3x2.Identity, shade);
+        if (face?.Name != Fighter || face.IsFlipped != FlipX)
+            face = new Face(Fighter, FlipX);
+        list.Draw(face.At(Size), Matrix3x2.Identity, shade);
     }
 
     private sealed record Tile(Color Backing) : Surface
@@ -46,7 +50,7 @@ public sealed class Avatar(Box parent) : Box(parent)
         }
     }
 
-    private sealed record Face(CharacterName Name, bool IsFlipped = false) : Surface
+    private sealed record Face(CharacterName Name, bool IsFlipped) : Surface
     {
         protected override bool IsSlow => true;
 
@@ -56,7 +60,8 @@ public sealed class Avatar(Box parent) : Box(parent)
             if (Name == CharacterName.None)
                 canvas.Picture(Art.Scenery.Icons.Get("dice"), area.Grown(-area.Width * 0.14f));
             else
-                canvas.Picture(Portraits.Of(Name), Rect.Around(area.Center, new Vector2(Math.Max(area.Width, area.Height) + 4)), IsFlipped);
+                canvas.Picture(
+                    Portraits.Of(Name), Rect.Around(area.Center, new Vector2(Math.Max(area.Width, area.Height) + 4)), IsFlipped);
         }
     }
 }

@@ -25,6 +25,13 @@ public static class Brush
         return builder.Detach();
     }
 
+    public static SKPath Circle(float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(0, 0, radius);
+        return builder.Detach();
+    }
+
     public static SKPath Moved(this SKPath path, float x, float y)
     {
         var moved = new SKPath(path);
@@ -45,7 +52,8 @@ public static class Brush
         public void Fill(SKPath shape, Color top, Color bottom)
         {
             var box = shape.Bounds;
-            using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+            using var shader =
+                SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawPath(shape, paint);
         }
@@ -72,7 +80,9 @@ public static class Brush
             return kept;
         }
 
-        /// <summary>Dots whose size follows <paramref name="weight"/> of the place in 0..1; by default they grow rightward.</summary>
+        /// <summary>
+        /// Dots whose size follows <paramref name="weight"/> of the place in 0..1; by default they grow rightward.
+        /// </summary>
         public void Halftone(Rect area, Color color, float step, Func<Vector2, float>? weight = null)
         {
             using var paint = new SKPaint { Color = color, IsAntialias = true };
@@ -105,7 +115,8 @@ public static class Brush
             for (int i = 0; i < count; i++)
             {
                 float from = 360f * i / count + chance.Range(-2f, 2f), to = from + 180f / count * chance.Range(0.45f, 1.1f);
-                canvas.DrawPath(Polygon(center, center + Angles.Direction(from) * radius, center + Angles.Direction(to) * radius), paint);
+                canvas.DrawPath(
+                    Polygon(center, center + Angles.Direction(from) * radius, center + Angles.Direction(to) * radius), paint);
             }
         }
 

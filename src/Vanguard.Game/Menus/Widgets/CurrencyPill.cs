@@ -3,7 +3,8 @@ namespace Vanguard.Game.Menus.Widgets;
 /// <summary>An amount in a dark pill, with its currency's icon over the left end.</summary>
 public sealed class CurrencyPill : SurfaceBox
 {
-    private static readonly FlatSurface Pill = new(Palette.Night, Ink: 3) { Foot = Palette.Panel, Line = Color.Hex(0x6A5BBC), LineWidth = 2 };
+    private static readonly FlatSurface Pill =
+        new(Palette.Night, Ink: 3) { Foot = Palette.Panel, Line = Color.Hex(0x6A5BBC), LineWidth = 2 };
 
     public CurrencyPill(Box parent, string icon)
         : base(parent, Pill)

@@ -16,14 +16,16 @@ public static class Kit
         public Box Group(string name = "") => new(parent, name);
 
         /// <summary>A label that shows a term.</summary>
-        public Label Text(string term, TextStyle style, TextAlign align = TextAlign.Left) => new(parent, style, align) { Term = term };
+        public Label Text(string term, TextStyle style, TextAlign align = TextAlign.Left) =>
+            new(parent, style, align) { Term = term };
 
         /// <summary>A label that shows a term over several lines.</summary>
         public Label Paragraph(string term, TextStyle? style = null, TextAlign align = TextAlign.Center) =>
             new(parent, style ?? Styles.Body(26), align) { Term = term, Wraps = true };
 
         /// <summary>A label for a name or a number.</summary>
-        public Label Label(TextStyle style, string text = "", TextAlign align = TextAlign.Left) => new(parent, style, align) { Text = text };
+        public Label Label(TextStyle style, string text = "", TextAlign align = TextAlign.Left) =>
+            new(parent, style, align) { Text = text };
 
         public Image Image(Picture? picture = null, ImageFit fit = ImageFit.Contain) => new(parent, picture, fit);
 
@@ -55,14 +57,16 @@ public static class Kit
         {
             parent.Scrim();
             var middle = parent.Frame.Size / 2 + new Vector2(0, 12);
-            return new PopupFrame(new Entrance(parent) { FromScale = 0.85f }, titleTerm, Rect.Around(middle, new Vector2(width, height)));
+            return new PopupFrame(
+                new Entrance(parent) { FromScale = 0.85f }, titleTerm, Rect.Around(middle, new Vector2(width, height)));
         }
 
         public SlabButton Button(string name, string? term, Action? onClick = null, Skin? skin = null) =>
             new(parent, name, onClick, skin) { Caption = { Term = term } };
 
         /// <summary>The green button that plays an ad.</summary>
-        public SlabButton AdButton(string name, string? term, Action? onClick = null) => parent.Button(name, term, onClick, Skin.Ad).WithIcon("ad");
+        public SlabButton AdButton(string name, string? term, Action? onClick = null) =>
+            parent.Button(name, term, onClick, Skin.Ad).WithIcon("ad");
 
         public SlabButton IconButton(string name, string icon, Action? onClick = null, Skin? skin = null) =>
             new SlabButton(parent, name, onClick, skin).WithIcon(icon);
@@ -70,7 +74,8 @@ public static class Kit
         public PriceButton PriceButton(string name, string term, Action? onClick = null, Skin? skin = null) =>
             new(parent, name, onClick, skin) { Caption = { Term = term } };
 
-        public LinkButton Link(string name, string term, Action? onClick = null) => new(parent, name, onClick) { Caption = { Term = term } };
+        public LinkButton Link(string name, string term, Action? onClick = null) =>
+            new(parent, name, onClick) { Caption = { Term = term } };
 
         public ProgressBar Bar(Color? color = null, float value = 0) => new(parent, color ?? Palette.Gold) { Value = value };
 
@@ -85,7 +90,8 @@ public static class Kit
 
         public Avatar Avatar(CharacterName fighter = CharacterName.None) => new(parent) { Fighter = fighter };
 
-        public FighterView Fighter(float x, float feetY, float height, bool facesLeft = false) => new(parent, new(x, feetY), height, facesLeft);
+        public FighterView Fighter(float x, float feetY, float height, bool facesLeft = false) =>
+            new(parent, new(x, feetY), height, facesLeft);
 
         public CurrencyPill Pill(string icon) => new(parent, icon);
     }

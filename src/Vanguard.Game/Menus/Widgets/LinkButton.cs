@@ -14,7 +14,7 @@ public sealed class LinkButton : Button
 
     protected override void Paint(DrawList list)
     {
-        list.Tint *= State switch { ButtonState.Normal => Palette.Muted, ButtonState.Disabled => Palette.Edge, _ => Palette.Paper };
+        list.Tint *= !IsEnabled ? Palette.Edge : IsHovered ? Palette.Paper : Palette.Muted;
         var line = Rect.Around(new Vector2(0, Caption.Style.Size * 0.8f), new Vector2(Caption.TextSize.X, 2));
         list.Fill(line, Color.White.Faded(0.6f));
     }

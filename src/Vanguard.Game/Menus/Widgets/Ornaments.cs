@@ -2,18 +2,16 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Menus.Widgets;
 
-/// <summary>Things that shine, turn and beat. They move by the clock as they are drawn, so they cost nothing when hidden.</summary>
+/// <summary>
+/// Things that shine, turn and beat. They move by the clock as they are drawn, so they cost nothing when hidden.
+/// </summary>
 public static class Ornaments
 {
-    private static readonly PaintedPicture SoftLight = new(new Rect(-64, -64, 128, 128), canvas => canvas.Glow(default, 64, Color.White))
-    {
-        MaxDoublings = 1,
-    };
+    private static readonly PaintedPicture SoftLight =
+        new(new Rect(-64, -64, 128, 128), canvas => canvas.Glow(default, 64, Color.White)) { MaxDoublings = 1 };
 
-    private static readonly PaintedPicture Sunburst = new(new Rect(-256, -256, 512, 512), canvas => canvas.Rays(default, 254, 16, Color.White))
-    {
-        MaxDoublings = 1,
-    };
+    private static readonly PaintedPicture Sunburst =
+        new(new Rect(-256, -256, 512, 512), canvas => canvas.Rays(default, 254, 16, Color.White)) { MaxDoublings = 1 };
 
     extension(Box parent)
     {
@@ -44,7 +42,8 @@ public static class Ornaments
             {
                 var scattered = new Vector2(i * 0.7549f % 1, i * 0.5698f % 1);
                 float size = (18 + i % 3 * 6) * (0.55f + 0.45f * MathF.Sin(Time.RealNow * 3 + i * 2.4f));
-                list.Draw(Icons.Get("sparkle"), Rect.Around(area.Position + scattered * area.Size, new Vector2(size)), Color.White);
+                list.Draw(
+                    Icons.Get("sparkle"), Rect.Around(area.Position + scattered * area.Size, new Vector2(size)), Color.White);
             }
         });
 
@@ -55,7 +54,8 @@ public static class Ornaments
                 return;
             float length = Math.Max(32, area.Height * view.ViewLength / view.ContentLength);
             list.Fill(area, Palette.Night);
-            list.Fill(area with { Y = area.Y + (area.Height - length) * view.Scroll / view.MaxScroll, Height = length }, Color.Hex(0x8E7BE8));
+            float top = area.Y + (area.Height - length) * view.Scroll / view.MaxScroll;
+            list.Fill(area with { Y = top, Height = length }, Color.Hex(0x8E7BE8));
         });
     }
 }

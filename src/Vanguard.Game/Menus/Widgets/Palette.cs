@@ -38,5 +38,6 @@ public sealed record Skin(Color Edge, Color Top, Color Bottom, Color Lip)
 
     public bool IsDotted { get; init; } = true;
 
-    private static Skin Of(uint edge, uint top, uint bottom, uint lip) => new(Color.Hex(edge), Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
+    private static Skin Of(uint edge, uint top, uint bottom, uint lip) =>
+        new(Color.Hex(edge), Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

@@ -29,6 +29,7 @@ public sealed class ProgressBar(Box parent, Color color) : SurfaceBox(parent, Tr
         var whole = picture.Bounds;
         float half = -size.X / 2 - whole.X + length / 2;
         list.Draw(picture, whole with { Width = half }, Matrix3x2.Identity, Color.White);
-        list.Draw(picture, whole with { X = whole.Right - half, Width = half }, Matrix3x2.CreateTranslation(length - size.X, 0), Color.White);
+        var end = whole with { X = whole.Right - half, Width = half };
+        list.Draw(picture, end, Matrix3x2.CreateTranslation(length - size.X, 0), Color.White);
     }
 }

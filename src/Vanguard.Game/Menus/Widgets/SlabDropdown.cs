@@ -25,7 +25,8 @@ public sealed class SlabDropdown : Dropdown
         arrow.Around(Frame.Width - face * 0.65f, face / 2, face * 0.55f);
     }
 
-    protected override void Paint(DrawList list) => list.Draw((IsHovered ? Hovered : Closed).At(Size), Matrix3x2.Identity, Color.White);
+    protected override void Paint(DrawList list) =>
+        list.Draw((IsHovered ? Hovered : Closed).At(Size), Matrix3x2.Identity, Color.White);
 
     protected override void ShowValue() => caption.Term = Options[Value];
 
@@ -40,6 +41,7 @@ public sealed class SlabDropdown : Dropdown
             option.Icon("check").Around(arrow.Frame.Center.X, Size.Y / 2, arrow.Size.X).Tinted(Palette.Cyan);
         }
 
-        option.Text(Options[index], caption.Style.In(index == Value ? Palette.Cyan : Palette.Muted)).At(20, 0, caption.Size.X, Size.Y);
+        option.Text(Options[index], caption.Style.In(index == Value ? Palette.Cyan : Palette.Muted))
+            .At(20, 0, caption.Size.X, Size.Y);
     }
 }

@@ -30,7 +30,8 @@ public sealed record SlabSurface(Skin Skin, ButtonState State = ButtonState.Norm
         bool isPressed = State == ButtonState.Pressed;
         float outline = area.Height < 96 ? 3 : 4, edge = EdgeFor(area.Height), sink = Shift(State, area.Height).Y;
         var skin = SkinNow();
-        var shape = Shape(isPressed ? new Rect(area.X - sink * Lean / 2, area.Y + sink, area.Width, area.Height - sink) : area.Moved(new(0, sink)));
+        var moved = area.Moved(new Vector2(0, sink));
+        var shape = Shape(isPressed ? moved with { X = area.X - sink * Lean / 2, Height = area.Height - sink } : moved);
         var face = FaceOf(shape, isPressed ? PressedLip : LipFor(area.Height));
 
         if (HasShadow && !isPressed)
@@ -56,8 +57,10 @@ public sealed record SlabSurface(Skin Skin, ButtonState State = ButtonState.Norm
 
     private Skin SkinNow() => State switch
     {
-        ButtonState.Hover => Skin with { Top = Color.Lerp(Skin.Top, Color.White, 0.2f), Bottom = Color.Lerp(Skin.Bottom, Color.White, 0.14f) },
-        ButtonState.Pressed => new(Skin.Lip, Color.Lerp(Skin.Bottom, Skin.Lip, 0.4f), Color.Lerp(Skin.Bottom, Skin.Lip, 0.12f), Skin.Lip),
+        ButtonState.Hover =>
+            Skin with { Top = Color.Lerp(Skin.Top, Color.White, 0.2f), Bottom = Color.Lerp(Skin.Bottom, Color.White, 0.14f) },
+        ButtonState.Pressed =>
+            new(Skin.Lip, Color.Lerp(Skin.Bottom, Skin.Lip, 0.4f), Color.Lerp(Skin.Bottom, Skin.Lip, 0.12f), Skin.Lip),
         ButtonState.Disabled => Skin.Disabled,
         _ => Skin,
     };

@@ -43,6 +43,9 @@ public sealed class Switch : Toggle
         knob.SlideTo(KnobOffset, IsShown ? SlideTime : 0).Unscaled();
     }
 
-    private void PlaceStatus() =>
-        Status.At(IsOn ? 0 : Size.X * KnobShare, 0, Size.X * (1 - KnobShare), Size.Y).Color = IsOn ? Palette.Paper : Palette.Muted;
+    private void PlaceStatus()
+    {
+        Status.At(IsOn ? 0 : Size.X * KnobShare, 0, Size.X * (1 - KnobShare), Size.Y);
+        Status.Color = IsOn ? Palette.Paper : Palette.Muted;
+    }
 }

@@ -57,7 +57,8 @@ public sealed class Tab : Toggle
         OnSwitched();
     }
 
-    protected override void OnSwitched() => (caption.Color, caption.Offset) = IsOn ? (Palette.Ink, new(0, -1)) : (Palette.Muted, new Vector2(0, 2));
+    protected override void OnSwitched() =>
+        (caption.Color, caption.Offset) = IsOn ? (Palette.Ink, new(0, -1)) : (Palette.Muted, new Vector2(0, 2));
 
     protected override void Paint(DrawList list)
     {
