@@ -9,7 +9,7 @@ public sealed class HomeLayout
     public HomeLayout(Box root, MainMenuCanvas menu)
     {
         _ = new Backdrop(root, BackdropKind.Sunset);
-        Hero = root.Fighter(420, 826, 620);
+        Hero = root.Fighter(424, 826, 670);
         _ = new Drawing(root, HomeArt.DrawShade);
         root.Glow(Color.Hex(0xB0409A, 0.35f)).Around(1248, 250, 800, 440);
         root.Image(Icons.Logo).Around(1250, 226, 620, 340);

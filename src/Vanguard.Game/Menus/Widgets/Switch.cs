@@ -7,6 +7,7 @@ public sealed class Switch : Toggle
     private static readonly WellSurface Lit = new(Color.Hex(0x17769C));
     private static readonly SlabSurface OnKnob = new(Skin.Paper with { IsDotted = false }) { HasShadow = false };
     private static readonly SlabSurface OffKnob = OnKnob with { Skin = Skin.Disabled };
+    private static readonly FlatSurface Groove = new(Palette.Ink.Faded(0.35f)) { Chamfer = 0 };
 
     private readonly SurfaceBox track, knob;
 
@@ -18,9 +19,9 @@ public sealed class Switch : Toggle
         knob = new SurfaceBox(this, OffKnob);
         _ = new Drawing(knob, static (list, area) =>
         {
-            list.Matrix = Matrix3x2.CreateSkew(-Brush.Lean, 0) * list.Matrix;
-            for (int side = -1; side <= 1; side += 2)
-                list.Fill(Rect.Around(new Vector2(side * 4, -2), new Vector2(3, area.Height * 0.38f)), Palette.Ink.Faded(0.35f));
+            var groove = Groove.At(new Vector2(3, area.Height * 0.38f));
+            list.Draw(groove, Matrix3x2.CreateTranslation(-4, -2), Color.White);
+            list.Draw(groove, Matrix3x2.CreateTranslation(4, -2), Color.White);
         });
     }
 
