@@ -9,6 +9,9 @@ public sealed class CameraSettings
     /// <summary>No close-up comes nearer than this.</summary>
     public float TightestHalfHeight { get; init; } = 1.5f;
 
+    /// <summary>Where a close-up looks, from its target's position.</summary>
+    public Vector2 CloseUpOffset { get; init; }
+
     /// <summary>The room kept round each target.</summary>
     public Vector2 Margin { get; init; } = Vector2.One;
 

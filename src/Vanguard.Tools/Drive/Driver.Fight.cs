@@ -47,7 +47,7 @@ public partial class Driver
         ? [new FighterReport(PlayerController.THIS), new FighterReport(NPCController.THIS)]
         : [];
 
-    private void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
+    public void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
 }
 
 /// <summary>A fighter at one moment.</summary>

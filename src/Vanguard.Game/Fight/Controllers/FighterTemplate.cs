@@ -17,7 +17,7 @@ public static class FighterTemplate
     private const float FigureSetBack = 0.17f;
 
     /// <summary>A knocked-out fighter hangs in the air long enough to be seen.</summary>
-    private const float GravityScale = 0.55f;
+    private const float GravityScale = 0.45f;
 
     public static void RegisterAssets()
     {

@@ -60,8 +60,9 @@ public sealed class FightControls : Component
 
     protected override void Update()
     {
-        // They also give way to a cut-in's banner.
-        float wanted = Time.Scale == 0 ? 0 : cover.Active ? LockedOpacity : 1;
+        // They give way altogether to a cut-in's banner and to the end of the fight.
+        bool isDecided = PlayerController.THIS is { isDead: true } or { isWinGame: true };
+        float wanted = Time.Scale == 0 || isDecided ? 0 : cover.Active ? LockedOpacity : 1;
         float most = FadeSpeed * Time.FrameLength;
         group.Tint = Color.White.WithAlpha(group.Tint.A + Math.Clamp(wanted - group.Tint.A, -most, most));
 

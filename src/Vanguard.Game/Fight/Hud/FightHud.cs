@@ -10,6 +10,7 @@ public sealed class FightHud
 
     public readonly Box objTime;
     public readonly Label txtTime;
+    public readonly Label txtCombo;
     public readonly Label txtNotEnoughMana;
 
     public FightHud(Node scene)
@@ -22,13 +23,13 @@ public sealed class FightHud
         var combo = new Box(canvas, "Combo").At(-16, 190, 330, 110).Pinned(Pin.TopLeft).Turned(-6);
         combo.Alpha = 0;
         combo.Art("combo-ribbon").At(0, 22, 330, 82);
-        var count = new Label(combo, Styles.Number(92, Palette.Gold).Inked() with { Gradient = Palette.Ember }, TextAlign.Right).At(24, -8, 140, 104);
+        txtCombo = new Label(combo, Styles.Number(92, Palette.Gold).Inked() with { Gradient = Palette.Ember }, TextAlign.Right).At(24, -8, 140, 104);
         new Label(combo, Styles.Title(44)) { Term = "FIGHT_HITS" }.At(176, 28, 120, 48);
 
         var left = new HudSide(canvas, isLeft: true, new SideBanner(canvas, isLeft: true));
         var right = new HudSide(canvas, isLeft: false, new SideBanner(canvas, isLeft: false));
         Player = left.Add(new PlayerUIInfor(left, Controls));
-        Npc = right.Add(new NpcUIInfor(right, combo, count));
+        Npc = right.Add(new NpcUIInfor(right, combo, txtCombo));
 
         objTime = canvas.Art("clock").At(718, 6, 164, 102).Pinned(Pin.Top).Inactive();
         txtTime = new Label(objTime, Styles.Number(44), TextAlign.Center).At(20, 18, 122, 54);

@@ -1,0 +1,144 @@
+using Vanguard.Game.Fight.Controllers;
+using Vanguard.Tools.Fights;
+
+namespace Vanguard.Tests.Game.Fights;
+
+public class ComputerTests
+{
+    [Theory]
+    [InlineData(FightMode.VersusMode, ModeNpc.Easy, ModeNpc.Easy, 0.7f)]
+    [InlineData(FightMode.VersusMode, ModeNpc.Hard, ModeNpc.Hard, 1.2f)]
+    [InlineData(FightMode.Tourament, ModeNpc.Extreme, ModeNpc.Extreme, 1.5f)]
+    [InlineData(FightMode.Training, ModeNpc.Hard, ModeNpc.Training, 1)]
+    [InlineData(FightMode.FakeAIReal, ModeNpc.Hard, ModeNpc.Real, 1)]
+    public void The_mode_sets_the_tuning_and_the_damage_but_not_the_health(FightMode mode, ModeNpc chosen, ModeNpc tuning, float factor)
+    {
+        using var fight = Fight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = chosen });
+        var (computer, stats) = (fight.Computer, fight.Computer.privateData);
+
+        Assert.Equal((tuning, factor), (computer.paramForModeNpc.modeNpc, computer.inCreasedmgAtk));
+        Assert.Equal((stats.maxHp, stats.maxPower / 2), (computer.currentHealth, computer.currentMana));
+    }
+
+    [Fact]
+    public void A_creep_has_its_levels_stats_and_a_row_it_can_never_perform_leaves_it_undecided()
+    {
+        using var fight = Fight.Start(mode: FightMode.StoryMode);
+        var creep = Assert.IsAssignableFrom<CreepNPC>(fight.Computer);
+        Assert.Same(ObjectPooling.THIS.storyDataConstance.elementStoryData[0].characterStoryData, creep.privateData);
+        fight.WaitSeconds(0.5f);
+        creep.HitToIcreaseEnergy(1000);
+
+        creep.paramForModeNpc = Always(NPCState.Ultimate, NPCState.OtherSkill, NPCState.PowerUp, NPCState.TranformMode);
+        creep.ChangeState(0);
+        Assert.Equal(NPCState.Thinking, creep.nextNpcState);
+
+        creep.paramForModeNpc = Always(NPCState.Ultimate, NPCState.Shoot);
+        var blows = Fight.BlowsOn(fight.Player);
+        fight.WakeComputer();
+        fight.Until(() => blows.Count > 0);
+        Assert.Equal(creep.CaculatorDmgSkill(BaseController.ShotSlot), blows[0].Damage);
+    }
+
+    [Theory]
+    [InlineData(Key.K, 9, 6)]
+    [InlineData(Key.J, 1.8f, 8)]
+    public void It_sees_an_attack_coming_in_time_to_block(Key attack, float distance, int dangerRow)
+    {
+        using var fight = Fight.Start();
+        fight.StandApart(distance);
+        var tuning = fight.Computer.paramForModeNpc = Always(NPCState.None);
+        tuning.decisionData.listMakeDecision[dangerRow] = RowOf(NPCState.Def);
+        fight.WakeComputer();
+        fight.WaitSeconds(0.5f);
+        var blows = Fight.BlowsOn(fight.Computer);
+
+        fight.Tap(attack);
+        fight.Until(() => blows.Count > 0);
+
+        Assert.Equal(blows[0].Damage / 5, fight.Computer.maxHealth - fight.Computer.currentHealth, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 5)]
+    [InlineData(9, 1)]
+    public void Its_combo_goes_on_only_while_the_player_is_in_range(float distance, int steps)
+    {
+        using var fight = Fight.Start();
+        fight.StandApart(distance);
+        fight.Computer.paramForModeNpc = Always(NPCState.None);
+        fight.WakeComputer();
+        fight.WaitSeconds(0.5f);
+
+        fight.Computer.paramForModeNpc = Always(NPCState.AttackCombo);
+        fight.Wait();
+        fight.Computer.paramForModeNpc = Always(NPCState.None);
+        fight.WaitSeconds(3);
+
+        Assert.Equal((steps - 1, "Idle"), (fight.Computer.indexCombo, fight.Computer.animator.State?.Name));
+    }
+
+    [Fact]
+    public void Retreating_into_a_wall_still_ends()
+    {
+        using var fight = Fight.Start();
+        fight.StandApart(fight.Tuning.rightBound);
+        fight.Computer.paramForModeNpc = Always(NPCState.MoveFarAway);
+        fight.WakeComputer();
+
+        fight.Until(() => fight.Computer.currentNpcState == NPCState.MoveFarAway);
+        fight.Until(() => fight.Computer.currentNpcState == NPCState.None);
+    }
+
+    [Fact]
+    public void A_sharp_pvp_opponent_blocks_a_shot_as_it_is_fired()
+    {
+        using var fight = Fight.Start(mode: FightMode.FakeAIReal, prepare: () => ObjectPooling.THIS.dataPVP.currentAI = 10);
+        fight.StandApart(12);
+        fight.Computer.paramForModeNpc = Always(NPCState.None);
+        fight.WakeComputer();
+        fight.WaitSeconds(0.5f);
+
+        fight.Tap(Key.K);
+
+        Assert.True(fight.Computer.isDefending);
+    }
+
+    [Fact]
+    public void The_same_player_wins_less_often_at_each_harder_difficulty()
+    {
+        using var game = new TestGame();
+        int Wins(ModeNpc difficulty) => Enumerable.Range(0, 12).Count(seed =>
+        {
+            game.StartFight(new Bout(FightMode.VersusMode, CharacterName.Velkor, CharacterName.Quorin) { Difficulty = difficulty });
+            return game.Autoplay(new ScriptedPlayer(seed), new FightWatch().Check);
+        });
+
+        var (easy, hard, extreme) = (Wins(ModeNpc.Easy), Wins(ModeNpc.Hard), Wins(ModeNpc.Extreme));
+
+        Assert.True(easy > hard && hard >= extreme, $"It won {easy}, {hard} and {extreme}.");
+    }
+
+    /// <summary>Tuning with no thinking, whose every row picks evenly among these states.</summary>
+    private static ParamForModeNpc Always(params NPCState[] states) => new()
+    {
+        rangeAttack = 2,
+        rangeDangerShoot = 6,
+        rangeDangerComboAtk = 1.5f,
+        maxTimeMoveFarAway = 1,
+        decisionData = new() { listMakeDecision = [.. Enumerable.Repeat(RowOf(states), 12)] },
+    };
+
+    private static MakeDecision RowOf(params NPCState[] states) => new()
+    {
+        listCondition =
+        [
+            .. states.Select((state, i) => new ConditionDecision
+            {
+                npcState = state,
+                minPercent = 100f * i / states.Length,
+                maxPercent = 100f * (i + 1) / states.Length,
+            }),
+        ],
+    };
+}
