@@ -4,7 +4,7 @@ using Vanguard.Engine.Timing;
 namespace Vanguard.Desktop;
 
 /// <summary>Deals out game frames at sixty a second, whatever the display's refresh rate.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const int MostToCatchUp = 5;
 

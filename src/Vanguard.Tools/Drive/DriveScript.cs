@@ -91,7 +91,7 @@ public sealed class DriveScript(Driver game, TextWriter output)
                 game.Autoplay();
                 break;
             case ["dump"]:
-                output.WriteLine(game.World.Scenes.CurrentName);
+                output.WriteLine(game.Dump());
                 break;
             default:
                 throw new DriveException("There is no such step.");

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Vanguard.Engine.Graphics;
+using Vanguard.Engine.Ui;
+using Vanguard.Game.Core;
+
+namespace Vanguard.Tests.Desktop;
+
+/// <summary>The real program, in a real window, under real input.</summary>
+public sealed class WindowTests : IDisposable
+{
+    // Embers drift and fighters breathe, so two views of one screen never agree everywhere.
+    private const float SameScreen = 0.06f;
+
+    private readonly VirtualDesktop desktop = new();
+    private readonly TestGame twin = new();
+    private readonly TestGame player = new();
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        twin.Dispose();
+        player.Dispose();
+    }
+
+    [WindowFact]
+    public void The_window_shows_what_the_game_draws_and_answers_the_mouse_and_the_keys()
+    {
+        // A headless twin plays the same steps first, to say where the controls are and what should be seen.
+        ReachHome(player);
+        player.Close();
+        ReachHome(twin);
+        var game = desktop.StartGame(player.DataDir);
+        ExpectTwinsScreen(game);
+
+        var settings = UiProbe.PositionOf("SettingsButton")!.Value;
+        twin.Click("SettingsButton");
+        desktop.Send($"mousemove {settings.X:0} {settings.Y:0} click 1");
+        ExpectTwinsScreen(game);
+
+        twin.Tap(Key.Backspace);
+        desktop.Send($"key BackSpace");
+        ExpectTwinsScreen(game);
+
+        AssertRefuses(desktop.StartGame(player.DataDir), naming: player.DataDir);
+        Assert.False(game.HasExited);
+    }
+
+    [WindowFact]
+    public void A_game_that_cannot_start_says_why_and_overwrites_nothing()
+    {
+        AssertRefuses(desktop.StartGame(player.DataDir, hasDisplay: false), naming: "display");
+
+        string settings = Path.Combine(player.DataDir, "settings.json");
+        File.WriteAllText(settings, "{ broken");
+        AssertRefuses(desktop.StartGame(player.DataDir), naming: settings);
+        AssertRefuses(desktop.StartGame(Path.Combine(settings, "inside-a-file")), naming: "inside-a-file");
+        Assert.Equal("{ broken", File.ReadAllText(settings));
+    }
+
+    private static void ReachHome(TestGame game)
+    {
+        // Today's gift is taken, by the real calendar too, so no popup covers the menu.
+        game.Calendar.AdjustTime(DateTime.SpecifyKind(DateTime.Now, DateTimeKind.Utc));
+        game.BeforeStart(FirstRun.FinishTutorial);
+        game.Until(() => game.CanClick("PlayButton") || game.CanClick("DailyClaimButton"));
+        game.WaitSeconds(1);
+    }
+
+    private static void AssertRefuses(Process game, string naming)
+    {
+        string message = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(naming, message);
+        Assert.DoesNotContain("   at ", message);
+    }
+
+    private void ExpectTwinsScreen(Process game)
+    {
+        twin.WaitSeconds(1);
+        using var snapshot = new Snapshot();
+        using SKBitmap wanted = snapshot.Take(VirtualDesktop.Width, VirtualDesktop.Height, twin.World.Draw);
+        VirtualDesktop.Eventually(
+            () => game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : desktop.DifferenceFrom(wanted) < SameScreen,
+            () => $"{desktop.DifferenceFrom(wanted):P0} of the window is not as expected.");
+    }
+}
