@@ -5,7 +5,7 @@ namespace Vanguard.Game.Roster;
 /// <summary>The classes of the story's opponents. A boss fights with the skills of a roster fighter.</summary>
 public static class StoryOpponents
 {
-    public static NPCController Create(CharacterName id) => id switch
+    public static BaseController Create(CharacterName id) => id switch
     {
         S1_Elite1 or S1_Elite2 or S1_Elite3 or S1_Elite4 => new Story1Elite(),
         S2_Elite1 => new Story2Elite1(),
@@ -38,34 +38,8 @@ public static class StoryOpponents
         S11_Elite1 or S11_Elite2 or S11_Elite3 or S11_Elite4 => new Story11Elite(),
         S12_Elite1 or S12_Elite2 or S12_Elite3 or S12_Elite4 => new Story12Elite(),
         S13_Elite1 or S13_Elite2 or S13_Elite3 or S13_Elite4 => new Story13Elite(),
-
-        Boss1_Story1 => new NpcPlenth(),
-        Boss1_Story2 => new NpcLathis(),
-        Boss2_Story1 => new NpcOsmark(),
-        Boss2_Story2 => new NpcOrvantis(),
-        Boss3_Story1 => new NpcTolvrey(),
-        Boss3_Story2 => new NpcGravok(),
-        Boss4_Story1 => new NpcHelmvar(),
-        Boss4_Story2 => new NpcYselde(),
-        Boss5_Story1 => new NpcFessom(),
-        Boss5_Story2 => new NpcSylvadorCalmstance(),
-        Boss6_Story1 => new NpcLirrow(),
-        Boss6_Story2 => new NpcThundrake(),
-        Boss7_Story1 => new NpcCarnafel(),
-        Boss7_Story2 => new NpcRavost(),
-        Boss8_Story1 => new NpcBellanor(),
-        Boss8_Story2 => new NpcTidrakTidemaw(),
-        Boss9_Story1 => new NpcPemberlock(),
-        Boss9_Story2 => new NpcCrennickOmnivar(),
-        Boss10_Story1 => new NpcMarrowin(),
-        Boss10_Story2 => new NpcMorbrek(),
-        Boss11_Story1 => new NpcPravim(),
-        Boss11_Story2 => new NpcXeroltAegrim(),
-        Boss12_Story1 => new NpcRivenholt(),
-        Boss12_Story2 => new NpcTorvaneValmarch(),
-        Boss13_Story1 => new NpcQuorinDuskren(),
-        Boss13_Story2 => new NpcDormathHexmark(),
-
+        >= Boss1_Story1 when StoryTables.Creeps.GetInforCreep((int)id) is { } boss =>
+            Fighters.CreateController(boss.fightsAs, isPlayer: false),
         _ => new CreepNPC(),
     };
 }
