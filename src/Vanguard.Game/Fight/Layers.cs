@@ -38,7 +38,8 @@ public static class Layers
         physics.LetTouch(SkillPlayer, SkillEnemy, Ground);
         physics.LetTouch(SkillEnemy, Ground);
 
-        var ground = new Node(GroundTag) { Tag = GroundTag, Layer = Ground, Position = new Vector2(0, GroundTop - GroundSize.Y / 2) };
+        var ground = new Node(GroundTag) { Tag = GroundTag, Layer = Ground };
+        ground.Position = new Vector2(0, GroundTop - GroundSize.Y / 2);
         ground.Add(new BoxCollider { Size = GroundSize });
         return ground;
     }

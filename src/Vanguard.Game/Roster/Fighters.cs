@@ -11,7 +11,7 @@ public static partial class Fighters
         (isPlayer ? SidesOf(id).Player : SidesOf(id).Npc)?.Invoke()
         ?? throw new ArgumentException($"No class plays {id} on the {(isPlayer ? "player" : "computer")}'s side.", nameof(id));
 
-    /// <summary>The fighter's <c>listTagEffect</c>: all that its classes and their shots ask for, less the shared effects.</summary>
+    /// <summary>The fighter's <c>listTagEffect</c>: what its classes and their shots ask for, less the shared ones.</summary>
     public static IReadOnlyList<EffectEnum> EffectsOf(CharacterName fighter)
     {
         var (player, npc) = SidesOf(fighter);

@@ -43,8 +43,9 @@ internal sealed class RosterCheck : IContentCheck
     {
         var kit = contender.Kit;
         string[] known = [.. kit.Cues.Select(cue => cue.ToString())];
-        string[] fired = [.. contender.Skills.SelectMany(skill => kit.TimelineOf(skill)!.ToClip("", kit, skill).Events).Select(e => e.Name)];
+        var clips = contender.Skills.Select(skill => kit.TimelineOf(skill)!.ToClip(skill.ToString(), kit, skill));
+        string[] fired = [.. clips.SelectMany(clip => clip.Events).Select(clipEvent => clipEvent.Name)];
         return known.Except(fired).Select(name => $"{contender.Class} has {name}, but no clip fires it")
-            .Concat(fired.Except(known).Except(CommonEvents).Select(name => $"{contender.Class} fires {name}, but has no step for it"));
+            .Concat(fired.Except(known).Except(CommonEvents).Select(name => $"{contender.Class} has no step for {name}"));
     }
 }

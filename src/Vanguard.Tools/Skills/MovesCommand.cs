@@ -2,7 +2,8 @@ namespace Vanguard.Tools.Skills;
 
 internal sealed class MovesCommand : WorkbenchCommand
 {
-    private readonly Argument<string?> only = new("CLASS") { Description = "One class, such as NpcThorak", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Argument<string?> only =
+        new("CLASS") { Description = "One class, such as NpcThorak", Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<bool> elites = new("--elites") { Description = "The story's elites in place of the roster" };
 
     public MovesCommand()
@@ -16,9 +17,9 @@ internal sealed class MovesCommand : WorkbenchCommand
     {
         using var game = new Driver(setup);
         var hall = new SparringHall(game);
-        var contenders = parsed.GetValue(only) is { } name ? Contender.Roster.Concat(Contender.Elites).Where(one => one.Class == name)
-            : parsed.GetValue(elites) ? Contender.Elites
-            : Contender.Roster;
+        var contenders = parsed.GetValue(only) is { } name
+            ? Contender.Roster.Concat(Contender.Elites).Where(one => one.Class == name)
+            : parsed.GetValue(elites) ? Contender.Elites : Contender.Roster;
 
         int classes = 0, skills = 0, failed = 0;
         foreach (var contender in contenders)

@@ -15,8 +15,8 @@ public sealed record SkillReport(
     /// <summary>The damage dealt, in slots.</summary>
     public float Share => Hits.Sum(hit => hit.Damage) / Slot;
 
-    public string? Fault =>
-        Leftover ?? (Share is >= LeastShare and <= MostShare ? null : FormattableString.Invariant($"deals {Share:0.00} of its slot"));
+    public string? Fault => Leftover
+        ?? (Share is >= LeastShare and <= MostShare ? null : FormattableString.Invariant($"deals {Share:0.00} of its slot"));
 
     public string ToJson() => JsonSerializer.Serialize(new
     {

@@ -60,7 +60,7 @@ public sealed class SparringHall
         game.WaitSeconds(0.3f);
     }
 
-    /// <summary>Asks for the skill as the controls or the computer would, and plays the frame in which its cut-in begins.</summary>
+    /// <summary>Asks for the skill, and plays the frame in which its cut-in begins.</summary>
     public void Begin(Skill skill)
     {
         Fighter.isUsingSkill = true;
@@ -81,7 +81,8 @@ public sealed class SparringHall
         }
         game.Wait();
         float slot = Fighter.CaculatorDmgSkill((int)skill);
-        return new SkillReport(Fighter.GetType().Name, skill, slot, shown, hits[earlier..], frames < LongestSkill ? Leftover() : "never ends");
+        string? leftover = frames < LongestSkill ? Leftover() : "never ends";
+        return new SkillReport(Fighter.GetType().Name, skill, slot, shown, hits[earlier..], leftover);
     }
 
     /// <summary>What a skill has left behind that it should have undone, if anything.</summary>

@@ -65,7 +65,8 @@ public sealed class KitTests : IDisposable
                     game.Wait(2);
                     var rest = hall.Fighter.Node.Position;
                     game.WaitSeconds(0.3f);
-                    string? fault = hall.Leftover() ?? (Vector2.Distance(rest, hall.Fighter.Node.Position) > 0.01f ? "moves on" : null);
+                    bool drifts = Vector2.Distance(rest, hall.Fighter.Node.Position) > 0.01f;
+                    string? fault = hall.Leftover() ?? (drifts ? "moves on" : null);
                     Assert.True(fault is null, $"{contender.Class} {skill}, hit at {moment}: {fault}");
                 }
             }

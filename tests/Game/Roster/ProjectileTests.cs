@@ -154,7 +154,7 @@ public sealed class ProjectileTests : IDisposable
     private string HitsOf(Component shot)
     {
         game.Until(() => !shot.Node.Active);
-        return string.Join(", ", hall.Hits.Select(hit =>
-            FormattableString.Invariant($"{(hit.Push ? "push" : hit.Knock ? "knock" : "hit")} {hit.Damage:0.##}/{hit.Hold:0.##}")));
+        return string.Join(", ", hall.Hits.Select(hit => FormattableString.Invariant(
+            $"{(hit.Push ? "push" : hit.Knock ? "knock" : "hit")} {hit.Damage:0.##}/{hit.Hold:0.##}")));
     }
 }

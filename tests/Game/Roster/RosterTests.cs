@@ -32,7 +32,7 @@ public sealed class RosterTests
     [InlineData(4, 3, -3, 5)] // Both in the air.
     [InlineData(8, 2, 13.5f, -2.8f)] // Down into a corner.
     [InlineData(-6, -2.8f, 6, 0)] // From afar.
-    public void Every_skill_of_every_class_deals_its_share_and_leaves_nothing_behind(float x, float y, float targetX, float targetY)
+    public void Every_skill_deals_its_share_and_leaves_nothing_behind(float x, float y, float targetX, float targetY)
     {
         using var game = new TestGame();
         var hall = new SparringHall(game);

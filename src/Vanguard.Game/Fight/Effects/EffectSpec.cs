@@ -41,7 +41,7 @@ public sealed record EffectSpec
 
     public float Radius { get; init; }
 
-    /// <summary>How long a hit is shown, a shot that misses lasts, or a stream pours. A hit's default is the length of its look.</summary>
+    /// <summary>How long a missed shot lasts, a stream pours, or a hit shows (by default, as long as its look).</summary>
     public float? Time { get; init; }
 
     public EffectEnum? HitEffect { get; init; }

@@ -69,7 +69,8 @@ public static class EffectTemplates
 
         bool isTrap = spec.Role == EffectRole.AtTarget;
         bullet.ignoreCollisionWithGround = isTrap || spec.IgnoreGround;
-        bullet.timeMiss = spec.Time ?? (isTrap ? TrapLifetime : spec.IgnoreGround ? SkillShoot.TimeThroughGround : bullet.timeMiss);
+        bullet.timeMiss = spec.Time
+            ?? (isTrap ? TrapLifetime : spec.IgnoreGround ? SkillShoot.TimeThroughGround : bullet.timeMiss);
         if (bullet is SkillShoot shot)
         {
             (shot.isPush, shot.isShowEffect, shot.isShowEffectPush) = (spec.IsPush, spec.IsShowEffect, spec.IsShowEffectPush);

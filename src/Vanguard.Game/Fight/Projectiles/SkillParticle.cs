@@ -2,7 +2,7 @@ using Vanguard.Engine.Particles;
 
 namespace Vanguard.Game.Fight.Projectiles;
 
-/// <summary>A stream whose first few particles to reach a fighter share the damage. The last of them, and all later ones, push.</summary>
+/// <summary>A stream whose first few contacts share the damage. The last of them, and all later ones, push.</summary>
 public class SkillParticle : Component
 {
     private const float PushHold = 0.3f;

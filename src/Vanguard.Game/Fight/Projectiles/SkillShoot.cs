@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Fight.Projectiles;
 
-/// <summary>The usual skill projectile: it grinds against the fighter it reaches for a series of hits, and may end with a push.</summary>
+/// <summary>The usual skill projectile: it grinds against its fighter for a series of hits, and may end with a push.</summary>
 public class SkillShoot : SkillBullet
 {
     /// <summary>The life of a shot that no ground will stop, unless its template gives another.</summary>

@@ -54,7 +54,7 @@ public sealed partial class Caster
         frozeOpponent = boundOpponent = false;
     }
 
-    /// <summary>Freezes the opponent, until the skill ends at the latest. One that is <paramref name="bound"/> cannot walk.</summary>
+    /// <summary>Freezes the opponent until the skill ends at the latest; <paramref name="bound"/> locks its walk too.</summary>
     public void FreezeOpponent(bool bound = false)
     {
         Opponent.isFreezeeControll = frozeOpponent = true;

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Roster;
 
-/// <summary>A roster fighter on the computer's side, or a story elite. It hands the skill hooks to its <see cref="Caster"/>.</summary>
+/// <summary>A fighter on the computer's side. It hands the skill hooks to its <see cref="Caster"/>.</summary>
 public abstract class KitNpc(FighterKit kit) : NPCController, IKitFighter
 {
     FighterKit IKitFighter.Kit => kit;

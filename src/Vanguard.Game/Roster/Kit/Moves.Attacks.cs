@@ -29,7 +29,7 @@ public static partial class Moves
         }
     }
 
-    /// <summary>Places a shot at <paramref name="from"/>, flying along the line from <paramref name="aim"/> to the opponent.</summary>
+    /// <summary>A shot that starts at <paramref name="from"/> and is aimed from <paramref name="aim"/>.</summary>
     /// <remarks><paramref name="push"/> overrides whether the shot's hits end with a push.</remarks>
     public static Step Projectile(EffectEnum effect, Share damage, Anchor? from = null, Anchor? aim = null, bool? push = null) =>
         Launch<SkillShoot>(effect, damage, from, aim, (fighter, shot, direction) =>
@@ -61,7 +61,8 @@ public static partial class Moves
             Keep(fighter, stream.Node);
         });
 
-    private static Step Launch<T>(EffectEnum effect, Share damage, Anchor? from, Anchor? aim, Action<BaseController, T, Vector2> shoot)
+    private static Step Launch<T>(
+        EffectEnum effect, Share damage, Anchor? from, Anchor? aim, Action<BaseController, T, Vector2> shoot)
         where T : class
     {
         var own = damage.Skill == Skill.Ultimate ? Anchor.Ultimate : Anchor.OtherSkill;

@@ -30,7 +30,8 @@ public static partial class Moves
     public static Step Hide(Glow glows) => new(caster => caster.Hide(glows));
 
     /// <summary>Puts a glow out, and undoes a teleport's freeze and invulnerability.</summary>
-    public static Step EffectOff(Glow glow) => Hide(glow) + Do(fighter => fighter.isFreezeeControll = fighter.canNotTakeDmg = false);
+    public static Step EffectOff(Glow glow) =>
+        Hide(glow) + Do(fighter => fighter.isFreezeeControll = fighter.canNotTakeDmg = false);
 
     /// <summary>Flies to <paramref name="power"/> units beyond the opponent.</summary>
     public static Step Approach(

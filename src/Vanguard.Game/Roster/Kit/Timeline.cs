@@ -28,7 +28,8 @@ public sealed class Timeline
     public Timeline Barrage(int hits, params Beat[] beats) => Hits(Cycle(beats, hits), BarrageSpeed);
 
     /// <summary>The hit that ends a flurry and sends the opponent flying.</summary>
-    public Timeline Finish(Beat beat, Cue? cue = null) => Then(draft => draft.Add(beat, cue ?? draft.PushingHit, hold: HeavyHold));
+    public Timeline Finish(Beat beat, Cue? cue = null) =>
+        Then(draft => draft.Add(beat, cue ?? draft.PushingHit, hold: HeavyHold));
 
     /// <summary>Gathers energy, with the skill's glow lit.</summary>
     public Timeline Gather(Beat beat, float seconds = 0) => Then(draft => draft.Clip.Event(draft.Glow).Then(beat, hold: seconds));
@@ -76,7 +77,8 @@ public sealed class Timeline
         return draft.Clip.Then(Beat.Recover).Build();
     }
 
-    private static IEnumerable<Beat> Cycle(Beat[] beats, int count) => Enumerable.Range(0, count).Select(i => beats[i % beats.Length]);
+    private static IEnumerable<Beat> Cycle(Beat[] beats, int count) =>
+        Enumerable.Range(0, count).Select(i => beats[i % beats.Length]);
 
     private Timeline Hits(IEnumerable<Beat> beats, float speed) =>
         beats.Aggregate(this, (timeline, beat) => timeline.Then(draft => draft.Add(beat, draft.PlainHit, speed)));
@@ -96,7 +98,8 @@ public sealed class Timeline
 
         public float FlightTime => Kit.Teleport.Seconds;
 
-        public SkillClip Add(Beat beat, Cue? cue, float speed = 1, float hold = 0) => Clip.Then(beat, cue?.ToString(), speed, hold);
+        public SkillClip Add(Beat beat, Cue? cue, float speed = 1, float hold = 0) =>
+            Clip.Then(beat, cue?.ToString(), speed, hold);
 
         public void FireIfKnown(Cue cue)
         {

@@ -12,7 +12,8 @@ public sealed class Golmech17Controller() : GolmechController(Kit)
     private const int CageHits = 4;
 
     private static readonly CutIn Takeover = new(Freezes: Freeze.Always, Frees: false, FreezesSelf: true);
-    private static readonly Step CageHit = Strike(Golmech21AtkEffect, Ultimate / 4, push: false, hold: 0.8f, scatter: 0) + Vulnerable;
+    private static readonly Step CageHit =
+        Strike(Golmech21AtkEffect, Ultimate / 4, push: false, hold: 0.8f, scatter: 0) + Vulnerable;
     private static readonly Step LastCageHit = Strike(Golmech21AtkEffect, Ultimate / 4, scatter: 0);
 
     private static readonly FighterKit Kit = new()

@@ -4,7 +4,7 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Dashes in for a point-blank laser, and pounds the opponent from above. Both skills draw on the ultimate's damage.</summary>
+/// <summary>Dashes in for a point-blank laser, and pounds the opponent from above. Both draw on the ultimate's slot.</summary>
 public sealed class Golmech21Controller() : GolmechController(Kit)
 {
     private const float HoverHeight = 2;
@@ -15,7 +15,8 @@ public sealed class Golmech21Controller() : GolmechController(Kit)
     {
         Teleport = Teleport.None,
         TeleEffect = Do<Golmech21Controller>(machine => machine.JumpAbove()),
-        Skill2 = HideUltimateGlow + Beam(Golmech21Ultimate, Ultimate, from: Anchor.UltimateGlow, aim: Anchor.OtherGlow, kept: true),
+        Skill2 = HideUltimateGlow
+            + Beam(Golmech21Ultimate, Ultimate, from: Anchor.UltimateGlow, aim: Anchor.OtherGlow, kept: true),
         Skill3 = Punch + Strike(Golmech21AtkEffect, Ultimate / 8, push: false, scatter: 0),
         Skill3Vortam = HaltTarget + HideOtherGlow
             + Beam(Golmech21AnotherSkill, Ultimate / 8, from: Anchor.OtherGlow, aim: Anchor.OtherGlow, kept: true),

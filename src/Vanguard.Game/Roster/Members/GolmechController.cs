@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Roster;
 
-/// <summary>A war machine. Only a person can play one, and it places itself by the opponent with no regard for the arena.</summary>
+/// <summary>A war machine. Only a person can play one. Its teleports pay no heed to the arena's bounds.</summary>
 public abstract class GolmechController(FighterKit kit) : KitPlayer(kit)
 {
     private const float DashGap = 0.5f;
