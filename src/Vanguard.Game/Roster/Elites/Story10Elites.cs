@@ -21,7 +21,7 @@ public sealed class Story10Elite2() : KitNpc(Kit)
     private static readonly FighterKit Kit = Elite.Kit with
     {
         Skill2 = HideUltimateGlow + Projectile(MarrowinSkill3, Ultimate),
-        UltimateClip = Begin.Gather(GatherOverhead).Shot(Point).Blink().Fly(),
+        UltimateClip = Begin.Gather(GatherOverhead).Shot(Point).Pause(0.7f).Blink().Fly(),
     };
 }
 

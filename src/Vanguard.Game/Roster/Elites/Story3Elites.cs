@@ -42,6 +42,6 @@ public sealed class Story3Elite4() : KitNpc(Kit)
     private static readonly FighterKit Kit = Elite.Kit with
     {
         Skill2 = Projectile(RuvoSkill2, Ultimate),
-        UltimateClip = Begin.Gather(GatherChest).Shot(Point).Blink().Fly(),
+        UltimateClip = Begin.Gather(GatherChest).Shot(Point).Pause(0.7f).Blink().Fly(),
     };
 }

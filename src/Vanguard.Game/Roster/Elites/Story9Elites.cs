@@ -21,7 +21,7 @@ public sealed class Story9Elite2() : KitNpc(Kit)
     private static readonly FighterKit Kit = Elite.Kit with
     {
         Skill2 = HideUltimateGlow + Projectile(LavrekSkill2, Ultimate),
-        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Fly().Blink(),
+        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Pause(0.5f).Fly().Blink(),
     };
 }
 

@@ -13,8 +13,8 @@ public sealed class Almerk() : KitPlayer(Kit)
         OtherSkillCutIn = new(HidesGlow: false),
         Skill2 = HideUltimateGlow + Projectile(AlmerkSkill2, Ultimate),
         Skill3 = HideOtherGlow + Projectile(AlmerkSkill3, OtherSkill),
-        UltimateClip = Begin.Gather(GatherHip).Shot(ThrowOverhead).Fly(),
-        OtherSkillClip = Begin.Shot(Breath).Blink(),
+        UltimateClip = Begin.Gather(GatherHip).Shot(ThrowOverhead).Pause(0.5f).Fly(),
+        OtherSkillClip = Begin.Shot(Breath).Pause(0.7f).Blink(),
     };
 }
 

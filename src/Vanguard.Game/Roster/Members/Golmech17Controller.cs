@@ -4,17 +4,17 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Strikes from three places in slow motion, and cages the opponent for four shots. Both lock the controls.</summary>
+/// <summary>Strikes from three places in slow motion, and fires four shots through a barrier. Both lock the controls.</summary>
 public sealed class Golmech17Controller() : GolmechController(Kit)
 {
     private const float RampSpeed = 10;
-    private const float CageDistance = 3;
-    private const int CageHits = 4;
+    private const float BarrierGap = 3;
+    private const int BarrierHits = 4;
 
     private static readonly CutIn Takeover = new(Freezes: Freeze.Always, Frees: false, FreezesSelf: true);
-    private static readonly Step CageHit =
+    private static readonly Step BarrierHit =
         Strike(Golmech21AtkEffect, Ultimate / 4, push: false, hold: 0.8f, scatter: 0) + Vulnerable;
-    private static readonly Step LastCageHit = Strike(Golmech21AtkEffect, Ultimate / 4, scatter: 0);
+    private static readonly Step LastBarrierHit = Strike(Golmech21AtkEffect, Ultimate / 4, scatter: 0);
 
     private static readonly FighterKit Kit = new()
     {
@@ -64,7 +64,7 @@ public sealed class Golmech17Controller() : GolmechController(Kit)
     public override void EnterOtherSkill()
     {
         canNotTakeDmg = true;
-        Node.Position = Beyond(-CageDistance);
+        Node.Position = Beyond(-BarrierGap);
     }
 
     protected override void OnSkillEnded()
@@ -91,7 +91,7 @@ public sealed class Golmech17Controller() : GolmechController(Kit)
     private void CountedHit()
     {
         CameraRig.Current.Shake("ShakeKnock");
-        (++indexSkill3 == CageHits ? LastCageHit : CageHit).Run(Caster);
+        (++indexSkill3 == BarrierHits ? LastBarrierHit : BarrierHit).Run(Caster);
     }
 
     private void SlowTime()

@@ -4,7 +4,7 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Blinks in and raises a barrier dome round itself, and sets off a charge on the opponent.</summary>
+/// <summary>Blinks in and raises a barrier dome round itself, and shuts the opponent in a cage.</summary>
 public sealed class Golmech18Controller() : GolmechController(Kit)
 {
     private static readonly FighterKit Kit = new()

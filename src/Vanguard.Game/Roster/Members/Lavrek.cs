@@ -13,7 +13,7 @@ public sealed class Lavrek() : KitPlayer(Kit)
         OtherSkillCutIn = new(HidesGlow: false),
         Skill2 = Projectile(LavrekSkill2, Ultimate),
         Skill3 = Strike(LavrekSkill3Effect, OtherSkill, gated: true),
-        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Fly(),
+        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Pause(0.5f).Fly(),
         OtherSkillClip = Begin.Blink().Strike(Stomp),
     };
 }

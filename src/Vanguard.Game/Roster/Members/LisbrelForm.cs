@@ -4,7 +4,7 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Whirls through five kicks, and releases a cloud of butterflies.</summary>
+/// <summary>Whirls through five kicks, and opens a great blossom.</summary>
 public sealed class LisbrelForm() : KitPlayer(Kit)
 {
     internal static readonly FighterKit Kit = new()

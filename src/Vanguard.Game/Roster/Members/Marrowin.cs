@@ -13,7 +13,7 @@ public sealed class Marrowin() : KitPlayer(Kit)
         Skill2 = Projectile(EffectEnum.MarrowinSkill2, Ultimate, from: Anchor.Target),
         Skill3 = Projectile(MarrowinSkill3, OtherSkill),
         UltimateClip = Begin.Fly().Gather(GatherOverhead).Shot(Summon),
-        OtherSkillClip = Begin.Shot(Point).Blink(),
+        OtherSkillClip = Begin.Shot(Point).Pause(0.7f).Blink(),
     };
 }
 

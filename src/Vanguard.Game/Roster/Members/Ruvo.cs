@@ -15,7 +15,7 @@ public sealed class Ruvo() : KitPlayer(Kit)
         DmgToTargetPush1 = ComboHit(RuvoSkill3Effect1, OtherSkill / 6, push: true),
         Skill3_1 = Projectile(RuvoSkill3_1, OtherSkill / 6),
         Skill3_2 = Projectile(RuvoSkill3_2, OtherSkill / 6),
-        UltimateClip = Begin.Pose(Spin).Shot(Point).Fly(),
+        UltimateClip = Begin.Pose(Spin).Shot(Point).Pause(0.5f).Fly(),
         OtherSkillClip = Begin.Blink().Flurry(Sweep, Jab, HighKick).Finish(FlipKick).Shot(VolleyNear, Cue.Skill3_1)
             .Shot(Throw, Cue.Skill3_2),
     };

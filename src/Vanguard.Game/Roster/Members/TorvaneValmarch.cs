@@ -13,7 +13,7 @@ public sealed class TorvaneValmarch() : KitPlayer(Kit)
         OtherSkillCutIn = new(HidesGlow: false),
         Skill2 = HideUltimateGlow + Projectile(TorvaneValmarchSkill2, Ultimate),
         Skill3 = HideOtherGlow + Projectile(TorvaneValmarchSkill3, OtherSkill),
-        UltimateClip = Begin.Gather(GatherOverhead).Shot(ThrowOverhead).Blink(),
+        UltimateClip = Begin.Gather(GatherOverhead).Shot(ThrowOverhead).Pause(0.7f).Blink(),
         OtherSkillClip = Begin.Fly().Shot(Point),
     };
 }

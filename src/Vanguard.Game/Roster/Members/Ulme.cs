@@ -13,7 +13,7 @@ public sealed class Ulme() : KitPlayer(Kit)
         Skill2 = Strike(UlmeSkill2Effect, Ultimate, scatter: 0),
         Skill3 = Projectile(UlmeSkill3, OtherSkill),
         UltimateClip = Begin.Fly().Gather(GatherOverhead).Strike(GroundStrike),
-        OtherSkillClip = Begin.Shot(Palm).Blink(),
+        OtherSkillClip = Begin.Shot(Palm).Pause(0.7f).Blink(),
     };
 }
 

@@ -12,7 +12,7 @@ public sealed class XeroltOrrivan() : KitPlayer(Kit)
         Teleport = new(Approach: 2, Blink: -1),
         Skill2 = HideUltimateGlow + Projectile(XeroltOrrivanSkill2, Ultimate),
         Skill3 = HideOtherGlow + Projectile(XeroltOrrivanSkill3, OtherSkill),
-        UltimateClip = Begin.Gather(GatherOverhead, seconds: 0.3f).Shot(ThrowOverhead).Fly(),
+        UltimateClip = Begin.Gather(GatherOverhead, seconds: 0.3f).Shot(ThrowOverhead).Pause(0.5f).Fly(),
         OtherSkillClip = Begin.Shot(Point).Blink(),
     };
 }
