@@ -12,6 +12,8 @@ public readonly record struct EffectMoment(EffectLook Look, EffectPalette Palett
 
     private const float SwellTime = 0.08f;
     private const float SizeAtBirth = 0.45f;
+    private const float RoomyLength = 4.5f;
+    private const float CrampedSize = 0.55f;
 
     /// <summary>Of a beam, from its muzzle to its head.</summary>
     public float Length { get; init; }
@@ -26,9 +28,13 @@ public readonly record struct EffectMoment(EffectLook Look, EffectPalette Palett
     internal float Presence =>
         Math.Clamp((Math.Min(StoppedAt + FadeOutTime, Look.Recipe.Lasts ?? float.PositiveInfinity) - Age) / FadeOutTime, 0, 1);
 
+    /// <summary>From 0 to 1: how much room a beam has. Fired point-blank it is smaller and carries less, or it is a jumble.</summary>
+    internal float Room => Math.Min(Length / RoomyLength, 1);
+
     /// <summary>What is endless has no curve to be born by, so it swells in; a beam also thins out at its end.</summary>
     internal float Swell =>
-        (Look.IsEndless ? float.Lerp(SizeAtBirth, 1, Math.Min(Age / SwellTime, 1)) : 1) * (Look.IsBeam ? Presence : 1);
+        (Look.IsEndless ? float.Lerp(SizeAtBirth, 1, Math.Min(Age / SwellTime, 1)) : 1)
+        * (Look.IsBeam ? Presence * float.Lerp(CrampedSize, 1, Room) : 1);
 
     /// <summary>Draws the layers that are behind the fighters, or those in front, in the list's present space.</summary>
     public void Draw(DrawList list, bool behind)

@@ -44,6 +44,14 @@ public static class FighterFx
     public static EffectView CutInLines(Node node, Color energy) =>
         Attach(node, energy, new(Look(nameof(CutInLines))) { Unscaled = true, IsScreenSpace = true, Order = CutInOrder });
 
+    /// <summary>Gives every effect on a fighter the colours of its new form.</summary>
+    public static void Recolour(Node node, Color energy)
+    {
+        node.Get<EffectView>()?.Tint(energy);
+        foreach (var child in node.Children)
+            Recolour(child, energy);
+    }
+
     private static EffectLook Look(string name) => EffectLibrary.Get(name);
 
     private static EffectView Shown(Node node, Color energy, string name) =>

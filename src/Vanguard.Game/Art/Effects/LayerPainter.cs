@@ -17,7 +17,9 @@ internal static class LayerPainter
             return;
 
         var palette = layer.Palette ?? moment.Palette;
-        for (int index = 0; index < motion.Count; index++)
+        bool runsDownBeam = motion.Along.X != motion.Along.Y || motion.Roam > 0;
+        int count = runsDownBeam ? (int)(motion.Count * moment.Room) : motion.Count;
+        for (int index = 0; index < count; index++)
         {
             float age = time - BirthOf(index, motion);
             int round = motion is { Loop: true, Life: > 0 } ? (int)(age / motion.Life) : 0;

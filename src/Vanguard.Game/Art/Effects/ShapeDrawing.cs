@@ -11,11 +11,13 @@ internal sealed partial class ShapeDrawing
     /// <summary>The width of a beam's tile, centred on its pivot.</summary>
     public const float TileWidth = 200;
 
-    private const float UsualDensity = 1.4f;
+    // The most pixels per unit that a shape is baked at. Each fighter needs some fifty frames, so more would slow loading.
+    private const float UsualDensity = 1.7f;
     private const float GlowDensity = 0.4f;
 
     private readonly List<ShapePath> paths = [];
     private readonly Rect bounds;
+    private readonly float density;
 
     // The group's own transform only lays it out on its sheet, so it is not applied.
     public ShapeDrawing(XElement group)
@@ -32,6 +34,7 @@ internal sealed partial class ShapeDrawing
         }
 
         IsGlow = paths is [{ IsGlow: true }];
+        density = (float?)group.Attribute("data-density") ?? (IsGlow ? GlowDensity : UsualDensity);
     }
 
     public bool IsGlow { get; }
@@ -41,8 +44,8 @@ internal sealed partial class ShapeDrawing
 
     public Picture In(EffectPalette palette) => new PaintedPicture(bounds, canvas => Paint(canvas, palette))
     {
-        Density = IsGlow ? GlowDensity : UsualDensity,
-        MaxDoublings = IsGlow ? 0 : 1,
+        Density = density,
+        MaxDoublings = 0,
     };
 
     internal static float[] Numbers(string text) =>

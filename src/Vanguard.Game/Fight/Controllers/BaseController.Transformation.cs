@@ -1,3 +1,4 @@
+using Vanguard.Game.Art.Effects;
 using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Game.Fight.Controllers;
@@ -56,6 +57,7 @@ public abstract partial class BaseController
         isTransformMode = true;
         privateData = ObjectPooling.THIS.GetPrivateData((int)ChosenForm)!;
         skeletonAnim.Show(ChosenForm);
+        FighterFx.Recolour(Node, Energy);
         SetInfoTranform(percent);
         parAwakening.Play();
     }
