@@ -28,7 +28,7 @@ public readonly record struct EffectMoment(EffectLook Look, EffectPalette Palett
     internal float Presence =>
         Math.Clamp((Math.Min(StoppedAt + FadeOutTime, Look.Recipe.Lasts ?? float.PositiveInfinity) - Age) / FadeOutTime, 0, 1);
 
-    /// <summary>From 0 to 1: how much room a beam has. Fired point-blank it is smaller and carries less, or it is a jumble.</summary>
+    /// <summary>How much room a beam has, 0 to 1. Fired point-blank it is smaller and carries less, or it is a jumble.</summary>
     internal float Room => Math.Min(Length / RoomyLength, 1);
 
     /// <summary>What is endless has no curve to be born by, so it swells in; a beam also thins out at its end.</summary>

@@ -9,7 +9,8 @@ internal sealed class RingMesh(float hole, float radius)
 
     // The corners stand out far enough for the sides to touch the circle, and the flat sides face the picture's edges.
     private static readonly float CornerReach = 1 / float.CosPi(1f / Sides);
-    private static readonly Vector2[] Spokes = [.. Enumerable.Range(0, Sides).Select(i => Angles.Direction((i + 0.5f) * 360 / Sides))];
+    private static readonly Vector2[] Spokes =
+        [.. Enumerable.Range(0, Sides).Select(i => Angles.Direction((i + 0.5f) * 360 / Sides))];
     private static readonly int[] Triangles =
         [.. Enumerable.Range(0, 2 * Sides).SelectMany(i => new[] { i, (i + 1) % (2 * Sides), (i + 2) % (2 * Sides) })];
 
