@@ -85,7 +85,8 @@ public sealed class CameraCinematics
     private Framing StepShot(Shot shot, CameraSettings settings)
     {
         var close = new Framing(
-            shot.Target.Position + settings.CloseUpOffset, Math.Max(settings.ClosestHalfHeight / shot.Zoom, settings.TightestHalfHeight));
+            shot.Target.Position + settings.CloseUpOffset,
+            Math.Max(settings.ClosestHalfHeight / shot.Zoom, settings.TightestHalfHeight));
         shown = Framing.Lerp(from, close, shot.Ease.At(shot.EaseIn > 0 ? elapsed / shot.EaseIn : 1));
         if (shot.Hold >= 0 && elapsed >= shot.EaseIn + shot.Hold)
             GoToNextTarget();

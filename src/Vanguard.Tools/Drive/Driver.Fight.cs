@@ -43,9 +43,10 @@ public partial class Driver
     }
 
     /// <summary>The two fighters, for a script's dump; none outside a fight.</summary>
-    public IReadOnlyList<FighterReport> Fighters() => World.Scenes.CurrentName == SceneNames.GamePlay && PlayerController.THIS is not null
-        ? [new FighterReport(PlayerController.THIS), new FighterReport(NPCController.THIS)]
-        : [];
+    public IReadOnlyList<FighterReport> Fighters() =>
+        World.Scenes.CurrentName == SceneNames.GamePlay && PlayerController.THIS is not null
+            ? [new FighterReport(PlayerController.THIS), new FighterReport(NPCController.THIS)]
+            : [];
 
     public void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
 }

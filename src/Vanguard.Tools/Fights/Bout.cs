@@ -22,7 +22,8 @@ public sealed record Bout(FightMode Mode, CharacterName Player, CharacterName Op
             player.unlockType = UnlockType.None;
         ObjectPooling.ManagerFightMode.fightMode = Mode;
         registry.idPlayerChoose = (int)player.name;
-        registry.storyData.characterSelect = registry.touramentData.characterSelect = registry.UserEmpty.characterSelect = player.name;
+        registry.storyData.characterSelect = registry.touramentData.characterSelect = player.name;
+        registry.UserEmpty.characterSelect = player.name;
         registry.UserEmpty.versusMode = registry.touramentData.currentDifficult = Difficulty;
         registry.idNpcChoose = (int)(EntryOf(Opponent)?.name ?? Opponent);
         if (Mode != FightMode.StoryMode)

@@ -33,8 +33,9 @@ public sealed class FightWatch
     private static void Check(BaseController fighter, ref int helpless)
     {
         var (position, arena) = (fighter.Node.Position, fighter.generalData);
-        var allowed = Rect.Between(new(arena.leftBound, arena.bottomBound), new(arena.rightBound, arena.topBound)).Grown(FarOutside);
-        if (!allowed.Contains(position) || !float.IsFinite(fighter.Node.Rotation + fighter.currentHealth + fighter.currentMana))
+        var bounds = Rect.Between(new(arena.leftBound, arena.bottomBound), new(arena.rightBound, arena.topBound));
+        bool isFinite = float.IsFinite(fighter.Node.Rotation + fighter.currentHealth + fighter.currentMana);
+        if (!isFinite || !bounds.Grown(FarOutside).Contains(position))
             throw new DriveException($"Out of the arena, or not finite: {new FighterReport(fighter)}.");
 
         // Stopped time holds everybody, and a held block or charge is a choice.

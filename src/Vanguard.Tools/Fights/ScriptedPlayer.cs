@@ -2,7 +2,7 @@ using Vanguard.Game.Fight.Hud;
 
 namespace Vanguard.Tools.Fights;
 
-/// <summary>A fair stand-in for a person: it knows the moves, but takes a moment over each choice and misses some dangers.</summary>
+/// <summary>A stand-in for a person: it knows the moves, but takes a moment over each choice and misses some dangers.</summary>
 public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
 {
     private const float MeleeRange = 2.3f;
@@ -14,7 +14,8 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
 
     private static NPCController Rival => NPCController.THIS;
 
-    private static bool CanTransform => Me.CanTranformerSkill() && GameManager.THIS.Hud.Controls[FightButton.TranformMode].IsShown;
+    private static bool CanTransform =>
+        Me.CanTranformerSkill() && GameManager.THIS.Hud.Controls[FightButton.TranformMode].IsShown;
 
     protected override IEnumerable<int> Plan()
     {

@@ -5,7 +5,7 @@ namespace Vanguard.Tools.Fights;
 /// <summary>Plays whole fights in one running game, and prints how each kind of fight went.</summary>
 internal sealed class SoakCommand : WorkbenchCommand
 {
-    /// <summary>Fights played before the heap is first measured, so that tables read on first use do not count as growth.</summary>
+    /// <summary>Played before the heap is first measured, so that tables read on first use do not count as growth.</summary>
     private const int WarmUpFights = 10;
 
     private static readonly (FightMode Mode, ModeNpc Difficulty)[] Kinds =
@@ -40,7 +40,8 @@ internal sealed class SoakCommand : WorkbenchCommand
             if (i == Math.Min(WarmUpFights, count - 1))
                 heap = GC.GetTotalMemory(forceFullCollection: true);
             var bout = isStory ? StoryBout(i, dice) : RandomBout(i, dice);
-            KeyPlayer player = !isStory && i / Kinds.Length % 4 == 3 ? new ButtonMasher(setup.Seed + i) : new ScriptedPlayer(setup.Seed + i);
+            bool mashes = !isStory && i / Kinds.Length % 4 == 3;
+            KeyPlayer player = mashes ? new ButtonMasher(setup.Seed + i) : new ScriptedPlayer(setup.Seed + i);
             try
             {
                 outcomes.Add(Play(game, bout, player));
@@ -48,7 +49,8 @@ internal sealed class SoakCommand : WorkbenchCommand
             catch (Exception fault)
             {
                 _ = fault is StuckException ? stuck++ : faults++;
-                Console.Error.WriteLine($"{bout}, {player.GetType().Name}: {(fault is StuckException or DriveException ? fault.Message : fault)}");
+                string cause = fault is StuckException or DriveException ? fault.Message : fault.ToString();
+                Console.Error.WriteLine($"{bout}, {player.GetType().Name}: {cause}");
                 game.Restart();
             }
         }
@@ -67,7 +69,8 @@ internal sealed class SoakCommand : WorkbenchCommand
     {
         var (mode, difficulty) = Kinds[index % Kinds.Length];
         var roster = Roster();
-        return new Bout(mode, dice.Pick(roster), dice.Pick(roster.FindAll(name => name.HasAiClass()))) { Difficulty = difficulty };
+        var opponents = roster.FindAll(name => name.HasAiClass());
+        return new Bout(mode, dice.Pick(roster), dice.Pick(opponents)) { Difficulty = difficulty };
     }
 
     private static Bout StoryBout(int level, Rng dice) => new(FightMode.StoryMode, dice.Pick(Roster()), CharacterName.None)
@@ -94,7 +97,8 @@ internal sealed class SoakCommand : WorkbenchCommand
             float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
             float Length(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
             int wins = kind.Count(outcome => outcome.Won);
-            Report($"{kind.Key.Player} on {kind.Key.Difficulty}: won {wins} of {lengths.Length}; seconds p10={Length(10):0} p50={Length(50):0} p90={Length(90):0}");
+            var (player, difficulty) = kind.Key;
+            Report($"{player} on {difficulty}: won {wins} of {lengths.Length}, most in {Length(10):0} to {Length(90):0} s");
         }
     }
 

@@ -11,7 +11,7 @@ public class ComputerTests
     [InlineData(FightMode.Tourament, ModeNpc.Extreme, ModeNpc.Extreme, 1.5f)]
     [InlineData(FightMode.Training, ModeNpc.Hard, ModeNpc.Training, 1)]
     [InlineData(FightMode.FakeAIReal, ModeNpc.Hard, ModeNpc.Real, 1)]
-    public void The_mode_sets_the_tuning_and_the_damage_but_not_the_health(FightMode mode, ModeNpc chosen, ModeNpc tuning, float factor)
+    public void The_mode_sets_the_tuning_and_the_damage(FightMode mode, ModeNpc chosen, ModeNpc tuning, float factor)
     {
         using var fight = Fight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = chosen });
         var (computer, stats) = (fight.Computer, fight.Computer.privateData);
@@ -108,9 +108,10 @@ public class ComputerTests
     public void The_same_player_wins_less_often_at_each_harder_difficulty()
     {
         using var game = new TestGame();
+        var bout = new Bout(FightMode.VersusMode, CharacterName.Velkor, CharacterName.Quorin);
         int Wins(ModeNpc difficulty) => Enumerable.Range(0, 12).Count(seed =>
         {
-            game.StartFight(new Bout(FightMode.VersusMode, CharacterName.Velkor, CharacterName.Quorin) { Difficulty = difficulty });
+            game.StartFight(bout with { Difficulty = difficulty });
             return game.Autoplay(new ScriptedPlayer(seed), new FightWatch().Check);
         });
 

@@ -13,7 +13,8 @@ public class ControlTests
     [InlineData(Key.U, FightButton.Ultimate, "InitUltimate")]
     [InlineData(Key.I, FightButton.AnotherSkill, "InitAnotherSkill")]
     [InlineData(Key.O, FightButton.TranformMode, "TranformMode")]
-    public void An_action_begins_in_the_frame_of_its_key_or_click_and_gives_control_back(Key key, FightButton button, string state)
+    public void An_action_begins_in_the_frame_of_its_key_or_click_and_gives_control_back(
+        Key key, FightButton button, string state)
     {
         foreach (bool byPointer in new[] { false, true })
         {
@@ -27,7 +28,8 @@ public class ControlTests
             fight.Release(byPointer ? Key.Pointer : key);
             fight.WaitSeconds(7);
             Assert.Equal(("Idle", 1, PlayerState.None), (fight.State, Time.Scale, fight.Player.playerState));
-            Assert.True(fight.Player is { isFreezeeControll: false, isLockMove: false, isUsingSkill: false, canNotTakeDmg: false });
+            Assert.True(
+                fight.Player is { isFreezeeControll: false, isLockMove: false, isUsingSkill: false, canNotTakeDmg: false });
         }
     }
 
@@ -119,7 +121,8 @@ public class ControlTests
     [InlineData(CharacterName.CorvathAwakening, false, true)]
     [InlineData(CharacterName.LisbrelForm, true, true)]
     [InlineData(CharacterName.LisbrelForm, true, false)]
-    public void A_transformation_keeps_the_share_of_health_and_pushes_a_near_opponent(CharacterName form, bool isSeparate, bool byPlayer)
+    public void A_transformation_keeps_the_share_of_health_and_pushes_a_near_opponent(
+        CharacterName form, bool isSeparate, bool byPlayer)
     {
         using var fight = Fight.Start(form, form);
         fight.StandApart(3);

@@ -8,7 +8,7 @@ public class DamageTests
     [InlineData(false, 20, 20, 10)]
     [InlineData(true, 20, 4, 4)]
     [InlineData(true, 3, 1, 1)]
-    public void Blocking_takes_a_fifth_but_at_least_one_and_shows_no_reaction(bool blocks, float damage, float taken, float energy)
+    public void Blocking_takes_a_fifth_but_at_least_one_with_no_reaction(bool blocks, float damage, float taken, float energy)
     {
         using var fight = Fight.Start();
         fight.SetEnergy(0);

@@ -126,8 +126,9 @@ public class FlowTests
         fight.Click("YesQuitButton");
         fight.Until(() => fight.World.Scenes.CurrentName == SceneNames.Home);
 
+        Assert.Equal(wave, ObjectPooling.THIS.touramentData.wave);
         // A fighter who is the player's from the start is no trial, and stays chosen.
-        Assert.Equal((wave, (int)CharacterName.CorvathAwakening), (ObjectPooling.THIS.touramentData.wave, ObjectPooling.THIS.idPlayerChoose));
+        Assert.Equal((int)CharacterName.CorvathAwakening, ObjectPooling.THIS.idPlayerChoose);
     }
 
     [Theory]

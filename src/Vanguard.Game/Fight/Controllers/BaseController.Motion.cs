@@ -156,7 +156,8 @@ public abstract partial class BaseController
         {
             animator.SetBool(Param.IdleGround, IsOnGround && horizontal == 0);
             startTimeRotateMove = Time.Now;
-            Node.Rotation = Angles.Lerp(Node.Rotation, UprightRotation, (Time.Now - startTimeRotateIdle) * generalData.speedRotate);
+            float straightened = (Time.Now - startTimeRotateIdle) * generalData.speedRotate;
+            Node.Rotation = Angles.Lerp(Node.Rotation, UprightRotation, straightened);
             return;
         }
         if (horizontal != 0 || verticle != 0)

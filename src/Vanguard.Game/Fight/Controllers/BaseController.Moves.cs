@@ -17,7 +17,8 @@ public abstract partial class BaseController
     public static Vector2 GetPosTele(Vector2 savePosTarget, Vector2 fromPos, float power)
     {
         var beyond = savePosTarget + (savePosTarget - fromPos).Unit() * power;
-        return ISValidPos(beyond) ? beyond : Vector2.Clamp(savePosTarget - savePosTarget.Unit() * power, TeleportMin, TeleportMax);
+        var inward = savePosTarget - savePosTarget.Unit() * power;
+        return ISValidPos(beyond) ? beyond : Vector2.Clamp(inward, TeleportMin, TeleportMax);
     }
 
     public static bool ISValidPos(Vector2 pos) => pos == Vector2.Clamp(pos, TeleportMin, TeleportMax);

@@ -13,7 +13,7 @@ public static class FighterTemplate
     private const float RangeBoxRadius = 2.2f;
     private const float AttackTellRadius = 1.5f;
 
-    /// <summary>A lunge ends half a unit from the opponent; figures stand back from their bodies so as not to overlap then.</summary>
+    /// <summary>A lunge ends half a unit from the opponent, where figures would overlap if they did not stand back.</summary>
     private const float FigureSetBack = 0.17f;
 
     /// <summary>A knocked-out fighter hangs in the air long enough to be seen.</summary>
@@ -26,8 +26,11 @@ public static class FighterTemplate
         Assets.Register(ComputerFolder, id => Build(Parse(id), isPlayer: false));
     }
 
-    public static BaseController Instantiate(CharacterName id, bool isPlayer) =>
-        Assets.Instantiate(FormattableString.Invariant($"{(isPlayer ? PlayerFolder : ComputerFolder)}/{(int)id}")).Get<BaseController>()!;
+    public static BaseController Instantiate(CharacterName id, bool isPlayer)
+    {
+        string key = FormattableString.Invariant($"{(isPlayer ? PlayerFolder : ComputerFolder)}/{(int)id}");
+        return Assets.Instantiate(key).Get<BaseController>()!;
+    }
 
     private static Node Build(CharacterName id, bool isPlayer)
     {
@@ -73,12 +76,15 @@ public static class FighterTemplate
             return box;
         }
 
-        var (melee, range) = fighter.isPlayer ? (Layers.AttBox_Player, Layers.RangePlayer) : (Layers.AttBox_Enemy, Layers.RangeEnemy);
+        static Collider Reach(float radius) => new CircleCollider { Radius = radius };
+
+        int melee = fighter.isPlayer ? Layers.AttBox_Player : Layers.AttBox_Enemy;
+        int range = fighter.isPlayer ? Layers.RangePlayer : Layers.RangeEnemy;
         var fist = new BoxCollider { Size = new Vector2(1.5f, 1.3f), Offset = new Vector2(0.45f, 0.05f) };
         fighter.objBoxAttack = Box("AtkBox", melee, fist, new AtkBoxPlayer(fighter));
-        fighter.objAttackTell = Box("AtkTell", melee, new CircleCollider { Radius = AttackTellRadius });
-        fighter.objBoxSkill2 = Box("BoxSkill2", range, new CircleCollider { Radius = RangeBoxRadius }, new BoxSkill2Collision(fighter));
-        fighter.objBoxSkill3 = Box("BoxSkill3", range, new CircleCollider { Radius = RangeBoxRadius }, new BoxSkill3Collision(fighter));
+        fighter.objAttackTell = Box("AtkTell", melee, Reach(AttackTellRadius));
+        fighter.objBoxSkill2 = Box("BoxSkill2", range, Reach(RangeBoxRadius), new BoxSkill2Collision(fighter));
+        fighter.objBoxSkill3 = Box("BoxSkill3", range, Reach(RangeBoxRadius), new BoxSkill3Collision(fighter));
     }
 
     private static void AddAnchors(BaseController fighter, Node root, Color energy)
@@ -94,7 +100,8 @@ public static class FighterTemplate
         fighter.trnTuluc = Anchor("Tuluc");
         fighter.trnTulucAnotherSkill = Anchor("TulucAnotherSkill");
         fighter.parTuluc = FighterFx.UltimateGlow(fighter.trnTuluc.Child("Glow", active: false), energy).Node;
-        fighter.parTuLucAnotherSkill = FighterFx.OtherSkillGlow(fighter.trnTulucAnotherSkill.Child("Glow", active: false), energy).Node;
+        fighter.parTuLucAnotherSkill =
+            FighterFx.OtherSkillGlow(fighter.trnTulucAnotherSkill.Child("Glow", active: false), energy).Node;
     }
 
     private static void AddEffects(BaseController fighter, Node body, Color energy)

@@ -23,7 +23,7 @@ public partial class NPCController
             ComputerAI();
     }
 
-    /// <summary>Picks the next state from a row of the decision table, rolling again for a pick that cannot be performed.</summary>
+    /// <summary>Picks the next state from a row of the table, rolling again for a pick that cannot be performed.</summary>
     public void ChangeState(int indexState)
     {
         var rows = paramForModeNpc.decisionData.listMakeDecision;

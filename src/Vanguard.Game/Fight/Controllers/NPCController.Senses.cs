@@ -40,5 +40,6 @@ public partial class NPCController
             && (targetBase.playerState == PlayerState.AttackCombo ? IsExactAction() : CheckPercentValue(IdleBlockChance));
     }
 
-    private Collider? Probe(float radius, int layer) => PhysicsWorld.Current.OverlapCircle(Node.Position, radius, LayerMask.Of(layer));
+    private Collider? Probe(float radius, int layer) =>
+        PhysicsWorld.Current.OverlapCircle(Node.Position, radius, LayerMask.Of(layer));
 }

@@ -77,7 +77,9 @@ public partial class NPCController : BaseController
         npcUIInfor = World.Current.Find<NpcUIInfor>()!;
         elementData = registry.GetDataCollectElementById(registry.idNpcChoose);
 
-        var level = Mode == FightMode.StoryMode ? registry.storyDataConstance.elementStoryData[registry.storyData.currentMapOpen] : null;
+        var level = Mode == FightMode.StoryMode
+            ? registry.storyDataConstance.elementStoryData[registry.storyData.currentMapOpen]
+            : null;
         if (level is not null)
         {
             privateData = level.characterStoryData;

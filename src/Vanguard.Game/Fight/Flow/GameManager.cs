@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Fight.Flow;
 
-/// <summary>Runs the fight scene: spawns the fighters, plays the intro, keeps the clock and hands over to the result screens.</summary>
+/// <summary>Runs the fight scene: the fighters' arrival, the intro, the clock and the hand-over to a result screen.</summary>
 public sealed partial class GameManager(FightHud hud) : Component
 {
     private const float IntroTime = 2.2f;

@@ -2,7 +2,7 @@ using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Game.Fight.Hud;
 
-/// <summary>Darkens the arena behind the fighters during a cut-in or a transformation, and rays out from the one who acts.</summary>
+/// <summary>Darkens the arena during a cut-in or a transformation, with rays from the fighter who acts.</summary>
 public sealed class CutInOverlay : Visual
 {
     private const int BehindFighters = -30;
@@ -48,16 +48,16 @@ public sealed class CutInOverlay : Visual
             return;
         var screen = list.ScreenSize;
         var center = Vector2.Transform(featured.Node.Position, World.Current.View.WorldToScreen);
-        var energy = featured.Energy;
+        var energy = featured.Energy.Additive();
         list.Matrix = Matrix3x2.Identity;
         list.Tint = Color.White.Faded(Math.Min(Alpha / FullAt, 1));
         list.Fill(Rect.Between(Vector2.Zero, screen), Palette.Ink.Faded(0.82f));
         for (int i = 0; i < Rays; i++)
         {
             float angle = 360f * i / Rays + Time.RealNow * 22;
-            MeshPoint Tip(float degrees) => new(center + Angles.Direction(degrees) * screen.X * 0.75f, default, energy.Faded(0).Additive());
-            list.Mesh(null, [new(center, default, energy.Faded(0.3f).Additive()), Tip(angle), Tip(angle + 7 + i % 3 * 3)], [0, 1, 2]);
+            MeshPoint Tip(float degrees) => new(center + Angles.Direction(degrees) * screen.X * 0.75f, default, energy.Faded(0));
+            list.Mesh(null, [new(center, default, energy.Faded(0.3f)), Tip(angle), Tip(angle + 7 + i % 3 * 3)], [0, 1, 2]);
         }
-        list.Draw(HudArt.Get("glow"), Rect.Around(center, new Vector2(screen.Y * 1.1f)), energy.Faded(0.3f + 0.3f * Alpha).Additive());
+        list.Draw(HudArt.Get("glow"), Rect.Around(center, new Vector2(screen.Y * 1.1f)), energy.Faded(0.3f + 0.3f * Alpha));
     }
 }

@@ -13,7 +13,7 @@ public sealed record ControlSpec(FightButton Button, string Word, Key[] Keys, Ve
     public string KeyName => Keys[0] == Key.LeftShift ? "Shift" : Keys[0].ToString();
 }
 
-/// <summary>The on-screen joystick and buttons. The keys work through them, so whatever covers one silences its key too.</summary>
+/// <summary>The on-screen joystick and buttons. The keys work through them, so covering one silences its key.</summary>
 public sealed class FightControls : Component
 {
     private const float LockedOpacity = 0.3f;

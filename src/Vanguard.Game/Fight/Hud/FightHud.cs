@@ -15,6 +15,7 @@ public sealed class FightHud
 
     public FightHud(Node scene)
     {
+        HudArt.Warm();
         var canvas = new Canvas(scene, "Hud");
         var controls = new Box(canvas, "Controls");
         Lock = new Box(canvas, "LockController").Solid();
@@ -23,7 +24,8 @@ public sealed class FightHud
         var combo = new Box(canvas, "Combo").At(-16, 190, 330, 110).Pinned(Pin.TopLeft).Turned(-6);
         combo.Alpha = 0;
         combo.Art("combo-ribbon").At(0, 22, 330, 82);
-        txtCombo = new Label(combo, Styles.Number(92, Palette.Gold).Inked() with { Gradient = Palette.Ember }, TextAlign.Right).At(24, -8, 140, 104);
+        var countStyle = Styles.Number(92, Palette.Gold).Inked() with { Gradient = Palette.Ember };
+        txtCombo = new Label(combo, countStyle, TextAlign.Right).At(24, -8, 140, 104);
         new Label(combo, Styles.Title(44)) { Term = "FIGHT_HITS" }.At(176, 28, 120, 48);
 
         var left = new HudSide(canvas, isLeft: true, new SideBanner(canvas, isLeft: true));

@@ -17,12 +17,13 @@ public sealed class FloorShadow : Visual
         float nearness = Halving / (Halving + Math.Max(position.Y - Arena.FloorY - BaseController.StandingBody.Y / 2, 0));
         var shadow = HudArt.Get("shadow");
         list.Matrix = World.Current.View.WorldToScreen;
-        var place = DrawList.Upright(Width * nearness / shadow.Bounds.Width) * Matrix3x2.CreateTranslation(position.X, Arena.FloorY);
+        var place = DrawList.Upright(Width * nearness / shadow.Bounds.Width)
+            * Matrix3x2.CreateTranslation(position.X, Arena.FloorY);
         list.Draw(shadow, place, Color.White.Faded(0.45f * nearness * (Node.Get<Skeleton>()?.Alpha ?? 1)));
     }
 }
 
-/// <summary>Says who is who, over the heads of two fighters who look alike. It keeps its size however far the camera is.</summary>
+/// <summary>Says who is who, over the heads of two fighters who look alike. Its size ignores the camera's zoom.</summary>
 public sealed class MirrorMatchArrow : Visual
 {
     private const int OverEffects = 60;

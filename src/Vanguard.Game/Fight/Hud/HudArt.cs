@@ -10,7 +10,17 @@ public static class HudArt
 
     public static ArtLibrary Library { get; } = new("art/hud");
 
-    public static Picture Get(string name) => Pictures.GetOrAdd(name, static name => Library.Create(name, density: 1, doublings: 1));
+    public static Picture Get(string name) =>
+        Pictures.GetOrAdd(name, static name => Library.Create(name, density: 1, doublings: 1));
+
+    /// <summary>Has every drawing baked behind the loading screen: a banner is gone before it could be waited for.</summary>
+    public static void Warm()
+    {
+        if (Atlas.Current is null)
+            return;
+        foreach (string name in Library.Names)
+            Atlas.Warm(Get(name));
+    }
 
     /// <summary>A drawing over the whole of a box, in a tint.</summary>
     public static Image Art(this Box parent, string name, Color? tint = null) =>

@@ -52,7 +52,8 @@ public sealed class HudSide : Box
     private static void DrawFullEnergy(DrawList list, Rect area)
     {
         float pulse = 0.5f + 0.5f * float.SinPi(Time.RealNow * 3);
-        list.Draw(HudArt.Get("glow"), Rect.Around(area.Center, area.Size * new Vector2(1.35f, 4.5f)), Palette.Cyan.Faded(0.3f + 0.3f * pulse).Additive());
+        var halo = Rect.Around(area.Center, area.Size * new Vector2(1.35f, 4.5f));
+        list.Draw(HudArt.Get("glow"), halo, Palette.Cyan.Faded(0.3f + 0.3f * pulse).Additive());
         list.Draw(HudArt.Get("energy-full"), area, Color.White.Faded(0.25f + 0.5f * pulse));
     }
 
@@ -61,7 +62,7 @@ public sealed class HudSide : Box
     {
         const float Lean = 20, Top = 0.06f;
         MeshPoint Corner(float x, float y, Color color) =>
-            new(new Vector2(x, y), new Vector2((x - area.X) / area.Width, Top + (y - area.Y) / area.Width) * Portraits.Side, color);
+            new(new(x, y), new Vector2((x - area.X) / area.Width, Top + (y - area.Y) / area.Width) * Portraits.Side, color);
         void Fill(Picture? picture, Color top, Color bottom) => list.Quad(
             picture,
             Corner(area.X + Lean, area.Y, top), Corner(area.Right, area.Y, top),

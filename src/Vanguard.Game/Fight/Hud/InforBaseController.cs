@@ -45,12 +45,14 @@ public abstract class InforBaseController(HudSide side) : Component
         side.objEffectMana.Active = value >= maxMp;
     }
 
-    public void TranformEffect() => side.Banner.Play("BANNER_TRANSFORM", side.Avatar, side.txtName.Text, side.Accent, seconds: 1.5f);
+    public void TranformEffect() =>
+        side.Banner.Play("BANNER_TRANSFORM", side.Avatar, side.txtName.Text, side.Accent, seconds: 1.5f);
 
     private IEnumerator<Wait> IeSubHp()
     {
         yield return Wait.Seconds(RedBarDelay);
         var red = side.imgSliderRed;
-        slide = Tween.Value(red, red.FillAmount, side.imgSliderHealth.FillAmount, RedBarSlide, fill => red.FillAmount = fill).Unscaled();
+        slide = Tween.Value(red, red.FillAmount, side.imgSliderHealth.FillAmount, RedBarSlide, fill => red.FillAmount = fill)
+            .Unscaled();
     }
 }

@@ -33,7 +33,7 @@ public sealed class FighterGraph
         ultimateCutIn = Living("InitUltimate", new InitUltimateFMS());
         otherCutIn = Living("InitAnotherSkill", new InitAnotherSkillFMS());
         combo = [.. ClipNames.Attack.Select((clip, step) => Living(clip, ComboStep(step)))];
-        shots = [.. ClipNames.Shoot.Select((clip, index) => Living(clip, new ShootFMS(clip, computer is null ? HandOf(index) : 0)))];
+        shots = [.. ClipNames.Shoot.Select((clip, i) => Living(clip, new ShootFMS(clip, computer is null ? HandOf(i) : 0)))];
     }
 
     public static void Build(BaseController fighter)
@@ -71,13 +71,14 @@ public sealed class FighterGraph
 
     private void WireCombo()
     {
+        bool GoesOn() => fighter.isChainOpen && !fighter.isWinGame && animator.GetBool(Param.CanCombo);
         for (int step = 0; step < combo.Length; step++)
         {
             bool isLast = step == combo.Length - 1;
             // The player may cut a swing short; the computer, and anyone's finisher, lands it first.
             Cancellable(combo[step], when: () => fighter.isChainOpen || (computer is null && !isLast));
             if (!isLast)
-                combo[step].To(combo[step + 1], () => fighter.isChainOpen && !fighter.isWinGame && animator.GetBool(Param.CanCombo));
+                combo[step].To(combo[step + 1], GoesOn);
             combo[step].OnFinish(idle);
         }
     }

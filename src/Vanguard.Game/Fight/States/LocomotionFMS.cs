@@ -12,8 +12,9 @@ public class LocomotionFMS() : BaseFMS(ClipNames.Hover, loop: true)
     {
         bool forward = Animator.GetBool(Param.MoveForward);
         bool grounded = baseBehavior.IsOnGround && Animator.GetFloat(Param.Verticle) < Slight;
+        bool standsStill = Animator.GetBool(Param.IdleGround) || baseBehavior.isFreezeeControll;
         if (Animator.GetFloat(Param.Horizontal) < Slight)
-            return grounded && (Animator.GetBool(Param.IdleGround) || baseBehavior.isFreezeeControll) ? ClipNames.IdleGround : ClipNames.Hover;
+            return grounded && standsStill ? ClipNames.IdleGround : ClipNames.Hover;
         if (grounded)
             return forward ? ClipNames.Walk : ClipNames.WalkBack;
         return forward ? ClipNames.FlyForward : ClipNames.FlyBack;
