@@ -3,23 +3,106 @@ using Vanguard.Game.Menus.Story;
 
 namespace Vanguard.Game.Menus.Modes;
 
-/// <summary>The choice of a mode.</summary>
-public sealed class SelectModeController : PanelBase
+/// <summary>The choice of a mode and its difficulty, with its rules and what it pays.</summary>
+public sealed class SelectModeController : PanelBase<SelectModeLayout>
 {
+    public readonly VersusModeController versusModeController = new();
+    public readonly Pickers.ChooseFighter.ScrollController chooseFightCharacterPanel = new();
+    public readonly StoryController storyMapPanel = new();
+
+    private const int LastWave = 3;
+    private const string Unknown = "???";
+
+    private static readonly string[] RuleTerms = ["INFORMODESTORY", "INFORMODEVERSUS", "INFORMODETOURNAMENT", "INFORMODETRAINING"];
+
+    private readonly PopupWarningChangeDifficult popupChangeDifficult = new();
+
     public override string strTitle => "SELECT_MODE";
 
     public override BackdropKind? bgAsset => BackdropKind.Dusk;
 
-    public readonly VersusModeController versusModeController = new();
-    public readonly StoryController storyMapPanel = new();
+    private static ref FightMode Mode => ref ObjectPooling.ManagerFightMode.fightMode;
 
-    public void ToggleModeClick(int mode) { }
+    private static TouramentData Bracket => Registry.touramentData;
 
-    public void SetToggleState(int mode) { }
+    public static string NameTermOf(FightMode mode) => $"MODE{(int)mode}";
+
+    public override void FirstOpenPanel() => ToggleModeClick((int)(Mode > FightMode.Training ? FightMode.StoryMode : Mode));
+
+    public void ToggleModeClick(int mode)
+    {
+        Mode = (FightMode)mode;
+        if (IsBuilt)
+            RewardMode();
+    }
+
+    /// <summary>Shows the current mode, with its stored difficulty and what that pays.</summary>
+    public void RewardMode()
+    {
+        var difficulty = Layout.dropDownDifficult;
+        Layout.toggleModeGames[(int)Mode].IsOn = true;
+        (Layout.lcModeName.Term, Layout.lcInforMode.Term) = (NameTermOf(Mode), RuleTerms[(int)Mode]);
+        Layout.objDifficulty.Active = Mode is FightMode.VersusMode or FightMode.Tourament;
+        Layout.objReward.Active = Mode != FightMode.Training;
+        Layout.objRewardCharacter.Active = Mode == FightMode.StoryMode;
+        switch (Mode)
+        {
+            case FightMode.StoryMode:
+                Layout.ShowReward(Unknown, Unknown);
+                break;
+            case FightMode.VersusMode:
+                difficulty.SetValueSilently((int)Registry.UserEmpty.versusMode);
+                var win = Registry.dataVersusReward.listReward[difficulty.Value];
+                Layout.ShowReward($"{win.rewardGolds}", $"{win.rewardGems}");
+                break;
+            case FightMode.Tourament:
+                difficulty.SetValueSilently((int)Bracket.currentDifficult);
+                var prize = Registry.dataTouramentReward.listModeTouramentReward[difficulty.Value];
+                Layout.ShowReward($"{prize.goldReward}", prize.gemsReward == 0 ? null : $"{prize.gemsReward}");
+                break;
+        }
+    }
+
+    public void ChangeDifficulty(int value)
+    {
+        Sound_Button_Click();
+        var chosen = (ModeNpc)value;
+        if (Mode != FightMode.Tourament)
+        {
+            Registry.UserEmpty.versusMode = chosen;
+            Registry.SaveUserEmpty();
+        }
+        else if (Bracket is { isFirtClickGoTourament: true, wave: <= LastWave })
+        {
+            popupChangeDifficult.Ask(chosen);
+            return;
+        }
+        else
+        {
+            Bracket.currentDifficult = chosen;
+        }
+
+        RewardMode();
+    }
+
+    public void ButtonGo()
+    {
+        Sound_Button_Click();
+        PanelBase next = Mode switch
+        {
+            FightMode.StoryMode when Registry.storyData.characterSelect != CharacterName.None => storyMapPanel,
+            FightMode.Tourament when Bracket.isFirtClickGoTourament => Menu.touramentController,
+            FightMode.VersusMode => versusModeController,
+            _ => chooseFightCharacterPanel,
+        };
+        next.OpenPanel();
+    }
 
     protected override void OnAwake()
     {
-        Menu.Mount(versusModeController);
-        Menu.Mount(storyMapPanel);
+        foreach (var panel in new PanelBase[] { versusModeController, chooseFightCharacterPanel, storyMapPanel, popupChangeDifficult })
+            Menu.Mount(panel);
     }
+
+    protected override SelectModeLayout CreateLayout() => new(cgThis, this);
 }

@@ -1,11 +1,21 @@
-using Vanguard.Game.Art.Scenery;
-
 namespace Vanguard.Game.Menus.Modes;
 
-/// <summary>Sets up a versus fight.</summary>
-public sealed class VersusModeController : PanelBase
+/// <summary>The versus screen: the two-sided picker, which leads to the boosts and so to the fight.</summary>
+public sealed class VersusModeController : Pickers.ScrollVesus.ScrollController
 {
+    private readonly PowerBoostUI powerBoost = new();
+
     public override string strTitle => "MODE_VERSUS";
 
-    public override BackdropKind? bgAsset => BackdropKind.Storm;
+    public override void ButtonFight()
+    {
+        Sound_Button_Click();
+        powerBoost.OpenPanel(AsPopup);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Menu.Mount(powerBoost);
+    }
 }

@@ -1,0 +1,64 @@
+using Vanguard.Game.Art.Scenery;
+
+namespace Vanguard.Game.Menus.Modes;
+
+/// <summary>Four cards over a sheet that describes the chosen one.</summary>
+public sealed class SelectModeLayout
+{
+    private static readonly string[] CardNames = ["ModeStory", "ModeVersus", "ModeTournament", "ModeTraining"];
+
+    private readonly Label txtGoldReward, txtGemReward;
+
+    public SelectModeLayout(Box root, SelectModeController panel)
+    {
+        var group = new ToggleGroup();
+        toggleModeGames = [.. CardNames.Select((name, mode) =>
+        {
+            var entrance = new Entrance(root) { FromOffset = new Vector2(0, -56), Delay = mode * 0.04f };
+            var card = new ModeCard(entrance, name, (FightMode)mode, group).Around(245 + mode * 370, 372, ModeCard.Width, ModeCard.Height);
+            card.Clicked += PanelBase.Sound_Button_Click;
+            card.Clicked += () => panel.ToggleModeClick(mode);
+            return card;
+        })];
+
+        var sheet = new Entrance(root) { FromOffset = new Vector2(0, 48) }.Panel(40, 652, 1520, 216);
+        lcModeName = new Tag(sheet, 36).At(28, -22, 400, 48);
+        lcInforMode = sheet.Paragraph("INFORMODESTORY", Styles.Body(23), TextAlign.Left).At(40, 44, 660, 144);
+
+        objReward = sheet.Group();
+        new Plate(objReward, Palette.Edge).Around(736, 106, 2, 156).Turned(10);
+        objReward.Text("REWARD", Styles.Heading(26, Palette.Muted)).At(780, 24, 320, 32);
+        txtGoldReward = Prize("coin", Palette.Gold).At(776, 72, 170, 48);
+        txtGemReward = Prize("gem", Palette.Cyan).At(956, 72, 150, 48);
+        objRewardCharacter = objReward.Text("MODE_FIGHTER_REWARD", Styles.Body(21)).At(768, 136, 360, 44)
+            .With(line => (line.Icon, line.IconSize) = (Icons.Get("crown"), 2));
+
+        objDifficulty = sheet.Group();
+        objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
+        dropDownDifficult = objDifficulty.Dropdown("Difficulty", "DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD").At(1272, 28, 216, 54);
+        dropDownDifficult.Changed += panel.ChangeDifficulty;
+        sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
+
+        Label Prize(string icon, Color color) => objReward.Label(Styles.Number(36, color).Inked()).With(line => line.Icon = Icons.Get(icon));
+    }
+
+    /// <summary>By <see cref="FightMode"/>.</summary>
+    public Toggle[] toggleModeGames { get; }
+
+    public Label lcModeName { get; }
+
+    public Label lcInforMode { get; }
+
+    public Box objReward { get; }
+
+    public Box objRewardCharacter { get; }
+
+    public Box objDifficulty { get; }
+
+    public Dropdown dropDownDifficult { get; }
+
+    /// <param name="coins">The coin line.</param>
+    /// <param name="gems">The gem line, which null hides.</param>
+    public void ShowReward(string coins, string? gems) =>
+        (txtGoldReward.Text, txtGemReward.Text, txtGemReward.Active) = (coins, gems ?? "", gems is not null);
+}

@@ -1,0 +1,77 @@
+namespace Vanguard.Game.Menus.Pickers;
+
+/// <summary>The leaning grid of fighters that every picker shows. It has as many columns as its width allows.</summary>
+public sealed class FighterGrid : Box
+{
+    private static readonly Vector2 Pitch = new(96, 120), Padding = new(20, 18);
+
+    private readonly RecyclingList<RowCellView> vScroller;
+    private readonly Func<int, CellMarks> marksOf;
+    private List<int> _data = [];
+
+    /// <param name="parent">The box it is in.</param>
+    /// <param name="marksOf">What the cell of a fighter shows.</param>
+    /// <param name="onSelectChar">Hears the id of a clicked cell.</param>
+    public FighterGrid(Box parent, Func<int, CellMarks> marksOf, Action<int> onSelectChar)
+        : base(parent)
+    {
+        this.marksOf = marksOf;
+        vScroller = new(this, "FighterGrid", CreateCell, (cell, index) => Fill(cell, _data[index]))
+        {
+            Pitch = Pitch,
+            Padding = Padding,
+            Lean = Brush.Lean,
+        };
+        _ = new Drawing(this, DrawScrollBar);
+
+        RowCellView CreateCell(Box content)
+        {
+            var cell = new RowCellView(content);
+            cell.Clicked += () => onSelectChar(cell.indexData);
+            return cell;
+        }
+    }
+
+    public int numberOfCellsPerRow => vScroller.Columns;
+
+    /// <summary>The cells in sight.</summary>
+    public IEnumerable<RowCellView> Cells => vScroller.Cells;
+
+    public void Reload(IEnumerable<CharacterName> fighters)
+    {
+        _data = [.. fighters.Select(name => (int)name)];
+        OnResized();
+    }
+
+    /// <summary>Asks again what each cell shows, after a choice has changed.</summary>
+    public void Refresh()
+    {
+        foreach (var cell in Cells)
+            Fill(cell, cell.indexData);
+    }
+
+    public void JumpTo(int id) => vScroller.JumpTo(Math.Max(0, _data.IndexOf(id)));
+
+    protected override void OnResized()
+    {
+        float room = Size.X - 2 * Padding.X - (Size.Y - Pitch.Y / 2) * Brush.Lean;
+        vScroller.Columns = Math.Max(1, (int)(room / Pitch.X));
+        vScroller.Reload(_data.Count);
+    }
+
+    private void Fill(RowCellView cell, int id) => cell.SetData(id, marksOf(id));
+
+    private void DrawScrollBar(DrawList list, Rect area)
+    {
+        if (vScroller.MaxScroll <= 0)
+            return;
+
+        list.Matrix = Matrix3x2.CreateSkew(-MathF.Atan(Brush.Lean), 0) * list.Matrix;
+        float x = area.X + Padding.X + numberOfCellsPerRow * Pitch.X + area.Height / 2 * Brush.Lean + 8;
+        var track = new Rect(x, area.Y + Padding.Y, 9, area.Height - 2 * Padding.Y);
+        float length = track.Height * vScroller.ViewLength / vScroller.ContentLength;
+        float top = track.Y + (track.Height - length) * vScroller.Scroll / vScroller.MaxScroll;
+        list.Fill(track, Palette.Night);
+        list.Fill(track with { Y = top, Height = length }, Color.Hex(0x8E7BE8));
+    }
+}

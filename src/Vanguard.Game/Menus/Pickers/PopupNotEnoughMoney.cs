@@ -1,0 +1,60 @@
+using Vanguard.Game.Art.Scenery;
+
+namespace Vanguard.Game.Menus.Pickers;
+
+/// <summary>Says that coins or gems are short, and offers an ad for a few and the shop for more.</summary>
+public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
+{
+    private const int CoinTab = 1, GemTab = 2;
+
+    private UnlockType unlockType;
+
+    private bool IsGems => unlockType == UnlockType.UnlockGems;
+
+    /// <param name="type">The currency that is short.</param>
+    public void Open(UnlockType type)
+    {
+        SetText(type);
+        OpenPanel(AsPopup);
+    }
+
+    public void SetText(UnlockType type)
+    {
+        unlockType = type;
+        Layout.Heap.Picture = Icons.Get(IsGems ? "gems-medium" : "coins-medium");
+        Layout.txtNotif.Term = IsGems ? "NOTENOUGHGEM" : "NOTENOUGHCOIN";
+        Layout.txtWatchAdsBonus.Text = IsGems ? $"{AdsController.GemsPerAd} <sprite=1>" : $"{AdsController.CoinsPerAd} <sprite=0>";
+    }
+
+    public void ShowAdGetResource()
+    {
+        var ads = ObjectPooling.AdsController;
+        if (IsGems)
+            ads.ShowRewardedAd(TypeAds.WatchVideoGetGems, () => CoinGemController.Effect_Gem(AdsController.GemsPerAd));
+        else
+            ads.ShowRewardedAd(TypeAds.WatchVideoGetGolds, () => CoinGemController.Effect_Coin(AdsController.CoinsPerAd));
+    }
+
+    public void Button_Shop() => Menu.shopController.OpenTabInShop(IsGems ? GemTab : CoinTab);
+
+    protected override NotEnoughLayout CreateLayout() => new(cgThis, this, Menu.BackClick);
+}
+
+/// <summary>A heap of the currency that is short, and the two ways to more.</summary>
+public sealed class NotEnoughLayout
+{
+    public NotEnoughLayout(Box root, PopupNotEnoughMoney popup, Action close)
+    {
+        var frame = root.Popup("NOTENOUGH_TITLE", 640, 472).Radiant(148).Closing(close);
+        Heap = frame.Image().Around(320, 148, 170);
+        txtNotif = frame.Paragraph("NOTENOUGHCOIN").At(48, 246, 544, 92);
+        txtWatchAdsBonus = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource).At(56, 360, 252, 72).WithNumber().Caption;
+        frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest");
+    }
+
+    public Image Heap { get; }
+
+    public Label txtNotif { get; }
+
+    public Label txtWatchAdsBonus { get; }
+}

@@ -1,0 +1,80 @@
+namespace Vanguard.Game.Menus.Pickers;
+
+/// <summary>One fighter under the moon with its price, beside the grid: the collection and the fighter picker.</summary>
+public class RosterLayout
+{
+    private const float GridLeft = 540, GridTop = 182, FadeHeight = 56;
+
+    // Larger than the window needs, so that one picture serves every shape of window.
+    private static readonly PaintedPicture Sheet = new(new Rect(490, 108, 1400, 950), canvas =>
+    {
+        var sheet = Brush.Polygon(new(691, 116), new(1900, 116), new(1900, 1070), new(503, 1070), new(667, 136));
+        canvas.Stroke(sheet, Palette.Ink, 8);
+        canvas.Fill(sheet, Color.Hex(0x2A2156, 0.95f), Color.Hex(0x191338, 0.95f));
+        canvas.Rim(sheet, 3, 3, Color.Hex(0x6A5AC4));
+    })
+    {
+        IsSlow = true,
+        MaxDoublings = 0,
+    };
+
+    private static readonly Color Depth = Color.Hex(0x1C163E);
+    private static readonly Pin ToCorner = new(new Vector2(0.5f), Vector2.One);
+
+    private readonly Label txtNumUnlock;
+    private readonly ProgressBar owned;
+
+    /// <param name="root">The panel's box.</param>
+    /// <param name="picker">Fills and hears the grid.</param>
+    /// <param name="footer">Room left under the grid.</param>
+    public RosterLayout(Box root, IRosterPicker picker, float footer = 0)
+    {
+        var left = new Entrance(root) { FromOffset = new Vector2(-48, 0) };
+        var fighter = left.Fighter(330, 602, 430);
+        var stats = new StatPlate(left, new Rect(56, 672, 468, 104));
+        Showcase = new Showcase(fighter, new Tag(left, 52).At(80, 616, 420, 66), stats);
+        Price = new UnlockButton(left, new Rect(40, 792, 468, 80), picker.ButtonPrice, picker.ClickWatchAdsOpen);
+
+        Side = new Entrance(root) { FromOffset = new Vector2(64, 0) };
+        Side.Image(Sheet).Place(Sheet.Bounds);
+        Side.Text("OWNED", Styles.Heading(32, Palette.Muted)).At(696, 138, 96, 36);
+        txtNumUnlock = Side.Text("COUNT_HERO_UNLOCK", Styles.Number(24).Inked(), TextAlign.Center).At(792, 138, 128, 36);
+        owned = Side.Bar().At(932, 148, 612, 16).Pinned(new Pin(new Vector2(0.5f), new Vector2(1, 0.5f)));
+
+        // The grid leans from its own bottom edge, which a footer raises.
+        float x = GridLeft + footer * Brush.Lean, bottom = 900 - footer;
+        Grid = new FighterGrid(Side, picker.MarksOf, picker.OnSelectChar).At(x, GridTop, 1600 - x, bottom - GridTop).Pinned(ToCorner);
+        new Plate(Side, Depth.Faded(0), Depth).At(x + 20, bottom - FadeHeight, 1580 - x, FadeHeight)
+            .Pinned(ToCorner with { Near = new(0.5f, 1) });
+    }
+
+    public Showcase Showcase { get; }
+
+    public UnlockButton Price { get; }
+
+    public FighterGrid Grid { get; }
+
+    /// <summary>The sheet that the grid lies on.</summary>
+    protected Box Side { get; }
+
+    public void ShowCount(IReadOnlyList<ElementDataCharacter> collection)
+    {
+        var fighters = collection.Where(entry => entry.name != CharacterName.None).ToList();
+        int count = fighters.Count(entry => entry.IsUnlocked);
+        txtNumUnlock.SetParam("HEROUNLOCKED", count);
+        txtNumUnlock.SetParam("MAXHERO", fighters.Count);
+        owned.Value = (float)count / fighters.Count;
+    }
+}
+
+/// <summary>A panel that shows a <see cref="RosterLayout"/>.</summary>
+public interface IRosterPicker
+{
+    CellMarks MarksOf(int id);
+
+    void OnSelectChar(int id);
+
+    void ButtonPrice();
+
+    void ClickWatchAdsOpen();
+}
