@@ -53,6 +53,12 @@ public sealed class DriveScript(Driver game, TextWriter output)
                     throw new DriveException("A store can only be seeded before the first other step.");
                 game.BeforeStart(() => (words[1] == "plain" ? Prefs.Plain : Prefs.Protected).SetString(key, Words(value)));
                 break;
+            case ["set", "cores", var cores]:
+                game.Platform.ProcessorCount = Number(cores);
+                break;
+            case ["wheel", var control, var notches]:
+                game.Wheel(control, Number(notches));
+                break;
             case ["click", var control]:
                 game.Click(control);
                 break;

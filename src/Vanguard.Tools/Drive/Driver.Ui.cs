@@ -45,6 +45,14 @@ public partial class Driver
         Wait();
     }
 
+    /// <summary>Turns the wheel over a control, down for a positive count, and lets the list come to rest.</summary>
+    public void Wheel(string control, int notches)
+    {
+        World.Input.MovePointer(PositionOf(control) ?? throw Stuck($"{control} cannot be scrolled."));
+        World.Input.Scroll(-notches);
+        WaitSeconds(1);
+    }
+
     private Vector2? PositionOf(string control)
     {
         Start();

@@ -36,11 +36,17 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
             RewardMode();
     }
 
+    public void SetToggleState(int mode)
+    {
+        if (IsBuilt)
+            Layout.toggleModeGames[mode].IsOn = true;
+    }
+
     /// <summary>Shows the current mode, with its stored difficulty and what that pays.</summary>
     public void RewardMode()
     {
         var difficulty = Layout.dropDownDifficult;
-        Layout.toggleModeGames[(int)Mode].IsOn = true;
+        SetToggleState((int)Mode);
         (Layout.lcModeName.Term, Layout.lcInforMode.Term) = (NameTermOf(Mode), RuleTerms[(int)Mode]);
         Layout.objDifficulty.Active = Mode is FightMode.VersusMode or FightMode.Tourament;
         Layout.objReward.Active = Mode != FightMode.Training;

@@ -33,6 +33,10 @@ public sealed partial class MainMenuCanvas(ShellLayout shell) : PanelBase<HomeLa
     public readonly Pvp.Ranking.ScrollController panelPvp = new();
     public readonly PanelLoadingFindMatch panelFindMatch = new();
     public readonly PopupReward popupReward = new();
+    public readonly Pickers.PopupConfirm popupConfirm = new();
+    public readonly Pickers.PopupNotEnoughMoney popupNotEnoughMoney = new();
+    public readonly Pickers.PopupUnlockCharacter popupUnlockCharacter = new();
+    public readonly Pickers.ScrollPVP.ScrollController pvpPicker = new();
 
     /// <summary>The home screen's own parts, among them the notice marks of its buttons.</summary>
     public HomeLayout Home => Layout;
@@ -102,8 +106,10 @@ public sealed partial class MainMenuCanvas(ShellLayout shell) : PanelBase<HomeLa
             achievementQuestController, shopController, collectionController, panelQuitGame, dailyRewardController,
             spinController, selectModeController, touramentController, settingController, pvpRequireStoryPVP, panelGift,
             panelLogin, panelPvp, panelFindMatch, popupReward,
+            popupConfirm, popupNotEnoughMoney, popupUnlockCharacter, pvpPicker,
         ];
         foreach (var panel in panels)
             Mount(panel);
+        cgThis.Canvas.Parent!.Child("AvatarPicker").Add(new Pickers.PickAvatar.ScrollController());
     }
 }
