@@ -80,6 +80,13 @@ public sealed partial class GameManager
     /// <summary>Opens the story result with its stars: for the win, for time to spare and for health to spare.</summary>
     public void StoryShowEndConversation() => WinLoseStory.ShowWin(StoryStars());
 
+    /// <summary>Leaves the empty arena, for a result screen to stand in.</summary>
+    public void ClearStage()
+    {
+        objPlayer.Active = objNPC.Active = false;
+        hud.Canvas.Hide();
+    }
+
     public void LoadScenePlay() => ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);
 
     /// <summary>A star from an earlier win of the level stays earned.</summary>

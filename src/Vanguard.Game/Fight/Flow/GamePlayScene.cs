@@ -34,7 +34,7 @@ public static class GamePlayScene
                 screens.Add(new WinLosePVP());
                 break;
             case FightMode.Tutorial:
-                screens.Add(new TutorialController());
+                screens.Child("Tutorial").Add(new TutorialController());
                 screens.Add(new WinLoseTutorial());
                 break;
         }

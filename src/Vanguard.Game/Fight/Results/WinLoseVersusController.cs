@@ -1,13 +1,85 @@
 namespace Vanguard.Game.Fight.Results;
 
-/// <summary>Ends a versus fight.</summary>
+/// <summary>Ends a versus fight: a win pays by the difficulty, and a loss is put off by the offer of a revive.</summary>
 public sealed class WinLoseVersusController : Component, IVersusResult
 {
-    public void ShowWin() => GameManager.THIS.LoadScenePlay();
+    private const string WinsKey = "VesusNumberWin";
 
-    public void ShowLose() => GameManager.THIS.LoadScenePlay();
+    private readonly Winnings winnings = new();
+    private ReviveOffer revive = null!;
+    private VersusWinLayout win = null!;
 
-    public void ShowFirstDie() => GameManager.THIS.LoadScenePlay();
+    private static ManagerFightMode Modes => ObjectPooling.ManagerFightMode;
 
-    protected override void Awake() => GameManager.WinLoseVersus = this;
+    private static ModeNpc Difficulty => ObjectPooling.THIS.UserEmpty.versusMode;
+
+    public void ShowWin()
+    {
+        Prefs.Plain.SetInt(WinsKey, Prefs.Plain.GetInt(WinsKey) + 1);
+        ObjectPooling.AnalyticsLogEvent.LogDifficulty("VERSUS", Difficulty, "WIN");
+        Duel.CountWin();
+
+        var row = Duel.RewardOf(Difficulty);
+        float factor = ObjectPooling.RemoteConfig.GetResultValue();
+        winnings.Earn((int)(factor * row.rewardGolds), (int)(factor * row.rewardGems));
+        win = new VersusWinLayout(Node, this, Difficulty);
+        win.Rewards.Show(winnings);
+        win.Offer.Begin();
+        win.cgWin.Open();
+    }
+
+    public void ShowAdsIncreaseResource()
+    {
+        win.Offer.AdButton.Interactable = false;
+        Duel.AskToTriple(WatchAdsIncreaseResource);
+    }
+
+    public void WatchAdsIncreaseResource()
+    {
+        Jingles.Click();
+        winnings.Triple();
+        win.Rewards.Show(winnings);
+        (win.Offer.Active, win.objClaim.Active) = (false, true);
+        Modes.isVersusLoadPanel = true;
+    }
+
+    public void ClickClaim()
+    {
+        Jingles.Click();
+        winnings.Pay();
+        Modes.ResetVersusData();
+        Modes.isVersusLoadPanel = true;
+        ObjectPooling.AdsController.ShowRateUs();
+        ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);
+    }
+
+    public void ShowFirstDie()
+    {
+        if (GameManager.THIS.isEndgame)
+            GiveUp();
+        else
+            revive.Open();
+    }
+
+    public void ShowLose()
+    {
+        Jingles.Lose();
+        DefeatLayout.Versus(Node, Difficulty).Open();
+        ObjectPooling.AnalyticsLogEvent.LogDifficulty("VERSUS", Difficulty, "FAIL");
+    }
+
+    protected override void Awake()
+    {
+        GameManager.WinLoseVersus = this;
+        Node.Add(winnings);
+        revive = Node.Add(new ReviveOffer(GiveUp) { Accepted = UseUpRevive });
+    }
+
+    private static void GiveUp() => Modes.SetWinVersusMode(isPlayerWin: false, isShowFirstDie: false);
+
+    private static void UseUpRevive()
+    {
+        Jingles.Click();
+        Modes.isFirstDiePlayer = true;
+    }
 }

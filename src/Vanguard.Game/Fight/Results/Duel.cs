@@ -1,0 +1,46 @@
+namespace Vanguard.Game.Fight.Results;
+
+/// <summary>What the ends of versus and PVP fights have in common.</summary>
+internal static class Duel
+{
+    public static RewardMode RewardOf(ModeNpc difficulty)
+    {
+        var rows = ObjectPooling.THIS.dataVersusReward.listReward;
+        return rows[Math.Clamp((int)difficulty, 0, rows.Count - 1)];
+    }
+
+    /// <summary>A win ends a trial, and counts for the day's quests.</summary>
+    public static void CountWin()
+    {
+        Jingles.Win();
+        ObjectPooling.THIS.ResetVersusIdChar();
+        DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.WinFights, 1);
+        DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.WinMoreFights, 1);
+    }
+
+    /// <summary>A player who was willing to watch is not punished for there being no ad.</summary>
+    public static void AskToTriple(Action earned) => ObjectPooling.AdsController.ShowRewardedAd(TypeAds.RewardX3WinGame, earned, why =>
+    {
+        if (why == AdMiss.NoAd)
+            earned();
+    });
+
+    /// <summary>The same fight again, with the boosts, a trial fighter and a fresh revive.</summary>
+    public static void ReplayClick()
+    {
+        Jingles.Click();
+        ObjectPooling.ManagerFightMode.ReplayVersus();
+        ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.NewGame);
+    }
+
+    public static void QuitVersus()
+    {
+        Jingles.Click();
+        var modes = ObjectPooling.ManagerFightMode;
+        modes.ResetVersusData();
+
+        // The search may still be asked for from the win before, and would start again under a player who has just quit.
+        modes.isVersusLoadPanel = modes.isPvpLoadPanel = false;
+        ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);
+    }
+}

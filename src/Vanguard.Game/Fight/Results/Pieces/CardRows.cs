@@ -1,0 +1,46 @@
+namespace Vanguard.Game.Fight.Results;
+
+/// <summary>The rows that a result card is filled with. Each spans the card, from the given height down.</summary>
+public static class CardRows
+{
+    private const float Margin = 40, Width = ResultScreen.CardWidth - 2 * Margin;
+
+    extension(Box card)
+    {
+        /// <summary>Both fighters as they ended the fight, with the health they had left; 100 high.</summary>
+        public void MatchRow(float y = 44)
+        {
+            var row = card.Group("Match").At(Margin, y, Width, 100);
+            Side(row, PlayerController.THIS, isLeft: true);
+            Side(row, NPCController.THIS, isLeft: false);
+            row.Icon("versus").Around(Width / 2, 50, 76);
+        }
+
+        public RewardRow RewardRow(float y, float height) => new(card, new Rect(Margin, y, Width, height));
+
+        /// <summary>A piece of advice.</summary>
+        public void TipRow(float y, float height, string term)
+        {
+            var well = card.Well().At(Margin, y, Width, height);
+            well.Icon("flame").Around(70, height / 2, 84);
+            well.Paragraph(term, Styles.Body(23), TextAlign.Left).At(130, 12, Width - 160, height - 24);
+        }
+    }
+
+    private static void Side(Box row, BaseController fighter, bool isLeft)
+    {
+        float From(float x, float width) => isLeft ? x : Width - x - width;
+
+        var align = isLeft ? TextAlign.Left : TextAlign.Right;
+        float health = Math.Clamp(fighter.currentHealth / fighter.maxHealth, 0, 1);
+        var avatar = row.Avatar(fighter.privateData.name).At(From(4, 100), 0, 100, 100);
+        (avatar.FlipX, avatar.IsDim) = (!isLeft, fighter.isDead);
+        row.Label(Styles.Title(28), fighter.privateData.strName, align).At(From(122, 156), 2, 156, 38);
+        row.Bar(Palette.Gold, health).At(From(120, 156), 44, 156, 20);
+        var state = row.Label(Styles.Number(22, fighter.isDead ? Palette.Red : Palette.Gold), align: align).At(From(118, 156), 68, 156, 30);
+        if (fighter.isDead)
+            state.Term = "FIGHT_KO";
+        else
+            state.SetNumber(MathF.Ceiling(health * 100), "0'%'");
+    }
+}

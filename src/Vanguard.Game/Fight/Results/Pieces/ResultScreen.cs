@@ -1,0 +1,93 @@
+namespace Vanguard.Game.Fight.Results;
+
+/// <summary>
+/// The frame of a victory or a defeat: the player's fighter on a banner, the verdict slammed in over a card, and a place for
+/// the buttons. Each mode fills the <see cref="Card"/> and the <see cref="Actions"/>.
+/// </summary>
+public sealed class ResultScreen : Box
+{
+    public const float CardWidth = 720, CardHeight = 390;
+    internal const int CanvasOrder = 10;
+
+    private const float Left = 790, CardTop = 286, Middle = Left + CardWidth / 2;
+    private const float EntranceTime = 1.5f, SlamStart = 0.12f, SlamTime = 0.14f;
+
+    private readonly Plate flash;
+    private readonly ResultBanner banner;
+    private readonly Box burst;
+    private readonly Label verdict;
+
+    /// <param name="tagTerm">Written on the card's tag; it can also be set later, through <see cref="CardTag"/>.</param>
+    public ResultScreen(Node parent, bool isVictory, string? tagTerm = null)
+        : base(new Canvas(parent, isVictory ? "Victory" : "Defeat", CanvasOrder))
+    {
+        Hide();
+        new Plate(this, Palette.Night.Faded(isVictory ? 0.4f : 0.66f), Palette.Night.Faded(0.88f)).Solid();
+        banner = new ResultBanner(this, isVictory);
+
+        burst = this.Group().Around(Middle, 140, 760, 250);
+        if (isVictory)
+            burst.Rays(Palette.Gold.Faded(0.5f), -9).Around(380, 125, 900);
+        burst.Art("burst", isVictory ? Color.White : new Color(0.3f, 0.34f, 0.95f, 0.8f));
+        var style = isVictory ? Styles.Blazing(150) : Styles.Title(150) with { Gradient = Palette.Muted };
+        verdict = this.Text(isVictory ? "RESULT_VICTORY" : "RESULT_DEFEAT", style, TextAlign.Center)
+            .Around(Middle, 140, 660, 200).Turned(-4);
+
+        Card = new Entrance(this) { FromOffset = new Vector2(260, 0), Delay = 0.25f }.Panel(Left, CardTop, CardWidth, CardHeight);
+        CardTag = new Tag(Card, 28).At(24, -20, CardWidth - 96, 40);
+        CardTag.Term = tagTerm;
+        Actions = new Entrance(this) { FromOffset = new Vector2(0, 90), Delay = 0.4f }
+            .At(Left, CardTop + CardHeight + 28, CardWidth, 160);
+        if (isVictory)
+            _ = new Confetti(this);
+        flash = new Plate(this, isVictory ? Palette.Paper : Palette.Night);
+    }
+
+    /// <summary><see cref="CardWidth"/> by <see cref="CardHeight"/>.</summary>
+    public SurfaceBox Card { get; }
+
+    public Tag CardTag { get; }
+
+    /// <summary>As wide as the card and 160 high, of which buttons take the upper 92.</summary>
+    public Box Actions { get; }
+
+    /// <summary>Takes over from the fighters and the HUD; the arena stays as the backdrop.</summary>
+    public void Open()
+    {
+        banner.Present(PlayerController.THIS.privateData);
+        GameManager.THIS.ClearStage();
+        Show();
+        Pose(0);
+        Tween.Value(this, 0, EntranceTime, EntranceTime, Pose).Eased(Ease.Linear).Unscaled();
+    }
+
+    /// <summary>For a fight that starts again in the same scene.</summary>
+    public void Close()
+    {
+        Hide();
+        GameManager.THIS.Hud.Canvas.Show();
+    }
+
+    /// <summary>Puts a quiet way out beside the ember way on, which Enter presses too.</summary>
+    public Box Choice((string Name, string Term, string Icon, Action Click) back, (string Name, string Term, string Icon, Action Click) on)
+    {
+        var pair = Actions.Group("Choice");
+        pair.Button(back.Name, back.Term, back.Click).WithIcon(back.Icon).At(0, 8, 284, 80).OnKey(Key.Backspace);
+        pair.Button(on.Name, on.Term, on.Click, Skin.Primary).WithIcon(on.Icon).At(304, 0, 416, 92).OnKey(Key.Enter);
+        return pair;
+    }
+
+    /// <summary>The lone ember button.</summary>
+    public SlabButton ClaimButton(Action claim) =>
+        Actions.Button("ClaimButton", "CLAIM", claim, Skin.Primary).At(140, 0, 440, 92).OnKey(Key.Enter);
+
+    private void Pose(float time)
+    {
+        float falling = (time - SlamStart) / SlamTime, landed = Math.Max(time - SlamStart - SlamTime, 0);
+        flash.Alpha = 0.85f * (1 - Ease.OutQuad.At(time / 0.3f));
+        verdict.Alpha = Math.Clamp(falling, 0, 1);
+        verdict.LocalScale = new Vector2(float.Lerp(2.6f, 1, Ease.InQuad.At(falling)));
+        verdict.Offset = new Vector2(float.SinPi(landed * 34), float.CosPi(landed * 27)) * 14 * MathF.Exp(-landed * 9);
+        burst.LocalScale = new Vector2(Ease.OutBack.At(landed / 0.2f));
+    }
+}
