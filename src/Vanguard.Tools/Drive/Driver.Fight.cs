@@ -42,6 +42,15 @@ public partial class Driver
         return hasWon.Value;
     }
 
+    /// <summary>Decides the fight with one blow, as soon as it has begun and the loser can be hurt.</summary>
+    public void KnockOut(bool playerWins)
+    {
+        UntilFighting();
+        BaseController Loser() => playerWins ? NPCController.THIS : PlayerController.THIS;
+        Until(() => Loser() is { canNotTakeDmg: false, isDefending: false, isCompleteTutorial: true }, "an opening");
+        Loser().GetHit(Loser().maxHealth * 100, isKnockBack: true, isPush: false, timeLoopHit: 0, isHitByCombo: true);
+    }
+
     /// <summary>The two fighters, for a script's dump; none outside a fight.</summary>
     public IReadOnlyList<FighterReport> Fighters() =>
         World.Scenes.CurrentName == SceneNames.GamePlay && PlayerController.THIS is not null

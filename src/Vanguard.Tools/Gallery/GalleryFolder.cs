@@ -38,6 +38,17 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
     /// <summary>What the game shows now.</summary>
     public void Screen(string name) => game.Shot(NewFile($"{name}.png"));
 
+    /// <summary>The same moment in English and in Vietnamese, if it is wanted.</summary>
+    public void ScreenInBothLanguages(string name)
+    {
+        if (!Wants(name))
+            return;
+        Localization.Language = Localization.Vietnamese;
+        Screen($"{name}-vi");
+        Localization.Language = Localization.English;
+        Screen($"{name}-en");
+    }
+
     /// <summary>
     /// Lays out the wanted cells on as many pages as they need. Each is drawn as soon as it is enumerated, so an
     /// iterator may step the game from one cell to the next.

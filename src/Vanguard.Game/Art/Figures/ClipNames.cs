@@ -22,6 +22,7 @@ public static class ClipNames
     public const string KnockOut = nameof(KnockOut);
     public const string Lying = nameof(Lying);
     public const string Win = nameof(Win);
+    public const string Beaten = nameof(Beaten);
     public const string Portrait = nameof(Portrait);
 
     public static IReadOnlyList<string> Attack { get; } = ["Attack1", "Attack2", "Attack3", "Attack4", "Attack5"];
@@ -33,7 +34,7 @@ public static class ClipNames
     public static IEnumerable<string> All =>
     [
         IdleGround, Hover, Walk, WalkBack, FlyForward, FlyBack, Block, Dash, Charge, .. Attack, .. Shoot, .. Hit,
-        UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Portrait,
+        UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Beaten, Portrait,
     ];
 }
 

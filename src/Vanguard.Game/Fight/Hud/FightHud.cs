@@ -16,7 +16,7 @@ public sealed class FightHud
     public FightHud(Node scene)
     {
         HudArt.Warm();
-        var canvas = new Canvas(scene, "Hud");
+        var canvas = Canvas = new Canvas(scene, "Hud");
         var controls = new Box(canvas, "Controls");
         Lock = new Box(canvas, "LockController").Solid();
         Controls = controls.Add(new FightControls(controls, Lock));
@@ -45,6 +45,8 @@ public sealed class FightHud
         PauseButton.Art("ring-bold", Palette.Paper.Faded(0.85f));
         new Image(PauseButton, Icons.Get("pause")) { Color = Palette.Paper }.Around(24, 24, 24);
     }
+
+    public Canvas Canvas { get; }
 
     public FightControls Controls { get; }
 

@@ -38,11 +38,7 @@ internal sealed class ResultBanner : Box
     public void Present(CharacterPrivateData data)
     {
         fighterName.Text = data.strName;
-        fighter.Show(data.name);
-        if (isVictory)
-            fighter.Figure!.Play(ClipNames.Win, loop: true);
-        else
-            fighter.Figure!.Play(ClipNames.Block, loop: true);
+        fighter.Show(data.name).Figure!.Play(isVictory ? ClipNames.Win : ClipNames.Beaten, loop: true);
     }
 
     private static PaintedPicture Weave(uint light, uint body, uint shade, Color trim) =>
