@@ -10,7 +10,7 @@ public sealed class ModeCard : Toggle
 
     private const float ChosenScale = 1.05f, RestingScale = 0.96f, StepTime = 0.18f, Corner = 28;
 
-    private static readonly Color Resting = new(0.62f, 0.58f, 0.76f);
+    private static readonly Color Resting = new(0.8f, 0.76f, 0.9f);
 
     private readonly Box glow, face, ring;
 

@@ -48,7 +48,7 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
         var difficulty = Layout.dropDownDifficult;
         SetToggleState((int)Mode);
         (Layout.lcModeName.Term, Layout.lcInforMode.Term) = (NameTermOf(Mode), RuleTerms[(int)Mode]);
-        Layout.objDifficulty.Active = Mode is FightMode.VersusMode or FightMode.Tourament;
+        Layout.ShowDifficulty(Mode is FightMode.VersusMode or FightMode.Tourament);
         Layout.objReward.Active = Mode != FightMode.Training;
         Layout.objRewardCharacter.Active = Mode == FightMode.StoryMode;
         switch (Mode)

@@ -8,6 +8,7 @@ public sealed class SelectModeLayout
     private static readonly string[] CardNames = ["ModeStory", "ModeVersus", "ModeTournament", "ModeTraining"];
 
     private readonly Label txtGoldReward, txtGemReward;
+    private readonly Box objDifficulty, go;
 
     public SelectModeLayout(Box root, SelectModeController panel)
     {
@@ -23,21 +24,21 @@ public sealed class SelectModeLayout
 
         var sheet = new Entrance(root) { FromOffset = new Vector2(0, 48) }.Panel(40, 652, 1520, 216);
         lcModeName = new Tag(sheet, 36).At(28, -22, 400, 48);
-        lcInforMode = sheet.Paragraph("INFORMODESTORY", Styles.Body(23), TextAlign.Left).At(40, 44, 660, 144);
+        lcInforMode = sheet.Paragraph("INFORMODESTORY", Styles.Body(25), TextAlign.Left).At(40, 44, 660, 144);
 
         objReward = sheet.Group();
         new Plate(objReward, Palette.Edge).Around(736, 106, 2, 156).Turned(10);
         objReward.Text("REWARD", Styles.Heading(26, Palette.Muted)).At(780, 24, 320, 32);
         txtGoldReward = Prize("coin", Palette.Gold).At(776, 72, 170, 48);
         txtGemReward = Prize("gem", Palette.Cyan).At(956, 72, 150, 48);
-        objRewardCharacter = objReward.Text("MODE_FIGHTER_REWARD", Styles.Body(21)).At(768, 136, 360, 44)
+        objRewardCharacter = objReward.Text("MODE_FIGHTER_REWARD", Styles.Body(21)).At(768, 136, 340, 44)
             .With(line => (line.Icon, line.IconSize) = (Icons.Get("crown"), 2));
 
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
         dropDownDifficult = objDifficulty.Dropdown("Difficulty", "DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD").At(1272, 28, 216, 54);
         dropDownDifficult.Changed += panel.ChangeDifficulty;
-        sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
+        go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 
         Label Prize(string icon, Color color) => objReward.Label(Styles.Number(36, color).Inked()).With(line => line.Icon = Icons.Get(icon));
     }
@@ -53,9 +54,9 @@ public sealed class SelectModeLayout
 
     public Box objRewardCharacter { get; }
 
-    public Box objDifficulty { get; }
-
     public Dropdown dropDownDifficult { get; }
+
+    public void ShowDifficulty(bool isShown) => (objDifficulty.Active, go.Offset) = (isShown, new Vector2(0, isShown ? 0 : -36));
 
     /// <param name="coins">The coin line.</param>
     /// <param name="gems">The gem line, which null hides.</param>

@@ -13,20 +13,16 @@ public class DuelLayout
 
     public DuelLayout(Box root, Func<int, CellMarks> marksOf, Action<int> onSelectChar, string unknownOpponent = "RANDOM")
     {
-        // The storm is raised until its rocks clear the grid, which hides the gap that this leaves.
-        new Backdrop(root, BackdropKind.Storm).Offset = new Vector2(0, FeetY - RocksY);
+        // The storm is mirrored to give the player its blue side, and raised until its rocks clear the grid.
+        _ = new Backdrop(root, BackdropKind.Storm) { Offset = new Vector2(0, FeetY - RocksY), LocalScale = new Vector2(-1, 1) };
         new Plate(root, Color.Hex(0x2A2156), Color.Hex(0x191338)).At(0, GridTop, 1600, 900 - GridTop).Pinned(Floor);
 
         Left = new Entrance(root) { FromOffset = new Vector2(-80, 0) };
         Right = new Entrance(root) { FromOffset = new Vector2(80, 0) };
-        Player = new Showcase(Left.Fighter(PlayerX, FeetY, 310), NamePlate(Left, PlayerX), new StatPlate(Left, new Rect(60, 214, 128, 330)));
-        Opponent = new Showcase(
-            Right.Fighter(OpponentX, FeetY, 310, facesLeft: true), NamePlate(Right, OpponentX), new StatPlate(Right, new Rect(1420, 214, 128, 330)))
-        {
-            UnknownTerm = unknownOpponent,
-        };
+        Player = Side(Left, PlayerX, statsX: 52, "RANDOM");
+        Opponent = Side(Right, OpponentX, statsX: 1420, unknownOpponent);
 
-        Grid = new FighterGrid(root, marksOf, onSelectChar).At(30, GridTop + 4, 1550, 896 - GridTop).Pinned(Floor);
+        Grid = new FighterGrid(root, marksOf, onSelectChar).At(0, GridTop + 4, 1600, 896 - GridTop).Pinned(Floor);
         new Plate(root, Palette.Ink).At(0, GridTop - 4, 1600, 8).Pinned(Pin.Center.Wide);
         new Plate(root, Color.Hex(0x6A5AC4)).At(0, GridTop, 1600, 3).Pinned(Pin.Center.Wide);
         Centre = new Entrance(root) { FromScale = 0.8f };
@@ -44,6 +40,11 @@ public class DuelLayout
 
     protected Box Centre { get; }
 
-    private static Label NamePlate(Box parent, float x) =>
-        parent.Slab(Skin.Paper).Around(x, 532, 340, 52).Label(Styles.Heading(34, Palette.Ink), align: TextAlign.Center).At(16, 0, 308, 48);
+    private static Showcase Side(Box parent, float x, float statsX, string unknownTerm)
+    {
+        var fighter = parent.Fighter(x, FeetY, 296, facesLeft: x > Middle);
+        var name = parent.Slab(Skin.Paper).Around(x, 532, 340, 52)
+            .Label(Styles.Heading(34, Palette.Ink), align: TextAlign.Center).At(16, 0, 308, 48);
+        return new Showcase(fighter, name, new StatPlate(parent, new Rect(statsX, 214, 128, 330))) { UnknownTerm = unknownTerm };
+    }
 }

@@ -3,6 +3,8 @@ namespace Vanguard.Game.Menus.Pickers;
 /// <summary>The leaning grid of fighters that every picker shows. It has as many columns as its width allows.</summary>
 public sealed class FighterGrid : Box
 {
+    private const float ScrollBarRoom = 40;
+
     private static readonly Vector2 Pitch = new(96, 120), Padding = new(20, 18);
 
     private readonly RecyclingList<RowCellView> vScroller;
@@ -32,6 +34,9 @@ public sealed class FighterGrid : Box
         }
     }
 
+    /// <summary>Where the top row starts, from the left edge. Without it the rows are centred.</summary>
+    public float? Indent { get; init; }
+
     public int numberOfCellsPerRow => vScroller.Columns;
 
     /// <summary>The cells in sight.</summary>
@@ -54,8 +59,11 @@ public sealed class FighterGrid : Box
 
     protected override void OnResized()
     {
-        float room = Size.X - 2 * Padding.X - (Size.Y - Pitch.Y / 2) * Brush.Lean;
+        // The list leans from its bottom edge, so its top row starts further right the taller it is.
+        float slant = (Size.Y - Padding.Y - Pitch.Y / 2) * Brush.Lean;
+        float room = Size.X - (Indent ?? Padding.X + slant) - ScrollBarRoom;
         vScroller.Columns = Math.Max(1, (int)(room / Pitch.X));
+        vScroller.Padding = Padding with { X = Indent - slant ?? Padding.X + room % Pitch.X / 2 };
         vScroller.Reload(_data.Count);
     }
 
@@ -67,7 +75,7 @@ public sealed class FighterGrid : Box
             return;
 
         list.Matrix = Matrix3x2.CreateSkew(-MathF.Atan(Brush.Lean), 0) * list.Matrix;
-        float x = area.X + Padding.X + numberOfCellsPerRow * Pitch.X + area.Height / 2 * Brush.Lean + 8;
+        float x = area.X + vScroller.Padding.X + numberOfCellsPerRow * Pitch.X + area.Height / 2 * Brush.Lean + 8;
         var track = new Rect(x, area.Y + Padding.Y, 9, area.Height - 2 * Padding.Y);
         float length = track.Height * vScroller.ViewLength / vScroller.ContentLength;
         float top = track.Y + (track.Height - length) * vScroller.Scroll / vScroller.MaxScroll;

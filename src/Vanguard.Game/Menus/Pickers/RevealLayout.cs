@@ -17,7 +17,7 @@ public sealed class RevealLayout
         halo = Hero.Group();
         halo.Glow(Color.White.Faded(0.75f)).Around(Middle, ChestY, 1000);
         halo.Rays(Color.White.Faded(0.8f)).Around(Middle, ChestY, 1500);
-        var fighter = Hero.Fighter(Middle, FeetY, 500);
+        var fighter = Hero.Fighter(Middle, FeetY, 470);
 
         var cheering = canvasGroup_Group_Appear = root.Group();
         new Fireworks(sky, cheering).At(0, 90, 1600, 520);
@@ -27,8 +27,8 @@ public sealed class RevealLayout
         txtNameCharacter = words.Paragraph("UNLOCKNEWCHARACTER").At(24, 92, 344, 96);
 
         var right = new Entrance(cheering) { FromOffset = new Vector2(120, 0) };
-        var stats = new StatPlate(right, new Rect(1112, 424, 432, 112));
-        Showcase = new Showcase(fighter, new Tag(right, 46).At(1136, 372, 380, 62), stats);
+        var stats = new StatPlate(right, new Rect(1132, 424, 420, 112));
+        Showcase = new Showcase(fighter, new Tag(right, 46).At(1156, 372, 364, 62), stats);
         cheering.Button("RevealOkButton", "REVEAL_OK", close, Skin.Primary).Around(Middle, 832, 360, 80).OnKey(Key.Enter);
         imgWhite = new Plate(root, Color.Clear);
     }

@@ -3,7 +3,7 @@ namespace Vanguard.Game.Menus.Pickers;
 /// <summary>One fighter under the moon with its price, beside the grid: the collection and the fighter picker.</summary>
 public class RosterLayout
 {
-    private const float GridLeft = 540, GridTop = 182, FadeHeight = 56;
+    private const float GridLeft = 516, GridTop = 182, GridIndent = 156, FadeHeight = 56;
 
     // Larger than the window needs, so that one picture serves every shape of window.
     private static readonly PaintedPicture Sheet = new(new Rect(490, 108, 1400, 950), canvas =>
@@ -30,7 +30,7 @@ public class RosterLayout
     public RosterLayout(Box root, IRosterPicker picker, float footer = 0)
     {
         var left = new Entrance(root) { FromOffset = new Vector2(-48, 0) };
-        var fighter = left.Fighter(330, 602, 430);
+        var fighter = left.Fighter(330, 602, 392);
         var stats = new StatPlate(left, new Rect(56, 672, 468, 104));
         Showcase = new Showcase(fighter, new Tag(left, 52).At(80, 616, 420, 66), stats);
         Price = new UnlockButton(left, new Rect(40, 792, 468, 80), picker.ButtonPrice, picker.ClickWatchAdsOpen);
@@ -41,10 +41,10 @@ public class RosterLayout
         txtNumUnlock = Side.Text("COUNT_HERO_UNLOCK", Styles.Number(24).Inked(), TextAlign.Center).At(792, 138, 128, 36);
         owned = Side.Bar().At(932, 148, 612, 16).Pinned(new Pin(new Vector2(0.5f), new Vector2(1, 0.5f)));
 
-        // The grid leans from its own bottom edge, which a footer raises.
-        float x = GridLeft + footer * Brush.Lean, bottom = 900 - footer;
-        Grid = new FighterGrid(Side, picker.MarksOf, picker.OnSelectChar).At(x, GridTop, 1600 - x, bottom - GridTop).Pinned(ToCorner);
-        new Plate(Side, Depth.Faded(0), Depth).At(x + 20, bottom - FadeHeight, 1580 - x, FadeHeight)
+        float bottom = 900 - footer, fadeLeft = GridLeft + 40 + footer * Brush.Lean;
+        Grid = new FighterGrid(Side, picker.MarksOf, picker.OnSelectChar) { Indent = GridIndent }
+            .At(GridLeft, GridTop, 1600 - GridLeft, bottom - GridTop).Pinned(ToCorner);
+        new Plate(Side, Depth.Faded(0), Depth).At(fadeLeft, bottom - FadeHeight, 1600 - fadeLeft, FadeHeight)
             .Pinned(ToCorner with { Near = new(0.5f, 1) });
     }
 

@@ -26,7 +26,7 @@ public sealed class RowCellView : Button
     private const float ChosenScale = 1.14f, PopTime = 0.18f;
 
     private static readonly Ring PlayerRing = new(Palette.Cyan), OpponentRing = new(Palette.Red);
-    private static readonly FlatSurface Shade = new(Palette.Ink.Faded(0)) { Foot = Palette.Ink.Faded(0.8f) };
+    private static readonly FlatSurface Shade = new(Palette.Ink.Faded(0)) { Foot = Palette.Ink.Faded(0.6f) };
     private static readonly FlatSurface Ribbon = new(Palette.Green, Ink: 2) { Chamfer = 0 };
     private static readonly PaintedPicture Coaster = new(new Rect(-20, -20, 40, 40), canvas =>
     {

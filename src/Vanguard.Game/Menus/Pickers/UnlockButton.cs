@@ -16,7 +16,7 @@ public sealed class UnlockButton : Box
         ad = this.PriceButton("UnlockAdButton", "UNLOCK", clickWatchAdsOpen, Skin.Ad);
         route = this.Button("UnlockButton", null, buttonPrice, Skin.Blue);
         owned = this.Well();
-        var tick = owned.Text("UNLOCKED", Styles.Heading(38, Palette.Green), TextAlign.Center).Inset(24, 0);
+        var tick = owned.Text("UNLOCKED", Styles.Heading(38, Palette.Green), TextAlign.Center);
         tick.Icon = Icons.Get("tick");
         ad.Price.Icon = Icons.Get("ad");
         Place(place);

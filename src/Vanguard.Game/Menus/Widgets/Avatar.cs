@@ -12,6 +12,8 @@ public sealed class Avatar(Box parent) : Box(parent)
         Color.Hex(0x3E8FE0), Color.Hex(0x8E5BE0), Color.Hex(0xE05AA5),
     ];
 
+    private static readonly Tile DimTile = new(Color.Hex(0x4A3AA0));
+
     private Tile tile = new(Backings[0]);
     private Face? face;
 
@@ -28,8 +30,8 @@ public sealed class Avatar(Box parent) : Box(parent)
 
     protected override void Paint(DrawList list)
     {
-        var shade = IsDim ? new Color(0.46f, 0.42f, 0.66f) : Color.White;
-        list.Draw(tile.At(Size), Matrix3x2.Identity, shade);
+        var shade = IsDim ? new Color(0.66f, 0.6f, 0.84f) : Color.White;
+        list.Draw((IsDim ? DimTile : tile).At(Size), Matrix3x2.Identity, shade);
         if (face?.Name != Fighter || face.IsFlipped != FlipX)
             face = new Face(Fighter, FlipX);
         list.Draw(face.At(Size), Matrix3x2.Identity, shade);

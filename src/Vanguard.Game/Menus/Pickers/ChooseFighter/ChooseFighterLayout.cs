@@ -1,3 +1,6 @@
+using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Modes;
+
 namespace Vanguard.Game.Menus.Pickers.ChooseFighter;
 
 /// <summary>The roster, with a Go button under the grid.</summary>
@@ -5,19 +8,20 @@ public sealed class ChooseFighterLayout : RosterLayout
 {
     private const float Footer = 124;
 
+    private static readonly string[] ModeIcons = ["map", "swords", "trophy", "dummy"];
+
+    private readonly Label purpose;
+
     public ChooseFighterLayout(Box root, ScrollController picker)
         : base(root, picker, Footer)
     {
-        Purpose = Side.Label(Styles.Title(40, Palette.Gold)).At(600, 796, 560, 40).Pinned(Pin.Bottom);
-        txtNotUnlock = Side.Text("NOT_UNLOCKED", Styles.Body(22)).At(596, 840, 560, 30).Pinned(Pin.Bottom);
+        purpose = Side.Label(Styles.Title(48, Palette.Gold)).At(580, 792, 320, 76).Pinned(Pin.Bottom);
+        txtNotUnlock = Side.Paragraph("NOT_UNLOCKED", Styles.Body(22), TextAlign.Right).At(916, 792, 252, 76).Pinned(Pin.BottomRight);
         txtNotUnlock.Color = Color.Clear;
         btnFight = Side.Button("GoButton", "MODE_GO", picker.ButtonGo, Skin.Primary)
             .At(1192, 792, 352, 80).Pinned(Pin.BottomRight).OnKey(Key.Enter);
         objBtnNotFight = new Button(Side, "NotFightButton", picker.ClickNotFight).At(1192, 792, 352, 80).Pinned(Pin.BottomRight);
     }
-
-    /// <summary>The mode that the fighter is chosen for.</summary>
-    public Label Purpose { get; }
 
     public Label txtNotUnlock { get; }
 
@@ -25,4 +29,8 @@ public sealed class ChooseFighterLayout : RosterLayout
 
     /// <summary>Lies over Go while the fighter is locked.</summary>
     public Button objBtnNotFight { get; }
+
+    /// <summary>Names the mode that the fighter is chosen for.</summary>
+    public void ShowPurpose(FightMode mode) =>
+        (purpose.Term, purpose.Icon) = (SelectModeController.NameTermOf(mode), Icons.Get(ModeIcons.ElementAtOrDefault((int)mode) ?? "swords"));
 }

@@ -35,7 +35,7 @@ public sealed class ScrollController : PanelBase<ChooseFighterLayout>, IRosterPi
         if (!Registry.IsOwned((int)Selected))
             Selected = CharacterName.None;
         (shownId, wanted) = ((int)Selected, null);
-        Layout.Purpose.Term = Modes.SelectModeController.NameTermOf(Mode);
+        Layout.ShowPurpose(Mode);
         Reload();
         Layout.Grid.JumpTo(shownId);
     }

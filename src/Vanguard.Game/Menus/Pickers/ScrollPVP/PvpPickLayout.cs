@@ -14,19 +14,19 @@ public sealed class PvpPickLayout : DuelLayout
     public PvpPickLayout(Box root, ScrollController picker)
         : base(root, picker.MarksOf, picker.OnSelectChar, unknownOpponent: "WAITING")
     {
-        user = new Profile(Left.Slab(Skin.Red).Around(Middle - 40, 424, 312, 76));
-        npc = new Profile(Right.Slab(Skin.Blue).Around(Middle + 40, 514, 312, 76));
-
         picking = Centre.Group();
         picking.Text("CHOOSE_FIGHTER", Styles.Title(44), TextAlign.Center).Around(Middle + 16, 140, 420, 56);
         txtCountDownTime = picking.Slab(Skin.Row).Around(Middle + 8, ClockY, 280, 130)
             .Label(Styles.Number(84).Inked(), align: TextAlign.Center).At(0, 0, 280, 122);
-        picking.Icon("spinner").Around(OpponentX, 132, 56).RotateTo(360, 1).Eased(Ease.Linear).Looped(Tween.Forever);
+        picking.Icon("spinner").Around(OpponentX, 140, 56).RotateTo(360, 1).Eased(Ease.Linear).Looped(Tween.Forever);
 
         skeletonGraphicsVS = Centre.Group().Around(Middle, ClockY - 20, 300);
         skeletonGraphicsVS.Rays(Palette.Gold, 40).Around(150, 150, 640);
         skeletonGraphicsVS.Icon("versus");
-        objLockStart = new Plate(Grid, Palette.Ink.Faded(0.5f)).Inset(-40, 0).Solid();
+
+        user = new Profile(Centre.Slab(Skin.Blue).Around(Middle - 40, 424, 312, 76));
+        npc = new Profile(Centre.Slab(Skin.Red).Around(Middle + 40, 514, 312, 76));
+        objLockStart = new Plate(Grid, Palette.Ink.Faded(0.5f)).Solid();
     }
 
     public void ShowProfiles(DataPVPOnline player, DataPVPOnline opponent)

@@ -1,0 +1,57 @@
+using Vanguard.Game.Menus.Shell;
+
+namespace Vanguard.Tests.Game.Menus;
+
+public class ModeSelectionTests : PickerTest
+{
+    private static PanelBase? Top => Menu.stackCanvasGroup.Peek().Panel;
+
+    [Fact]
+    public void The_story_asks_for_a_fighter_only_until_one_is_chosen()
+    {
+        Enter("ModeStory");
+        Pick(CharacterName.QuorinAwakening);
+        Click("GoButton");
+        Assert.Same(Menu.selectModeController.storyMapPanel, Top);
+
+        Game.Restart();
+        Enter("ModeStory");
+        Assert.Same(Menu.selectModeController.storyMapPanel, Top);
+        Assert.Equal(CharacterName.QuorinAwakening, Registry.storyData.characterSelect);
+    }
+
+    [Fact]
+    public void Versus_and_the_tournament_keep_their_own_difficulty()
+    {
+        GoHome();
+        ObjectPooling.ManagerFightMode.fightMode = FightMode.FakeAIReal;
+        Click("PlayButton");
+        Game.ExpectText("???");
+
+        Click("ModeVersus", "Difficulty", "Difficulty2", "ModeTournament");
+        Game.ExpectText("Easy");
+        Click("Difficulty", "Difficulty1");
+        Game.ExpectText($"{Registry.dataTouramentReward.listModeTouramentReward[1].goldReward}");
+        Assert.Equal(ModeNpc.Medium, Registry.touramentData.currentDifficult);
+
+        Game.Restart();
+        Assert.Equal(ModeNpc.Hard, User.versusMode);
+    }
+
+    [Theory]
+    [InlineData("NoButton", "Easy", true)]
+    [InlineData("YesButton", "Hard", false)]
+    public void A_running_tournament_is_only_given_up_on_a_yes(string answer, string difficulty, bool isRunning)
+    {
+        Enter("ModeTournament");
+        Click("GoButton");
+        Assert.Same(Menu.touramentController, Top);
+        Game.UntilClickable("BackButton");
+        Click("BackButton", "Difficulty", "Difficulty2", answer);
+        Game.ExpectText(difficulty);
+
+        Game.Restart();
+        var bracket = Registry.touramentData;
+        Assert.Equal((difficulty, isRunning), (bracket.currentDifficult.ToString(), bracket.isFirtClickGoTourament));
+    }
+}
