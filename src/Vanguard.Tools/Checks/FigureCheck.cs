@@ -11,6 +11,7 @@ internal sealed class FigureCheck : IContentCheck
     {
         string[] motions = [.. ClipNames.All, .. Enum.GetNames<Beat>()];
         return Each("part", Parts.Names, name => _ = new PartArt(name, Looks.Of(Looks.Plain), Vector2.One))
+            .Concat(Roster().Where(id => !Looks.IsWritten(id)).Select(id => $"fighter {id} has no look of its own"))
             .Concat(Each("pose", Poses.Names, name => Poses.Get(name)))
             .Concat(Each("look", Looks.Names, name =>
             {
@@ -24,6 +25,9 @@ internal sealed class FigureCheck : IContentCheck
                     CheckOrder(Motions.For(Motions.SpecOf(motion), look), motion);
             }));
     }
+
+    private static IEnumerable<CharacterName> Roster() =>
+        Enum.GetValues<CharacterName>().Where(id => id is >= CharacterName.Velkor and <= CharacterName.Golmech21Awakening);
 
     private static void CheckOrder(Motion motion, string name)
     {

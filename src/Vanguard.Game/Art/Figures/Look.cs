@@ -6,7 +6,10 @@ namespace Vanguard.Game.Art.Figures;
 public enum MeleeStyle { Fists, Kicks, Blade, Heavy, Palms, Claws }
 
 /// <summary>What a part's name begins with, and so where on the body it goes.</summary>
-public enum PartKind { Head, Crest, Collar, Torso, Pelvis, Back, Pad, Arm, Fore, Hand, Weapon, Shield, Thigh, Shin, Foot, Chain }
+public enum PartKind
+{
+    Head, Crest, Mask, Collar, Torso, Pelvis, Back, Pad, Arm, Fore, Hand, Weapon, Shield, Thigh, Shin, Foot, Chain,
+}
 
 /// <summary>A colour of a look's palette, and the class by which a part's shapes ask for it.</summary>
 public enum Slot { Cloth, Cloth2, Metal, Trim, Skin, Hair, Trail, Suit, Energy, Paper, Ink }

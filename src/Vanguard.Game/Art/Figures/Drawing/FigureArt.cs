@@ -88,6 +88,7 @@ internal sealed class FigureArt
             AddArm(rig.Near, isFar: false);
         Add(PartKind.Crest, rig.HeadBone);
         Add(PartKind.Head, rig.HeadBone);
+        Add(PartKind.Mask, rig.HeadBone);
         if (!rig.IsNearArmBehindHead)
             AddArm(rig.Near, isFar: false);
 
@@ -126,7 +127,7 @@ internal sealed class FigureArt
         var build = Look.Build;
         return kind switch
         {
-            PartKind.Head or PartKind.Crest => new(build[Measure.Head]),
+            PartKind.Head or PartKind.Crest or PartKind.Mask => new(build[Measure.Head]),
             PartKind.Torso or PartKind.Pelvis or PartKind.Collar => new(build[Measure.Chest], 1),
             PartKind.Arm => new(build[Measure.Arms], build[Measure.ArmLength]),
             PartKind.Fore => new(build[Measure.Forearms], build[Measure.ArmLength]),
