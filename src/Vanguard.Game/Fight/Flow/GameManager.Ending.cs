@@ -4,7 +4,7 @@ namespace Vanguard.Game.Fight.Flow;
 public sealed partial class GameManager
 {
     public const int RoundTime = 210;
-    private const float TimeOutDamage = 100000;
+    public const float TimeOutDamage = 100000;
     private const float StarTimeLeft = 30;
     private const float StarHealthShare = 0.5f;
 
@@ -19,6 +19,7 @@ public sealed partial class GameManager
     public bool isEndgame;
 
     private float timeEndInRound;
+    private float timeLeftAtWin;
     private Routine? corountineTime;
 
     /// <summary>Raised as a knock-out is handed to the result screen, with whether the player won.</summary>
@@ -26,6 +27,8 @@ public sealed partial class GameManager
 
     public void GameWin()
     {
+        // The story's clock runs on behind the end conversation, and reading it must not cost a star.
+        timeLeftAtWin = timeEndInRound - Time.Now;
         Decided?.Invoke(true);
         switch (Mode)
         {
@@ -90,11 +93,11 @@ public sealed partial class GameManager
     public void LoadScenePlay() => ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);
 
     /// <summary>A star from an earlier win of the level stays earned.</summary>
-    internal List<int> StoryStars()
+    private List<int> StoryStars()
     {
         var registry = ObjectPooling.THIS;
         var saved = registry.listMissionStory[registry.storyData.currentMapOpen].saveMissionStars;
-        bool wasQuick = timeEndInRound - Time.Now >= StarTimeLeft;
+        bool wasQuick = timeLeftAtWin >= StarTimeLeft;
         bool isHealthy = PlayerController.THIS.currentHealth / healthPlayerStart > StarHealthShare;
         return [1, saved[1] != 0 || wasQuick ? 1 : 0, saved[2] != 0 || isHealthy ? 1 : 0];
     }
