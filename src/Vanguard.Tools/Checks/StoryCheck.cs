@@ -1,4 +1,5 @@
 using Vanguard.Game.Fight.Flow;
+using Vanguard.Game.Roster;
 
 namespace Vanguard.Tools.Checks;
 
@@ -33,12 +34,12 @@ internal sealed class StoryCheck : IContentCheck
     private static IEnumerable<string> ProblemsOf(ElementStoryData level, int index)
     {
         var opponent = level.characterStoryData;
+        bool isCreep = opponent.name.ToString().Contains("Creep", StringComparison.Ordinal);
         bool isBoss = opponent.name >= CharacterName.Boss1_Story1;
-        if (StoryTables.Creeps.GetInforCreep((int)opponent.name) is not { creepName.Length: > 0 } creep)
+        if (opponent.strName == "")
             yield return $"has an opponent that {StoryTables.CreepsFile} does not name";
-        else if (isBoss != (creep.fightsAs is > CharacterName.None and < CharacterName.Golmech16))
-            yield return "needs a roster fighter in \"fightsAs\" if, and only if, it is a boss";
-
+        if (!isCreep && StoryOpponents.Create(opponent.name) is CreepNPC)
+            yield return "has an elite or a boss without a class of its own";
         if (isBoss != ((index + 1) % (StoryData.LevelsPerMap / 2) == 0))
             yield return "must be a boss if, and only if, it is the ninth or the last of its map";
         if (opponent is not { atk: > 0, maxHp: > 0, maxPower: > 0 } || level.modeNPC > ModeNpc.Extreme)

@@ -73,11 +73,15 @@ internal sealed class SoakCommand : WorkbenchCommand
         return new Bout(mode, dice.Pick(roster), dice.Pick(opponents)) { Difficulty = difficulty };
     }
 
-    private static Bout StoryBout(int level, Rng dice) => new(FightMode.StoryMode, dice.Pick(Roster()), CharacterName.None)
+    /// <summary>The first map is played with the starting fighters, and each later one with the reward of the map before.</summary>
+    private static Bout StoryBout(int level, Rng dice)
     {
-        Level = level,
-        Difficulty = ObjectPooling.THIS.storyDataConstance.elementStoryData[level].modeNPC,
-    };
+        var registry = ObjectPooling.THIS;
+        var starters = registry.listCharacterCommingSoon.FindAll(entry => entry.unlockType == UnlockType.UnlockGranted);
+        int map = level / StoryData.LevelsPerMap;
+        var player = map == 0 ? dice.Pick(starters).name : registry.listRewardIdStory[map - 1];
+        return new Bout(FightMode.StoryMode, player, CharacterName.None) { Level = level };
+    }
 
     private static Outcome Play(Driver game, Bout bout, KeyPlayer player)
     {
@@ -87,20 +91,22 @@ internal sealed class SoakCommand : WorkbenchCommand
         game.StartFight(bout);
         var watch = new FightWatch();
         bool won = game.Autoplay(player, watch.Check);
-        return new Outcome(player.GetType().Name, bout.Difficulty, won, watch.Seconds);
+        string kind = bout.Mode == FightMode.StoryMode
+            ? FormattableString.Invariant($"map {bout.Level / StoryData.LevelsPerMap + 1}")
+            : bout.Difficulty.ToString();
+        return new Outcome($"{player.GetType().Name} on {kind}", won, watch.Seconds);
     }
 
     private static void Summarise(List<Outcome> outcomes)
     {
-        foreach (var kind in outcomes.GroupBy(outcome => (outcome.Player, outcome.Difficulty)))
+        foreach (var kind in outcomes.GroupBy(outcome => outcome.Kind))
         {
             float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
             float Length(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
             int wins = kind.Count(outcome => outcome.Won);
-            var (player, difficulty) = kind.Key;
-            Report($"{player} on {difficulty}: won {wins} of {lengths.Length}, most in {Length(10):0} to {Length(90):0} s");
+            Report($"{kind.Key}: won {wins} of {lengths.Length} in about {Length(50):0} s, most in {Length(10):0} to {Length(90):0}");
         }
     }
 
-    private sealed record Outcome(string Player, ModeNpc Difficulty, bool Won, float Seconds);
+    private sealed record Outcome(string Kind, bool Won, float Seconds);
 }

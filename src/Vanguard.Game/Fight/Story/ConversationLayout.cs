@@ -7,7 +7,7 @@ internal sealed class ConversationLayout
 {
     private const int CanvasOrder = 10;
     private const string GuideLook = "Tallow";
-    private const float PanelWidth = 900, PanelHeight = 200;
+    private const float PanelWidth = 860, PanelHeight = 200;
 
     /// <summary>Each beacon costs the guide some of her wax: by the last map she is down to this share of her height.</summary>
     private const float GuideAtTheEnd = 0.42f;

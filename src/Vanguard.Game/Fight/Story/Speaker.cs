@@ -5,7 +5,7 @@ namespace Vanguard.Game.Fight.Story;
 /// <summary>One party to a conversation: a living figure on a slash of its own colour, which slides in from its side.</summary>
 internal sealed class Speaker : Box
 {
-    private const float Width = 560, FigureHeight = 560, FeetY = 850, SlideTime = 0.3f, OffStage = 670;
+    private const float Width = 560, FigureHeight = 560, FigureX = 224, FeetY = 850, SlideTime = 0.3f, OffStage = 670;
 
     private static readonly PaintedPicture Slash = new(new Rect(0, 0, Width, 900), canvas =>
     {
@@ -38,9 +38,9 @@ internal sealed class Speaker : Box
 
         float height = FigureHeight * size;
         this.Image(Slash).Color = look.Energy.Faded(0.75f);
-        this.Glow(look.Energy.Faded(0.5f)).Around(200, FeetY - height * 0.6f, height * 1.3f);
-        this.Fighter(200, FeetY, height).Show(look);
-        Mark = this.Image(Bubble).Around(250 + height * 0.26f, FeetY - height * 0.95f, 112, 92);
+        this.Glow(look.Energy.Faded(0.5f)).Around(FigureX, FeetY - height * 0.6f, height * 1.3f);
+        this.Fighter(FigureX, FeetY, height).Show(look);
+        Mark = this.Image(Bubble).Around(FigureX + 50 + height * 0.26f, FeetY - height * 0.95f, 112, 92);
         look.Warm();
     }
 
