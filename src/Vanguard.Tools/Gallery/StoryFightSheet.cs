@@ -1,5 +1,3 @@
-using Vanguard.Tools.Fights;
-
 namespace Vanguard.Tools.Gallery;
 
 /// <summary>The story's screens in the fight scene, in both languages.</summary>
@@ -7,27 +5,51 @@ internal sealed class StoryFightSheet : IGallerySheet
 {
     public void Write(GalleryFolder gallery)
     {
-        FirstRun.FinishTutorial();
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
-        {
-            foreach (int level in new[] { 18, 234 }.Where(level => gallery.Wants($"story-talk-{level}-{language}")))
-            {
-                Begin(gallery.Game, level, language);
-                for (int line = 1; line <= 3; line++)
-                {
-                    gallery.Game.UntilClickable("NextLineButton");
-                    gallery.Screen($"story-talk-{level}-{language}-{line}");
-                    gallery.Game.Click("NextLineButton");
-                }
-            }
-        }
-    }
+        var game = gallery.Game;
 
-    private static void Begin(Driver game, int level, string language)
-    {
-        game.Restart();
-        LanguageSetting.Choose(language);
-        ObjectPooling.THIS.storyData.isFirstWins[level - 1] = false;
-        game.StartFight(new Bout(FightMode.StoryMode, CharacterName.Velkor, CharacterName.None) { Level = level - 1 });
+        void Shot(string name, string awaited, float after = 1.7f)
+        {
+            game.UntilClickable(awaited);
+            game.WaitSeconds(after);
+            gallery.ScreenInBothLanguages($"story-{name}");
+        }
+
+        void Talk(int level, int lines)
+        {
+            game.StartFight(new Bout(FightMode.StoryMode, CharacterName.Velkor, CharacterName.None) { Level = level - 1 });
+            for (int line = 1; line <= lines; line++)
+            {
+                Shot($"talk-{level}-{line}", "NextLineButton", after: 0);
+                game.Click("NextLineButton");
+            }
+            Skip();
+        }
+
+        void Skip()
+        {
+            game.UntilClickable("SkipTalkButton");
+            game.Click("SkipTalkButton");
+        }
+
+        FirstRun.FinishTutorial();
+        Talk(1, lines: 3);
+        game.KnockOut(true);
+        Skip();
+        Shot("win", "NextButton");
+
+        Talk(9, lines: 1);
+        game.KnockOut(false);
+        Shot("loss", "ReplayButton");
+
+        Talk(234, lines: 2);
+        game.KnockOut(true);
+        Skip();
+        Shot("new-fighter", "RevealOkButton");
+        game.Click("RevealOkButton");
+        Shot("offer", "TripleButton", after: 1.3f);
+        game.Click("TripleButton");
+        Shot("tripled", "NextButton");
+        game.Click("NextButton");
+        Shot("coming-soon", "OkButton");
     }
 }

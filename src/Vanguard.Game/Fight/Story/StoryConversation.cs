@@ -30,7 +30,14 @@ public sealed class StoryConversation : Component
     public bool IsHaveEndConversation() =>
         IsHaveStartConversation() && elementStory.listConversationEndWin.Count + elementStory.listConversationEndLose.Count > 0;
 
-    public void CheckStartConversation() => Open();
+    public void CheckStartConversation()
+    {
+        // A level restarted in its scene has had its start lines, and must not be given the ending.
+        if (isStartConversation)
+            Open();
+        else
+            GameManager.THIS.StartStoryGame();
+    }
 
     public void CheckEndConversation() => Open();
 
@@ -65,7 +72,7 @@ public sealed class StoryConversation : Component
 
     private void Open()
     {
-        GameManager.THIS.Hud.Lock.Canvas.Hide();
+        GameManager.THIS.Hud.Canvas.Hide();
         layout.cgThis.Show();
         NextConversationStart();
     }
@@ -101,7 +108,7 @@ public sealed class StoryConversation : Component
         if (isStartConversation)
         {
             isStartConversation = false;
-            GameManager.THIS.Hud.Lock.Canvas.Show();
+            GameManager.THIS.Hud.Canvas.Show();
             GameManager.THIS.StartStoryGame();
         }
         else

@@ -1,0 +1,28 @@
+using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Pickers;
+
+namespace Vanguard.Game.Fight.Story;
+
+/// <summary>Reveals a map's reward fighter, between the last boss's fall and the result.</summary>
+/// <param name="confirmed">Run by its button.</param>
+public sealed class PopupUnlockInStory(Action confirmed) : Component
+{
+    private Box cgThis = null!;
+    private FighterReveal reveal = null!;
+
+    public void SetData(int idCharacter)
+    {
+        cgThis = new Canvas(Node, "NewFighter", ResultScreen.CanvasOrder).Solid();
+        _ = new Backdrop(cgThis, BackdropKind.Colosseum);
+        reveal = cgThis.Add(new FighterReveal(new RevealLayout(cgThis, confirmed)));
+        reveal.Grant(idCharacter);
+        reveal.Play();
+    }
+
+    public void Button_Confirm_Stop_Particle()
+    {
+        reveal.Stop();
+        ObjectPooling.THIS.SortListDataCharacter();
+        cgThis.Hide();
+    }
+}
