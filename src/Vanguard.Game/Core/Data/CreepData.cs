@@ -13,4 +13,7 @@ public sealed class CreepInfor
 {
     public CharacterName creepEnum;
     public string creepName = "";
+
+    /// <summary>The roster fighter whose moves a boss uses; none for creeps and elites.</summary>
+    public CharacterName fightsAs;
 }

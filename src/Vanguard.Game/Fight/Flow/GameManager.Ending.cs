@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public bool isEndgame;
 
     private float timeEndInRound;
-    private float timeLeftAtWin;
+    private List<int> starsAtWin = [];
     private Routine? corountineTime;
 
     /// <summary>Raised as a knock-out is handed to the result screen, with whether the player won.</summary>
@@ -27,16 +27,16 @@ public sealed partial class GameManager
 
     public void GameWin()
     {
-        // The story's clock runs on behind the end conversation, and reading it must not cost a star.
-        timeLeftAtWin = timeEndInRound - Time.Now;
         Decided?.Invoke(true);
         switch (Mode)
         {
-            case FightMode.StoryMode when StoryConversation.THIS.IsHaveEndConversation():
-                StoryConversation.THIS.CheckEndConversation();
-                break;
             case FightMode.StoryMode:
-                StoryShowEndConversation();
+                // The clock runs on behind the end conversation, and reading it must not cost a star.
+                starsAtWin = StoryStars();
+                if (StoryConversation.THIS.IsHaveEndConversation())
+                    StoryConversation.THIS.CheckEndConversation();
+                else
+                    StoryShowEndConversation();
                 break;
             case FightMode.VersusMode:
                 ObjectPooling.ManagerFightMode.SetWinVersusMode(isPlayerWin: true, isShowFirstDie: false);
@@ -81,7 +81,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Opens the story result with its stars: for the win, for time to spare and for health to spare.</summary>
-    public void StoryShowEndConversation() => WinLoseStory.ShowWin(StoryStars());
+    public void StoryShowEndConversation() => WinLoseStory.ShowWin(starsAtWin);
 
     /// <summary>Leaves the empty arena, for a result screen to stand in.</summary>
     public void ClearStage()
@@ -93,11 +93,11 @@ public sealed partial class GameManager
     public void LoadScenePlay() => ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);
 
     /// <summary>A star from an earlier win of the level stays earned.</summary>
-    private List<int> StoryStars()
+    internal List<int> StoryStars()
     {
         var registry = ObjectPooling.THIS;
         var saved = registry.listMissionStory[registry.storyData.currentMapOpen].saveMissionStars;
-        bool wasQuick = timeLeftAtWin >= StarTimeLeft;
+        bool wasQuick = timeEndInRound - Time.Now >= StarTimeLeft;
         bool isHealthy = PlayerController.THIS.currentHealth / healthPlayerStart > StarHealthShare;
         return [1, saved[1] != 0 || wasQuick ? 1 : 0, saved[2] != 0 || isHealthy ? 1 : 0];
     }

@@ -14,7 +14,8 @@ public sealed class PopupUnlockInStory(Action confirmed) : Component
     {
         cgThis = new Canvas(Node, "NewFighter", ResultScreen.CanvasOrder).Solid();
         _ = new Backdrop(cgThis, BackdropKind.Colosseum);
-        reveal = cgThis.Add(new FighterReveal(new RevealLayout(cgThis, confirmed)));
+        var layout = new RevealLayout(cgThis, confirmed) { txtNameCharacter = { Term = "STORY_UNLOCKED" } };
+        reveal = cgThis.Add(new FighterReveal(layout));
         reveal.Grant(idCharacter);
         reveal.Play();
     }
