@@ -25,7 +25,8 @@ internal static class Program
             using var window = new GameWindow();
             var platform = new DesktopPlatform(window);
             using var log = new LogFile(dataDir);
-            using var game = new VanguardGame(new GameOptions(dataDir, platform) { ScreenSize = window.Size });
+            var options = new GameOptions(dataDir, platform) { ScreenSize = window.Size, StartServer = BuiltInServer.Start };
+            using var game = new VanguardGame(options);
             using var audio = AudioDevice.Open(game.World);
             var pacer = new FramePacer();
             while (!window.IsClosing)

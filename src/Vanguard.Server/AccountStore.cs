@@ -43,6 +43,9 @@ internal sealed class AccountStore(Database database)
     public void SetTemporaryPassword(Account account, string hash, DateTimeOffset expiry) => database.Execute(
         $"UPDATE accounts SET temporary_hash = {hash}, temporary_expiry = {expiry.ToUnixTimeSeconds()} WHERE id = {account.Id}");
 
+    public void SetAvatar(Account account, int avatar) =>
+        database.Execute($"UPDATE accounts SET avatar = {avatar} WHERE id = {account.Id}");
+
     public void Save(Account account, string record, string json) =>
         database.Execute($"INSERT OR REPLACE INTO saves VALUES ({account.Id}, {record}, {json})");
 

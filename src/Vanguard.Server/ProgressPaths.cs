@@ -29,11 +29,22 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
             var account = accounts.ByToken(token);
 
             // A good save is never replaced by text that no game could restore.
-            if (JsonElement.Parse(json).ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
+            var saved = JsonElement.Parse(json);
+            if (saved.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
                 throw Refusal.Invalid("That is not a saved record.");
             accounts.Save(account, record, json);
+
+            // No path changes an avatar, so the leaderboard learns of a new one from the PVP record.
+            if (record == "PVPData" && AvatarIn(saved) is { } avatar)
+                accounts.SetAvatar(account, avatar);
             return new { success = true };
         });
+
+    private static int? AvatarIn(JsonElement profile) =>
+        profile.ValueKind == JsonValueKind.Object && profile.TryGetProperty("indexAvatar", out var member)
+        && member.ValueKind == JsonValueKind.Number && member.TryGetInt32(out int avatar) && avatar >= 0
+            ? avatar
+            : null;
 
     private object SetScore(PushScore body)
     {

@@ -24,7 +24,7 @@ public sealed class GameServices : IWorldSystem, IDisposable
             throw;
         }
 
-        Server = new GameServer(FindServer);
+        Server = new GameServer(() => FindServer(options));
         Analytics = new AnalyticsFile(Folder.PathOf("analytics.jsonl"));
     }
 
@@ -53,7 +53,7 @@ public sealed class GameServices : IWorldSystem, IDisposable
     public INativeAd? NativeAd { get; set; }
 
     /// <summary>Always true with the built-in server, which needs no network.</summary>
-    public bool IsReachable => Settings.ServerHost == "" || platform.HasNetwork;
+    public bool IsReachable => Settings.UsesBuiltInServer || platform.HasNetwork;
 
     /// <summary>Why the player's progress is not on disk, or null when it is.</summary>
     public string? SaveFailure => ProtectedStore.Failure ?? PlainStore.Failure;
@@ -81,7 +81,19 @@ public sealed class GameServices : IWorldSystem, IDisposable
             throw new ContentException(Folder.PathOf(""), $"The latest progress was not saved. {failure}");
     }
 
-    private Task<Uri> FindServer() => GameServer.ParseAddress(Settings.ServerHost) is { } address
-        ? Task.FromResult(address)
-        : Task.FromException<Uri>(new InvalidOperationException("The settings name no game server."));
+    private async Task<ServerEndpoint> FindServer(GameOptions options)
+    {
+        if (GameServer.ParseAddress(Settings.ServerHost) is { } address)
+            return new ServerEndpoint(address);
+
+        try
+        {
+            return await (options.StartServer ?? throw new InvalidOperationException("This program has none."))(options);
+        }
+        catch (Exception fault)
+        {
+            Log.Warn($"The built-in server could not start: {fault.Message}");
+            throw;
+        }
+    }
 }

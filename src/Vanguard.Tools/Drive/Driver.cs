@@ -48,7 +48,13 @@ public partial class Driver : IDisposable
     {
         if (game is null)
         {
-            var options = new GameOptions(DataDir, Platform) { Seed = setup.Seed + starts++, Calendar = Calendar, ScreenSize = setup.Size };
+            var options = new GameOptions(DataDir, Platform)
+            {
+                Seed = setup.Seed + starts++,
+                Calendar = Calendar,
+                ScreenSize = setup.Size,
+                StartServer = BuiltInServer.Start,
+            };
             (var once, prepare) = (prepare, null);
             game = new VanguardGame(options, once);
             draw = game.World.Draw;

@@ -1,11 +1,68 @@
-using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Accounts;
 
 namespace Vanguard.Game.Menus.Pvp;
 
-/// <summary>Looks for a PVP opponent.</summary>
-public sealed class PanelLoadingFindMatch : PanelBase
+/// <summary>
+/// Looks for a PVP opponent: a registered player if the server names one in time, and otherwise a made-up one. Closing it
+/// cancels the search.
+/// </summary>
+public sealed class PanelLoadingFindMatch : PanelBase<FindMatchLayout>
 {
-    public override string strTitle => "NULL";
+    private const float ShortestSearch = 1.5f, LongestSearch = 4, FoundTime = 2;
+    private const int PointSpread = 200;
 
-    public override BackdropKind? bgAsset => BackdropKind.Storm;
+    private DataPVPOnline? offered;
+    private int search;
+
+    public override void FirstOpenPanel()
+    {
+        StopAllRoutines();
+        Layout.ShowSearching(Registry.dataPVP);
+        LoadUserPvp();
+        StartRoutine(IEFakeLoading());
+    }
+
+    public void LoadUserPvp()
+    {
+        offered = null;
+        int asked = ++search;
+        this.Ask("/user/getPvpData", new GetRank(AccountToken.Read()), reply =>
+        {
+            if (reply.Read<RivalReply>() is not { user_info: var rival })
+                Log.Debug($"Error load score user:{reply.Error}");
+            else if (asked == search)
+                offered = Profile(rival.username, rival.location, rival.score, rival.avatar);
+        });
+    }
+
+    protected internal override void OnClosed() => StopAllRoutines();
+
+    protected override FindMatchLayout CreateLayout() => new(cgThis);
+
+    private static DataPVPOnline Profile(string name, int location, long points, int avatar) => new()
+    {
+        userName = name,
+        locationCountry = Flags.Known(location),
+        LPoint = points,
+        indexAvatar = (int)ProfileView.FighterOf(avatar),
+    };
+
+    private static DataPVPOnline MadeUpOpponent()
+    {
+        var player = Rng.Game.Pick(Registry.objectData);
+        float own = Registry.dataPVP.LPoint;
+        float points = Rng.Game.Range(Math.Max(0, own - PointSpread), own + PointSpread);
+        var portrait = Rng.Game.Pick(Registry.dataCharacter.listDataPrivate.FindAll(data => data.name != CharacterName.None));
+        return Profile(player.Name, player.Country, (long)points, (int)portrait.name);
+    }
+
+    private IEnumerator<Wait> IEFakeLoading()
+    {
+        yield return Wait.Seconds(Rng.Game.Range(ShortestSearch, LongestSearch));
+        Registry.dataPVPNpc = offered ?? MadeUpOpponent();
+        Layout.ShowFound(Registry.dataPVPNpc);
+        Sound_Button_Click();
+        yield return Wait.Seconds(FoundTime);
+        Pickers.ScrollPVP.ScrollController.THIS.OpenPanel();
+    }
 }

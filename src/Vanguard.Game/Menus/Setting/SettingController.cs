@@ -41,14 +41,16 @@ public sealed class SettingController : PanelBase<SettingLayout>
     {
         foreach (var setting in Layout.Switches)
             setting.LoadSound();
-        Layout.ShowAccount(AccountToken.IsStored ? Registry.dataPVP : null);
+        ShowAccount();
     }
+
+    public void ShowAccount() => Layout.ShowAccount(AccountToken.IsStored ? Registry.dataPVP : null);
 
     protected override void OnAwake()
     {
         Menu.Mount(m_PopupControl, "Controls");
         Menu.Mount(panelGiftCode);
-        Menu.Mount(panelChangePass);
+        cgThis.Canvas.Parent!.Child(nameof(ChangePassword)).Add(panelChangePass);
         Menu.Mount(languageController);
     }
 

@@ -8,9 +8,8 @@ public sealed class SettingLayout
     private const float Width = 1000, Margin = 48, Gap = 16, Column = 436, RightColumn = Width - Margin - Column;
 
     private readonly Box objLogin, objLoginSucess;
-    private readonly Avatar imgAvatar;
-    private readonly Image imgCountry;
-    private readonly Label txtUserName;
+    private readonly ProfileView profileView;
+    private readonly Label countryName;
 
     public SettingLayout(Box root, SettingController settings)
     {
@@ -27,10 +26,11 @@ public sealed class SettingLayout
         objLogin.Button("LoginButton", "SETTINGS_LOGIN", SettingController.Button_Login, Skin.Primary)
             .At(44, 168, Column - 88, 64);
         objLoginSucess = account.Group();
-        imgAvatar = objLoginSucess.Avatar().At(40, 32, 104, 112);
-        txtUserName = objLoginSucess.Label(Styles.Body(28)).At(176, 48, 236, 36);
-        txtUserName.IsLiteral = true;
-        imgCountry = objLoginSucess.Image().At(176, 96, 48, 36);
+        profileView = new ProfileView(
+            objLoginSucess.AvatarButton(new Rect(44, 28, 108, 112), settings.ShowAccount),
+            objLoginSucess.Image().At(178, 90, 48, 38),
+            objLoginSucess.Label(Styles.Body(28)).At(180, 40, 232, 40));
+        countryName = objLoginSucess.Label(Styles.Caption(20)).At(236, 90, 176, 38);
         objLoginSucess.Button("ChangePasswordButton", "SETTINGS_PASSWORD", settings.BtnChangeYourPass)
             .At(44, 168, Column - 88, 64);
 
@@ -53,10 +53,8 @@ public sealed class SettingLayout
         (objLogin.Active, objLoginSucess.Active) = (profile is null, profile is not null);
         if (profile is null)
             return;
-        imgAvatar.Fighter =
-            Enum.IsDefined((CharacterName)profile.indexAvatar) ? (CharacterName)profile.indexAvatar : CharacterName.None;
-        imgCountry.Picture = Flags.Of(profile.locationCountry);
-        txtUserName.Text = profile.userName ?? "";
+        profileView.Show(profile);
+        countryName.Term = Flags.NameTerm(profile.locationCountry);
     }
 
     /// <summary>The column of switches, which the pause popup shows too.</summary>

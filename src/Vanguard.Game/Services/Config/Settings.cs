@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vanguard.Game.Services.Config;
 
 /// <summary>What an operator can set: content/settings.json, overridden by a file of that name in the data folder.</summary>
@@ -29,6 +31,9 @@ public sealed record Settings
     public int AdBreakSeconds { get; init; } = 5;
 
     public bool ShowFps { get; init; }
+
+    [JsonIgnore]
+    public bool UsesBuiltInServer => ServerHost == "";
 
     public static Settings Current => GameServices.Current.Settings;
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vanguard.Game.Services.Online;
 
 /// <summary>The game server, as the game sees it.</summary>
@@ -9,27 +7,13 @@ public interface IGameServer
     void Post(string path, string json, Action<ServerReply> completed);
 }
 
-/// <summary>The text of a reply, or why there is none.</summary>
-public sealed record ServerReply(string Text, string? Error = null)
+public static class ServerRequests
 {
-    public bool Failed => Error != null;
-
-    /// <summary>The request arrived and the reply's "success" is true.</summary>
-    public bool IsConfirmed
-    {
-        get
+    /// <summary>Posts a request record. The reply is dropped if the asker's scene has been left by then.</summary>
+    public static void Ask<TBody>(this Component asker, string path, TBody body, Action<ServerReply> completed) =>
+        GameServices.Current.Server.Post(path, SaveJson.Write(body), reply =>
         {
-            try
-            {
-                using var reply = JsonDocument.Parse(Text);
-                return !Failed && reply.RootElement.TryGetProperty("success", out var success) && success.GetBoolean();
-            }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
-            {
-                return false;
-            }
-        }
-    }
-
-    public static ServerReply Failure(string error) => new("", error);
+            if (!asker.IsDestroyed)
+                completed(reply);
+        });
 }

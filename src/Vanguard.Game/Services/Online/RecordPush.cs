@@ -27,6 +27,3 @@ public sealed class RecordPush(string name, float? interval)
         });
     }
 }
-
-/// <summary>The body that posts a score.</summary>
-public sealed record PushScore(string token, int score);

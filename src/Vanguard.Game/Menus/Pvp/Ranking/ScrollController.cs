@@ -1,11 +1,104 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Accounts;
 
 namespace Vanguard.Game.Menus.Pvp.Ranking;
 
 /// <summary>The leaderboard, and the way into a PVP match.</summary>
-public sealed class ScrollController : PanelBase
+public sealed class ScrollController : PanelBase<RankingLayout>
 {
-    public override string strTitle => "PVP";
+    public const int RowsPerPage = 10;
 
-    public override BackdropKind? bgAsset => BackdropKind.Dusk;
+    private const int LastPage = 9;
+
+    private int indexPage, shownPage, latestRequest;
+    private bool isRankKnown;
+
+    public override string strTitle => "PVP_ARENA";
+
+    public override BackdropKind? bgAsset => BackdropKind.Moonlit;
+
+    private bool IsOnTop => Menu.stackCanvasGroup.Peek().cg == cgThis;
+
+    /// <summary>The term that writes a rank as 1st, 2nd, 3rd, 4th, 11th, 21st.</summary>
+    public static string OrdinalTerm(int rank) => (rank / 10 % 10, rank % 10) switch
+    {
+        (not 1, 1) => "RANK_ST",
+        (not 1, 2) => "RANK_ND",
+        (not 1, 3) => "RANK_RD",
+        _ => "RANK_TH",
+    };
+
+    public static void ClickFindMatch()
+    {
+        Sound_Button_Click();
+        Menu.panelFindMatch.OpenPanel(AsPopup);
+    }
+
+    public override void FirstOpenPanel()
+    {
+        Layout.ShowProfile(Registry.dataPVP);
+        Layout.ShowRows(page: shownPage = 0, [], ownName: null);
+        if (!isRankKnown)
+            GetRank();
+        LoadScore(0);
+    }
+
+    public void LoadNextPage() => TurnTo(indexPage + 1);
+
+    public void LoadPrevPage() => TurnTo(indexPage - 1);
+
+    public void GetRank() => this.Ask("/user/getRank", new GetRank(AccountToken.Read()), reply =>
+    {
+        if (reply.Read<RankReply>() is { rank: > 0 } own)
+        {
+            isRankKnown = true;
+            Layout.ShowRank(own.rank);
+        }
+        else if (reply.IsTokenUnknown && IsOnTop)
+        {
+            LoginManager.Explain(reply);
+        }
+    });
+
+    /// <param name="m_indexPage">One past the last page loads the last again, and takes the next-page button away.</param>
+    public void LoadScore(int m_indexPage)
+    {
+        indexPage = Math.Clamp(m_indexPage, 0, LastPage);
+        Layout.ShowPager(indexPage, hasNext: m_indexPage <= LastPage);
+        LoadTopScore(indexPage);
+    }
+
+    public void LoadTopScore(int pageIndex)
+    {
+        int request = ++latestRequest;
+        Layout.objLoading.Show();
+        this.Ask("/score/top", new Page(pageIndex), reply =>
+        {
+            if (request == latestRequest)
+                ShowPage(pageIndex, reply);
+        });
+    }
+
+    protected override RankingLayout CreateLayout() => new(cgThis, this);
+
+    private void TurnTo(int page)
+    {
+        Sound_Button_Click();
+        LoadScore(page);
+    }
+
+    private void ShowPage(int page, ServerReply reply)
+    {
+        Layout.objLoading.Hide();
+        if (reply.Read<ListScore>() is { success: true, list_score: var scores } && !scores.Contains(null))
+        {
+            Layout.ShowRows(shownPage = page, scores!, Registry.dataPVP.userName);
+            return;
+        }
+
+        // The caption goes back to the rows that are still there.
+        Layout.ShowPager(indexPage = shownPage, hasNext: true);
+        if (IsOnTop)
+            LoginManager.Explain(reply);
+    }
 }

@@ -1,0 +1,40 @@
+namespace Vanguard.Game.Core;
+
+// Taking over the progress that an account holds.
+public sealed partial class ObjectPooling
+{
+    /// <summary>Replaces five records by the account's and ties this device to it. The tournament stays the device's.</summary>
+    /// <returns>False, with nothing changed, when one of the five is empty or unreadable.</returns>
+    public bool RestoreFromCloud(string token, CloudSaves saves)
+    {
+        if (!IsWhole(saves))
+            return false;
+
+        // All in one frame: the store writes them as one step, and no save of an old record can come between.
+        AccountToken.Store(token);
+        Prefs.Protected.SetString(StaticValue.Story, saves.StoryData!);
+        Prefs.Protected.SetString(StaticValue.Collection, saves.CollectionData!);
+        Prefs.Protected.SetString(StaticValue.MissionStory, saves.MissionStory!);
+        Prefs.Protected.SetString(StaticValue.UserEmpty, saves.UserEmpty!);
+        Prefs.Protected.SetString(StaticValue.PVPData, saves.PVPData!);
+        LoadStoryData();
+        LoadCollectionData();
+        LoadMissionStory();
+        LoadUserEmpty();
+        LoadPVPData();
+        ResetVersusIdChar();
+        return true;
+    }
+
+    // An object without members would read as a new record, and wipe the one it replaces.
+    private static T? ReadDownloaded<T>(string? json) where T : class =>
+        json?.Contains(':') == true ? SaveJson.Read<T>(json) : null;
+
+    private bool IsWhole(CloudSaves saves) =>
+        ReadDownloaded<StoryDataSave>(saves.StoryData) is { maxIndexOpen: <= numberAllMap, currentMapOpen: <= numberAllMap }
+        && ReadDownloaded<List<ElementDataCharacter>>(saves.CollectionData) is { } collection
+        && collection.TrueForAll(entry => dataCharacter.GetPrivateData((int)entry.name) != null)
+        && ReadDownloaded<List<MissionStoryMap>>(saves.MissionStory) != null
+        && ReadDownloaded<UserEmpty>(saves.UserEmpty) != null
+        && ReadDownloaded<DataPVPOnline>(saves.PVPData) != null;
+}

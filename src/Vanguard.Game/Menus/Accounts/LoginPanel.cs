@@ -1,0 +1,44 @@
+using Vanguard.Game.Menus.Setting;
+
+namespace Vanguard.Game.Menus.Accounts;
+
+/// <summary>Logs in. That alone changes nothing on this device: the player then chooses to save or to restore.</summary>
+public sealed class LoginPanel : PanelBase<LoginLayout>
+{
+    public readonly ForgotPassword forgotPassword = new();
+
+    public static void ClickClose() => Menu.panelLogin.OpenPanel(AsPopup);
+
+    public override void FirstOpenPanel() => Layout.Form.FocusFirst();
+
+    public void LoginBtn()
+    {
+        Sound_Button_Click();
+        if (Popup_NoInternet.RequireNetwork())
+            LoginManager.THIS.Send("/user/login", new UserLogin(Layout.inputUserName.Text, Layout.inputPassWord.Text), Answered);
+    }
+
+    protected internal override void OnClosed() => Layout.Form.ForgetPasswords();
+
+    protected override void OnAwake() => cgThis.Canvas.Parent!.Child(nameof(ForgotPassword)).Add(forgotPassword);
+
+    protected override LoginLayout CreateLayout() => new(cgThis, this);
+
+    private void Answered(ServerReply reply)
+    {
+        switch (reply.Read<AccountReply>())
+        {
+            case { success: true, user: { token: not "" } user } login:
+                LoginManager.THIS.Enter(user, login.user_info_game);
+                LoginManager.THIS.loginSuccess.ShowPanel(m_isHaveData: true, isSignUp: false);
+                break;
+            case { success: false }:
+                Layout.Form.ForgetPasswords();
+                LoginManager.Notify("INCORRECTLOGIN");
+                break;
+            default:
+                LoginManager.Explain(reply);
+                break;
+        }
+    }
+}
