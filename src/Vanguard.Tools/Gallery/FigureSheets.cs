@@ -17,6 +17,31 @@ internal sealed class SilhouettesSheet : IGallerySheet
         "silhouettes", 133, 160, FigureCells.Wanted(gallery).Select(look => FigureCells.Standing(look, Color.Black)));
 }
 
+/// <summary>Each look that <c>--match</c> names in flight, in two blows and in victory.</summary>
+internal sealed class ActionsSheet : IGallerySheet
+{
+    private static readonly (string Clip, int Frames)[] Moments =
+        [(ClipNames.FlyForward, 20), (ClipNames.Attack[0], 8), (ClipNames.Attack[4], 13), (ClipNames.Win, 70)];
+
+    public void Write(GalleryFolder gallery)
+    {
+        if (gallery.IsFiltered)
+            gallery.Grid("actions", 200, 160, FigureCells.Wanted(gallery).SelectMany(Strip));
+    }
+
+    private static IEnumerable<Cell> Strip(Look look)
+    {
+        foreach (var (clip, frames) in Moments)
+        {
+            var figure = FigureCells.New(look, inAir: clip == ClipNames.FlyForward);
+            figure.Play(clip);
+            for (int frame = 0; frame < frames; frame++)
+                figure.Advance(Time.FrameLength);
+            yield return FigureCells.Of($"{look.Name}.{clip}", figure);
+        }
+    }
+}
+
 internal sealed class PortraitsSheet : IGallerySheet
 {
     public void Write(GalleryFolder gallery) => gallery.Grid("portraits", 133, 133, FigureCells.Wanted(gallery).Select(look =>

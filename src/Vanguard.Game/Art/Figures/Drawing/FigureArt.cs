@@ -15,6 +15,7 @@ internal sealed class FigureArt
     /// <summary>The camera is mostly at half the distance of a close-up.</summary>
     private const float FightScale = 0.5f;
     private const string Claw = "hand.claw";
+    private const string Mitt = "hand.mitt";
 
     private readonly PartArt?[] parts;
     private readonly PartArt[] hands;
@@ -26,10 +27,10 @@ internal sealed class FigureArt
         Dictionary<string, PartArt> made = [];
         parts = [.. Enum.GetValues<PartKind>().Select(kind => look.Has(kind) ? Make(look.Parts[kind], kind) : null)];
 
-        // In the order of HandShape. A look without claws makes the same gesture with its fingers.
+        // In the order of HandShape. A look without claws makes the same gesture with its fingers; a mitt makes none.
         string rest = look.Parts[PartKind.Hand];
         string[] shapes = [rest, look.Fist, "hand.open", rest == Claw || look.Fist == Claw ? Claw : "hand.grasp", "hand.point"];
-        hands = [.. shapes.Select(name => Make(name, PartKind.Hand))];
+        hands = [.. shapes.Select(name => Make(rest == Mitt ? Mitt : name, PartKind.Hand))];
         Chains = [.. look.Chains.Select(chain => new PartArt(chain.Part, look, new Vector2(chain.Scale)))];
         pictures = [.. parts.Concat(hands).Concat(Chains).Distinct()
             .SelectMany(part => new[] { part?.Silhouette, part?.Seam, part?.Colors }).OfType<Picture>()];
