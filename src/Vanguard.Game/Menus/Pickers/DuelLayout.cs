@@ -14,7 +14,9 @@ public class DuelLayout
     public DuelLayout(Box root, Func<int, CellMarks> marksOf, Action<int> onSelectChar, string unknownOpponent = "RANDOM")
     {
         // The storm is mirrored to give the player its blue side, and raised until its rocks clear the grid.
-        _ = new Backdrop(root, BackdropKind.Storm) { Offset = new Vector2(0, FeetY - RocksY), LocalScale = new Vector2(-1, 1) };
+        var sky = root.Group().At(0, 0, 1600, GridTop).Pinned(new Pin(Vector2.Zero, new Vector2(1, 0.5f))).Clipping();
+        new Backdrop(sky, BackdropKind.Storm) { LocalScale = new Vector2(-1, 1) }
+            .At(0, FeetY - RocksY, 1600, 900).Pinned(new Pin(Vector2.Zero, new Vector2(1, 2)));
         new Plate(root, Color.Hex(0x2A2156), Color.Hex(0x191338)).At(0, GridTop, 1600, 900 - GridTop).Pinned(Floor);
 
         Left = new Entrance(root) { FromOffset = new Vector2(-80, 0) };

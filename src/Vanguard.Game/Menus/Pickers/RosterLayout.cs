@@ -5,20 +5,6 @@ public class RosterLayout
 {
     private const float GridLeft = 516, GridTop = 182, GridIndent = 156, FadeHeight = 56;
 
-    // Larger than the window needs, so that one picture serves every shape of window.
-    private static readonly PaintedPicture Sheet = new(new Rect(490, 108, 1400, 950), canvas =>
-    {
-        var sheet = Brush.Polygon(new(691, 116), new(1900, 116), new(1900, 1070), new(503, 1070), new(667, 136));
-        canvas.Stroke(sheet, Palette.Ink, 8);
-        canvas.Fill(sheet, Color.Hex(0x2A2156, 0.95f), Color.Hex(0x191338, 0.95f));
-        canvas.Rim(sheet, 3, 3, Color.Hex(0x6A5AC4));
-    })
-    {
-        IsSlow = true,
-        MaxDoublings = 0,
-    };
-
-    private static readonly Color Depth = Color.Hex(0x1C163E);
     private static readonly Pin ToCorner = new(new Vector2(0.5f), Vector2.One);
 
     private readonly Label txtNumUnlock;
@@ -29,6 +15,7 @@ public class RosterLayout
     /// <param name="footer">Room left under the grid.</param>
     public RosterLayout(Box root, IRosterPicker picker, float footer = 0)
     {
+        RosterScenery.Build(root);
         var left = new Entrance(root) { FromOffset = new Vector2(-48, 0) };
         var fighter = left.Fighter(330, 602, 392);
         var stats = new StatPlate(left, new Rect(56, 672, 468, 104));
@@ -36,7 +23,6 @@ public class RosterLayout
         Price = new UnlockButton(left, new Rect(40, 792, 468, 80), picker.ButtonPrice, picker.ClickWatchAdsOpen);
 
         Side = new Entrance(root) { FromOffset = new Vector2(64, 0) };
-        Side.Image(Sheet).Place(Sheet.Bounds);
         Side.Text("OWNED", Styles.Heading(32, Palette.Muted)).At(696, 138, 96, 36);
         txtNumUnlock = Side.Text("COUNT_HERO_UNLOCK", Styles.Number(24).Inked(), TextAlign.Center).At(792, 138, 128, 36);
         owned = Side.Bar().At(932, 148, 612, 16).Pinned(new Pin(new Vector2(0.5f), new Vector2(1, 0.5f)));
@@ -44,8 +30,8 @@ public class RosterLayout
         float bottom = 900 - footer, fadeLeft = GridLeft + 40 + footer * Brush.Lean;
         Grid = new FighterGrid(Side, picker.MarksOf, picker.OnSelectChar) { Indent = GridIndent }
             .At(GridLeft, GridTop, 1600 - GridLeft, bottom - GridTop).Pinned(ToCorner);
-        new Plate(Side, Depth.Faded(0), Depth).At(fadeLeft, bottom - FadeHeight, 1600 - fadeLeft, FadeHeight)
-            .Pinned(ToCorner with { Near = new(0.5f, 1) });
+        new Plate(Side, RosterScenery.Depth.Faded(0), RosterScenery.Depth)
+            .At(fadeLeft, bottom - FadeHeight, 1600 - fadeLeft, FadeHeight).Pinned(ToCorner with { Near = new(0.5f, 1) });
     }
 
     public Showcase Showcase { get; }
@@ -54,7 +40,7 @@ public class RosterLayout
 
     public FighterGrid Grid { get; }
 
-    /// <summary>The sheet that the grid lies on.</summary>
+    /// <summary>What lies on the sheet.</summary>
     protected Box Side { get; }
 
     public void ShowCount(IReadOnlyList<ElementDataCharacter> collection)

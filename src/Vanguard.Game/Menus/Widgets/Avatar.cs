@@ -13,6 +13,7 @@ public sealed class Avatar(Box parent) : Box(parent)
     ];
 
     private static readonly Tile DimTile = new(Color.Hex(0x4A3AA0));
+    private static readonly Color Dim = new(0.66f, 0.6f, 0.84f);
 
     private Tile tile = new(Backings[0]);
     private Face? face;
@@ -20,7 +21,7 @@ public sealed class Avatar(Box parent) : Box(parent)
     public CharacterName Fighter
     {
         get;
-        set => (field, tile) = (value, new Tile(Backings[(int)value % Backings.Length]));
+        set => (field, tile) = (value, TileOf(value));
     }
 
     public bool FlipX { get; set; }
@@ -28,14 +29,27 @@ public sealed class Avatar(Box parent) : Box(parent)
     /// <summary>Darkens it, as for a fighter that is locked.</summary>
     public bool IsDim { get; set; }
 
+    /// <summary>Paints the same round the origin, as a part of another picture. It is slow.</summary>
+    public static void Paint(SKCanvas canvas, Vector2 size, CharacterName fighter, bool isDim)
+    {
+        (isDim ? DimTile : TileOf(fighter)).At(size).Paint(canvas);
+        new Face(fighter, IsFlipped: false).At(size).Paint(canvas);
+        if (!isDim)
+            return;
+        using var paint = new SKPaint { Color = Dim, BlendMode = SKBlendMode.Multiply, IsAntialias = true };
+        canvas.DrawPath(Brush.Shape(Rect.Around(Vector2.Zero, size)), paint);
+    }
+
     protected override void Paint(DrawList list)
     {
-        var shade = IsDim ? new Color(0.66f, 0.6f, 0.84f) : Color.White;
+        var shade = IsDim ? Dim : Color.White;
         list.Draw((IsDim ? DimTile : tile).At(Size), Matrix3x2.Identity, shade);
         if (face?.Name != Fighter || face.IsFlipped != FlipX)
             face = new Face(Fighter, FlipX);
         list.Draw(face.At(Size), Matrix3x2.Identity, shade);
     }
+
+    private static Tile TileOf(CharacterName fighter) => new(Backings[(int)fighter % Backings.Length]);
 
     private sealed record Tile(Color Backing) : Surface
     {

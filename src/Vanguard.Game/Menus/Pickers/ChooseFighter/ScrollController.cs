@@ -1,5 +1,3 @@
-using Vanguard.Game.Art.Scenery;
-
 namespace Vanguard.Game.Menus.Pickers.ChooseFighter;
 
 /// <summary>Chooses the player's fighter for the story, a tournament or training. A locked one is shown but never stored.</summary>
@@ -13,8 +11,6 @@ public sealed class ScrollController : PanelBase<ChooseFighterLayout>, IRosterPi
     private (int Id, FightMode Mode)? wanted;
 
     public override string strTitle => "CHOOSE_FIGHTER";
-
-    public override BackdropKind? bgAsset => BackdropKind.Moonlit;
 
     private static FightMode Mode => ObjectPooling.ManagerFightMode.fightMode;
 

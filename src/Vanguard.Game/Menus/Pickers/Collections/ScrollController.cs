@@ -1,5 +1,3 @@
-using Vanguard.Game.Art.Scenery;
-
 namespace Vanguard.Game.Menus.Pickers.Collections;
 
 /// <summary>The collection: every fighter, its numbers and the way to own it.</summary>
@@ -10,17 +8,12 @@ public sealed class ScrollController : PanelBase<RosterLayout>, IRosterPicker
 
     public override string strTitle => "FIGHTERS";
 
-    public override BackdropKind? bgAsset => BackdropKind.Moonlit;
-
     private ElementDataCharacter cacheElement => Registry.GetDataCollectElementById(indexPlayerCheck)!;
 
     public override void FirstOpenPanel() => Reload_Data();
 
     public void Reload_Data()
     {
-        if (!IsBuilt)
-            return;
-
         var collection = Registry.listElementDataCharacter;
         Layout.ShowCount(collection);
         Layout.Grid.Reload(collection.Select(entry => entry.name).Where(name => name != CharacterName.None));
@@ -59,6 +52,9 @@ public sealed class ScrollController : PanelBase<RosterLayout>, IRosterPicker
             CoinGemController.Change_Coin(-entry.valueUnlock);
         Menu.popupUnlockCharacter.Reveal(indexPlayerCheck);
     }
+
+    // The first grid is slow to make, so it is made behind the loading screen.
+    protected override void Start() => Reload_Data();
 
     protected override RosterLayout CreateLayout() => new(cgThis, this);
 
