@@ -53,7 +53,8 @@ public sealed class BoostRow : Box
         watch.Place(place);
         var used = tile.Well();
         used.Place(place);
-        used.Text("BOOST_ACTIVE", Styles.Heading(buttonHeight / 2, Palette.Green), TextAlign.Center).Inset(12, 0).Icon = Icons.Get("tick");
+        used.Text("BOOST_ACTIVE", Styles.Heading(buttonHeight / 2, Palette.Green), TextAlign.Center)
+            .Inset(12, 0).Icon = Icons.Get("tick");
         tiles.Add((boost, watch, used));
     }
 }

@@ -21,7 +21,8 @@ public sealed class ModeCard : Toggle
         (Swell, LocalScale) = (0.02f, new Vector2(RestingScale));
         glow = this.Glow(Palette.Gold.Faded(0.7f)).Inset(-150, -120).Inactive();
         face = this.Surface(new Face(mode) { Chamfer = Corner }).Tinted(Resting);
-        face.Text(SelectModeController.NameTermOf(mode), Styles.Title(54), TextAlign.Center).Around(Width / 2 - 32, Height - 50, Width - 48, 64);
+        face.Text(SelectModeController.NameTermOf(mode), Styles.Title(54), TextAlign.Center)
+            .Around(Width / 2 - 32, Height - 50, Width - 48, 64);
         ring = this.Surface(new Ring { Chamfer = Corner }).Inactive();
     }
 
@@ -49,7 +50,8 @@ public sealed class ModeCard : Toggle
             // The picture is upright, so it must be as wide as the card's whole lean.
             float width = shape.Bounds.Width, height = width * ModeCards.Bounds.Height / ModeCards.Bounds.Width;
             canvas.Picture(ModeCards.Of(Mode), Rect.Around(new Vector2(0, -4), new Vector2(width, height)));
-            canvas.Fill(Brush.Shape(area.Grown(48) with { Y = area.Bottom - 150, Height = 150 }, 0), Palette.Ink.Faded(0), Palette.Ink);
+            var underTitle = area.Grown(48) with { Y = area.Bottom - 150, Height = 150 };
+            canvas.Fill(Brush.Shape(underTitle, 0), Palette.Ink.Faded(0), Palette.Ink);
             canvas.Stroke(shape, Palette.Paper.Faded(0.35f), 5);
         }
     }

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Modes;
 
-/// <summary>The last stop before a versus fight, where ads earn boosts. It also serves every other <see cref="BoostRow"/>.</summary>
+/// <summary>The last stop before a versus fight, where ads earn boosts. It serves every <see cref="BoostRow"/>.</summary>
 public sealed class PowerBoostUI : PanelBase<PopupFrame>
 {
     public static PowerBoostUI THIS = null!;
@@ -29,14 +29,17 @@ public sealed class PowerBoostUI : PanelBase<PopupFrame>
         var frame = cgThis.Popup("BOOST_TITLE", 960, 600).Closing(Menu.BackClick);
         frame.Paragraph("BOOST_TEXT", Styles.Caption(23)).At(48, 64, 864, 48);
         _ = new BoostRow(frame, new Rect(56, 128, 848, 328));
-        frame.Button("StartFightButton", "VERSUS_FIGHT", Fight, Skin.Primary).Around(480, 524, 380, 84).WithIcon("swords").OnKey(Key.Enter);
+        frame.Button("StartFightButton", "VERSUS_FIGHT", Fight, Skin.Primary)
+            .Around(480, 524, 380, 84).WithIcon("swords").OnKey(Key.Enter);
         return frame;
     }
 
     private static ref bool FlagOf(Boost boost)
     {
         var boosts = ObjectPooling.PowerBoost;
-        return ref boost == Boost.Atk ? ref boosts.isBoostAtk : ref boost == Boost.Hp ? ref boosts.isBoostHp : ref boosts.isBoostMp;
+        if (boost == Boost.Atk)
+            return ref boosts.isBoostAtk;
+        return ref boost == Boost.Hp ? ref boosts.isBoostHp : ref boosts.isBoostMp;
     }
 
     private void RewardAdsComplete(Boost boost)

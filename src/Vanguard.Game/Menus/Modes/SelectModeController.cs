@@ -13,7 +13,8 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
     private const int LastWave = 3;
     private const string Unknown = "???";
 
-    private static readonly string[] RuleTerms = ["INFORMODESTORY", "INFORMODEVERSUS", "INFORMODETOURNAMENT", "INFORMODETRAINING"];
+    private static readonly string[] RuleTerms =
+        ["INFORMODESTORY", "INFORMODEVERSUS", "INFORMODETOURNAMENT", "INFORMODETRAINING"];
 
     private readonly PopupWarningChangeDifficult popupChangeDifficult = new();
 
@@ -106,7 +107,8 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
 
     protected override void OnAwake()
     {
-        foreach (var panel in new PanelBase[] { versusModeController, chooseFightCharacterPanel, storyMapPanel, popupChangeDifficult })
+        PanelBase[] panels = [versusModeController, chooseFightCharacterPanel, storyMapPanel, popupChangeDifficult];
+        foreach (var panel in panels)
             Menu.Mount(panel);
     }
 

@@ -16,7 +16,8 @@ public sealed class SelectModeLayout
         toggleModeGames = [.. CardNames.Select((name, mode) =>
         {
             var entrance = new Entrance(root) { FromOffset = new Vector2(0, -56), Delay = mode * 0.04f };
-            var card = new ModeCard(entrance, name, (FightMode)mode, group).Around(245 + mode * 370, 372, ModeCard.Width, ModeCard.Height);
+            var card = new ModeCard(entrance, name, (FightMode)mode, group)
+                .Around(245 + mode * 370, 372, ModeCard.Width, ModeCard.Height);
             card.Clicked += PanelBase.Sound_Button_Click;
             card.Clicked += () => panel.ToggleModeClick(mode);
             return card;
@@ -36,11 +37,13 @@ public sealed class SelectModeLayout
 
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
-        dropDownDifficult = objDifficulty.Dropdown("Difficulty", "DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD").At(1272, 28, 216, 54);
+        dropDownDifficult = objDifficulty.Dropdown("Difficulty", "DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD")
+            .At(1272, 28, 216, 54);
         dropDownDifficult.Changed += panel.ChangeDifficulty;
         go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 
-        Label Prize(string icon, Color color) => objReward.Label(Styles.Number(36, color).Inked()).With(line => line.Icon = Icons.Get(icon));
+        Label Prize(string icon, Color color) =>
+            objReward.Label(Styles.Number(36, color).Inked()).With(line => line.Icon = Icons.Get(icon));
     }
 
     /// <summary>By <see cref="FightMode"/>.</summary>

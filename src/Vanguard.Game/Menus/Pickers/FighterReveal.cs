@@ -55,6 +55,7 @@ public sealed class FighterReveal(RevealLayout layout) : Component
         });
         yield return Wait.Seconds(AdmireTime);
 
-        dark.ColorTo(color_End, DawnTime).WithId(this).Then(() => layout.canvasGroup_Group_Appear.FadeTo(1, AppearTime).WithId(this));
+        dark.ColorTo(color_End, DawnTime).WithId(this)
+            .Then(() => layout.canvasGroup_Group_Appear.FadeTo(1, AppearTime).WithId(this));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Pickers;
 
-/// <summary>Shells that burst all over the box for as long as another box is shown. They move by the clock as they are drawn.</summary>
+/// <summary>Shells that burst all over the box while another box is shown. They move by the clock as they are drawn.</summary>
 public sealed class Fireworks(Box parent, Box occasion) : Box(parent)
 {
     private const int Shells = 6, Sparks = 20;

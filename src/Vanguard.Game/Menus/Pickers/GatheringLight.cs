@@ -9,7 +9,8 @@ public sealed class GatheringLight(Box parent) : Graphic(parent)
     private const float GoldenAngle = 2.39996f, OrbRadius = 130;
 
     private static readonly Rect Unit = new(-128, -128, 256, 256);
-    private static readonly PaintedPicture Haze = new(Unit, canvas => canvas.Glow(default, 128, Color.White)) { MaxDoublings = 0 };
+    private static readonly PaintedPicture Haze =
+        new(Unit, canvas => canvas.Glow(default, 128, Color.White)) { MaxDoublings = 0 };
     private static readonly PaintedPicture Disc = Circle(isHollow: false), Hoop = Circle(isHollow: true);
 
     /// <summary>A thin diamond along x.</summary>

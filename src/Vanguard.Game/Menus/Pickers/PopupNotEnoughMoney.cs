@@ -23,7 +23,8 @@ public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
         unlockType = type;
         Layout.Heap.Picture = Icons.Get(IsGems ? "gems-medium" : "coins-medium");
         Layout.txtNotif.Term = IsGems ? "NOTENOUGHGEM" : "NOTENOUGHCOIN";
-        Layout.txtWatchAdsBonus.Text = IsGems ? $"{AdsController.GemsPerAd} <sprite=1>" : $"{AdsController.CoinsPerAd} <sprite=0>";
+        Layout.txtWatchAdsBonus.Text =
+            IsGems ? $"{AdsController.GemsPerAd} <sprite=1>" : $"{AdsController.CoinsPerAd} <sprite=0>";
     }
 
     public void ShowAdGetResource()
@@ -48,7 +49,8 @@ public sealed class NotEnoughLayout
         var frame = root.Popup("NOTENOUGH_TITLE", 640, 472).Radiant(148).Closing(close);
         Heap = frame.Image().Around(320, 148, 170);
         txtNotif = frame.Paragraph("NOTENOUGHCOIN").At(48, 246, 544, 92);
-        txtWatchAdsBonus = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource).At(56, 360, 252, 72).WithNumber().Caption;
+        txtWatchAdsBonus = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource)
+            .At(56, 360, 252, 72).WithNumber().Caption;
         frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest");
     }
 

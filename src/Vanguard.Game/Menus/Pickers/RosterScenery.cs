@@ -16,7 +16,8 @@ internal static class RosterScenery
 
     private static readonly PaintedPicture Edge = new(new Rect(490, Top - 8, Seam + 4 - 490, Bottom - Top), canvas =>
     {
-        var sheet = Brush.Polygon(new(691, Top), new(Seam + 40, Top), new(Seam + 40, Bottom), new(503, Bottom), new(667, Top + 20));
+        var sheet = Brush.Polygon(
+            new(691, Top), new(Seam + 40, Top), new(Seam + 40, Bottom), new(503, Bottom), new(667, Top + 20));
         canvas.Stroke(sheet, Palette.Ink, 8);
         canvas.Fill(sheet, Depth);
         canvas.Rim(sheet, 3, 3, Rim);

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Pickers;
 
-/// <summary>One fighter in a <see cref="FighterGrid"/>. Scripts find it as "Cell" followed by the fighter's member name.</summary>
+/// <summary>One fighter in a <see cref="FighterGrid"/>. Scripts find it as "Cell" and the fighter's member name.</summary>
 public sealed class RowCellView : Button
 {
     private const float ChosenScale = 1.14f, PopTime = 0.18f;

@@ -4,6 +4,7 @@ namespace Vanguard.Game.Menus.Pickers;
 public sealed class Showcase
 {
     private const float PopFrom = 0.92f, PopTime = 0.2f;
+    private const CharacterName Anyone = CharacterName.Velkor;
 
     private readonly Label name, mystery;
     private readonly StatPlate stats;
@@ -32,7 +33,7 @@ public sealed class Showcase
             return;
 
         Id = id;
-        Fighter.Show((CharacterName)id).Figure!.Silhouette = id == 0 ? Palette.Panel : null;
+        Fighter.Show(id == 0 ? Anyone : (CharacterName)id).Figure!.Silhouette = id == 0 ? Palette.Panel : null;
         mystery.Active = id == 0;
         stats.Show(id, CritUnit);
         if (id == 0)

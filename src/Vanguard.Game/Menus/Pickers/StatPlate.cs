@@ -23,7 +23,8 @@ public sealed class StatPlate : SurfaceBox
         var data = id == 0 ? null : ObjectPooling.THIS.GetPrivateData(id);
         float?[] numbers = [data?.atk, data?.maxHp, data?.maxPower, data?.crit];
         foreach (var (label, number) in values.Zip(numbers))
-            label.Text = (number is null ? "?" : FormattableString.Invariant($"{number}")) + (label == values[^1] ? critUnit : "");
+            label.Text = number is null ? "?" : FormattableString.Invariant($"{number}");
+        values[^1].Text += critUnit;
     }
 
     private Label Beside(int index)

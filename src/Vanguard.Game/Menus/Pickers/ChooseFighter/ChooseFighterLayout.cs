@@ -16,7 +16,8 @@ public sealed class ChooseFighterLayout : RosterLayout
         : base(root, picker, Footer)
     {
         purpose = Side.Label(Styles.Title(48, Palette.Gold)).At(580, 792, 320, 76).Pinned(Pin.Bottom);
-        txtNotUnlock = Side.Paragraph("NOT_UNLOCKED", Styles.Body(22), TextAlign.Right).At(916, 792, 252, 76).Pinned(Pin.BottomRight);
+        txtNotUnlock = Side.Paragraph("NOT_UNLOCKED", Styles.Body(22), TextAlign.Right)
+            .At(916, 792, 252, 76).Pinned(Pin.BottomRight);
         txtNotUnlock.Color = Color.Clear;
         btnFight = Side.Button("GoButton", "MODE_GO", picker.ButtonGo, Skin.Primary)
             .At(1192, 792, 352, 80).Pinned(Pin.BottomRight).OnKey(Key.Enter);
@@ -31,6 +32,9 @@ public sealed class ChooseFighterLayout : RosterLayout
     public Button objBtnNotFight { get; }
 
     /// <summary>Names the mode that the fighter is chosen for.</summary>
-    public void ShowPurpose(FightMode mode) =>
-        (purpose.Term, purpose.Icon) = (SelectModeController.NameTermOf(mode), Icons.Get(ModeIcons.ElementAtOrDefault((int)mode) ?? "swords"));
+    public void ShowPurpose(FightMode mode)
+    {
+        purpose.Term = SelectModeController.NameTermOf(mode);
+        purpose.Icon = Icons.Get(ModeIcons.ElementAtOrDefault((int)mode) ?? "swords");
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Pickers.ChooseFighter;
 
-/// <summary>Chooses the player's fighter for the story, a tournament or training. A locked one is shown but never stored.</summary>
+/// <summary>Chooses the fighter for the story, a tournament or training. A locked one is shown but never stored.</summary>
 public sealed class ScrollController : PanelBase<ChooseFighterLayout>, IRosterPicker
 {
     private const CharacterName SparringPartner = CharacterName.VelkorAwakening;
@@ -20,7 +20,9 @@ public sealed class ScrollController : PanelBase<ChooseFighterLayout>, IRosterPi
         {
             if (Mode == FightMode.StoryMode)
                 return ref Registry.storyData.characterSelect;
-            return ref Mode == FightMode.Tourament ? ref Registry.touramentData.characterSelect : ref Registry.UserEmpty.characterSelect;
+            if (Mode == FightMode.Tourament)
+                return ref Registry.touramentData.characterSelect;
+            return ref Registry.UserEmpty.characterSelect;
         }
     }
 

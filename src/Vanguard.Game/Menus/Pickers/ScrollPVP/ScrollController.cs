@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Pickers.ScrollPVP;
 
-/// <summary>The PVP picker: ten seconds to choose an owned fighter, and then the opponent's is drawn and the fight begins.</summary>
+/// <summary>The PVP picker: ten seconds to choose an owned fighter, before the opponent's is drawn.</summary>
 public sealed class ScrollController : PanelBase<PvpPickLayout>
 {
     public static ScrollController THIS = null!;
@@ -40,7 +40,8 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
         SetupInforChar();
     }
 
-    public CellMarks MarksOf(int id) => new(id == Registry.idPlayerChoose ? CellFrame.Player : CellFrame.None, !Registry.IsOwned(id));
+    public CellMarks MarksOf(int id) =>
+        new(id == Registry.idPlayerChoose ? CellFrame.Player : CellFrame.None, !Registry.IsOwned(id));
 
     public void OnSelectChar(int id)
     {

@@ -44,7 +44,8 @@ public abstract partial class ScrollController : PanelBase<VersusLayout>
     {
         var entry = Registry.GetDataCollectElementById(id)!;
         bool isPlayer = id == Registry.idPlayerChoose && (id != 0 || isChoosePlayer);
-        var frame = !isChoosePlayer && id == Registry.idNpcChoose ? CellFrame.Opponent : isPlayer ? CellFrame.Player : CellFrame.None;
+        var frame = !isChoosePlayer && id == Registry.idNpcChoose ? CellFrame.Opponent
+            : isPlayer ? CellFrame.Player : CellFrame.None;
         bool isLocked = !entry.IsUnlocked && !(IsOnTrial(entry) && (isPlayer || isChoosePlayer));
         bool isBarred = !isChoosePlayer && !isPlayer && !entry.name.HasAiClass();
         return new CellMarks(frame, isLocked || isBarred, entry.unlockType, IsOnOffer(entry));
@@ -60,7 +61,7 @@ public abstract partial class ScrollController : PanelBase<VersusLayout>
             ShowPanelCharacterLock(entry);
     }
 
-    /// <summary>After any unlock. The fighter whose card was open takes the side being chosen, if it is the one now owned.</summary>
+    /// <summary>After any unlock. If the fighter whose card was open is now owned, it takes the side being chosen.</summary>
     public void UnlockNewCharacter()
     {
         if (!IsBuilt)

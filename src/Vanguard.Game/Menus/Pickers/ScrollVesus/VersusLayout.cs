@@ -19,7 +19,8 @@ public sealed class VersusLayout : DuelLayout
         Centre.Glow(Palette.Ember.Faded(0.7f)).Around(Middle, 280, 380);
         Centre.Icon("versus").Around(Middle, 280, 220);
         pick = Centre.Button("PickButton", "VERSUS_PICK", picker.ClickPick).Around(Middle + 8, PickY, 290, 68);
-        objFight = Centre.Button("FightButton", "VERSUS_FIGHT", picker.ButtonFight, Skin.Primary).Around(Middle - 8, FightY, 290, 76);
+        objFight = Centre.Button("FightButton", "VERSUS_FIGHT", picker.ButtonFight, Skin.Primary)
+            .Around(Middle - 8, FightY, 290, 76);
 
         objTrial = root.Well().Around(Middle + 40, 44, 340, 40).Pinned(Pin.Top);
         objTrial.Text("TRIAL_NEXT", Styles.Caption()).At(20, 0, 200, 40).Icon = Icons.Get("clock");
@@ -56,7 +57,8 @@ public sealed class VersusLayout : DuelLayout
         var marker = parent.Slab(skin).Around(Middle + 16, 136, 380, 52);
         bool isLeft = arrow == "chevron-left";
         marker.Text(term, Styles.Title(28), TextAlign.Center).At(isLeft ? 56 : 20, 0, 304, 48);
-        marker.Icon(arrow).Around(isLeft ? 36 : 344, 24, 32).SlideTo(new Vector2(isLeft ? -8 : 8, 0), 0.4f).Looped(Tween.Forever, true);
+        marker.Icon(arrow)
+            .Around(isLeft ? 36 : 344, 24, 32).SlideTo(new Vector2(isLeft ? -8 : 8, 0), 0.4f).Looped(Tween.Forever, true);
         return marker;
     }
 }
