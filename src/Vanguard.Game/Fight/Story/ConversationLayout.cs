@@ -6,7 +6,7 @@ namespace Vanguard.Game.Fight.Story;
 internal sealed class ConversationLayout
 {
     private const int CanvasOrder = 10;
-    private const string GuideLook = "Tallow";
+    private const string Guide = "Tallow";
     private const float PanelWidth = 860, PanelHeight = 200;
 
     /// <summary>Each beacon costs the guide some of her wax: by the last map she is down to this share of her height.</summary>
@@ -31,7 +31,7 @@ internal sealed class ConversationLayout
         float guideSize = float.Lerp(1, GuideAtTheEnd, (float)map / lastMap);
         speakers = new()
         {
-            [IdCharacterTold.Npc] = new(cgThis, Looks.Of(GuideLook), Localization.Translate("STORY_GUIDE"), Skin.Gold, guideSize),
+            [IdCharacterTold.Npc] = new(cgThis, Looks.Of(Guide), Guide, Skin.Gold, guideSize),
             [IdCharacterTold.Player] = new(cgThis, Looks.Of(player), ObjectPooling.THIS.GetPrivateData((int)player)!.strName, Skin.Blue),
             [IdCharacterTold.Enemy] = new(cgThis, Looks.Of(enemy.name), enemy.strName, Skin.Red, isOnRight: true),
         };

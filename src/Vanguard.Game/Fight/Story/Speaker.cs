@@ -32,7 +32,7 @@ internal sealed class Speaker : Box
         : base(parent, "Speaker")
     {
         (Title, Skin, IsOnRight) = (title, skin, isOnRight);
-        this.At(isOnRight ? 1600 - Width : 0, 0, Width, 900).Pinned(isOnRight ? Pin.BottomRight : Pin.BottomLeft);
+        this.At(isOnRight ? 1600 - Width : 0, 0, Width, 900).Pinned(Pin.Bottom).Hidden();
         LocalScale = new Vector2(isOnRight ? -1 : 1, 1);
         Offset = offStage = new Vector2(isOnRight ? OffStage : -OffStage, 0);
 
@@ -54,5 +54,11 @@ internal sealed class Speaker : Box
     /// <summary>Shown while its line is being typed.</summary>
     public Box Mark { get; }
 
-    public void Slide(bool isOn) => this.SlideTo(isOn ? Vector2.Zero : offStage, SlideTime).Eased(Ease.InCirc);
+    public void Slide(bool isOn)
+    {
+        this.SlideTo(isOn ? Vector2.Zero : offStage, SlideTime).Eased(Ease.InCirc);
+
+        // In a wide window, off the stage is still in sight.
+        this.FadeTo(isOn ? 1 : 0, SlideTime).Eased(Ease.InCirc);
+    }
 }
