@@ -11,7 +11,7 @@ public class JourneyTests
     [MemberData(nameof(Journeys))]
     public void Journey(string name)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(isFirstRun: true);
         new DriveScript(game, TextWriter.Null).Play(Path.Combine(Folder, name));
     }
 }

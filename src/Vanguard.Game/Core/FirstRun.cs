@@ -5,9 +5,7 @@ public static class FirstRun
 {
     public const string TutorialKey = "Tutorial";
 
-    private static bool HasTutorial => false;
-
-    public static bool IsTutorialDone => !HasTutorial || Prefs.Plain.HasKey(TutorialKey);
+    public static bool IsTutorialDone => Prefs.Plain.HasKey(TutorialKey);
 
     public static void FinishTutorial() => Prefs.Plain.SetInt(TutorialKey, 1);
 }

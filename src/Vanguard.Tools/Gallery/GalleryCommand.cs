@@ -23,6 +23,7 @@ internal sealed class GalleryCommand : WorkbenchCommand
             if (!sheets.Any(name => sheet.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
                 continue;
             using var game = new Driver(setup with { Size = View.DesignSize });
+            game.BeforeStart(FirstRun.FinishTutorial);
             game.Start();
             var gallery = new GalleryFolder(parsed.GetRequiredValue(folder), parsed.GetValue(match)?.Split(',') ?? [], game);
             sheet.Write(gallery);

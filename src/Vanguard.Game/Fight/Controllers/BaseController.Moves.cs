@@ -52,6 +52,7 @@ public abstract partial class BaseController
     protected void ReturnToCorner(Vector2 position)
     {
         StopCarriedMoves();
+        ZeroVelocity();
         isFreezeeControll = true;
         Node.Position = position;
         After(Wait.Seconds(0.05f), () => Face(right: isPlayer));

@@ -49,7 +49,6 @@ public sealed partial class GameManager
         {
             yield return Wait.Until(static () => TutorialController.THIS is not null);
             FaceOff();
-            objLockController.Active = false;
             TutorialController.THIS!.StartTutorial();
         }
         else if (Mode == FightMode.StoryMode && StoryConversation.THIS.IsHaveStartConversation())

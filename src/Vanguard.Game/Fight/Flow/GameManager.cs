@@ -115,7 +115,8 @@ public sealed partial class GameManager(FightHud hud) : Component
         NPCController.THIS.BeforeCompleteTut(startTranformNpc);
         PlayIntro();
         yield return Wait.Seconds(TutorialIntroTime);
-        TutorialController.THIS?.ClickNoSkip();
+        TutorialController.THIS?.Leave();
+        objLockController.Active = false;
         PlayerController.THIS.ReStartTutorial();
         NPCController.THIS.RestartTutorial();
     }

@@ -3,19 +3,31 @@ namespace Vanguard.Game.Fight.Tutorial;
 /// <summary>Holds the tutorial's opponent still, or makes it attack without end.</summary>
 public sealed class ControllerPhaseTutorial(NPCController npcController) : Component
 {
+    /// <summary>Game seconds that the player gets to raise a guard in; an unbroken combo would never allow one.</summary>
+    private const float Breather = 0.7f;
+
     public static ControllerPhaseTutorial? THIS;
 
     public bool shootForever;
 
+    private float nextBlow;
+
+    public void Attack() => (shootForever, npcController.isTutorialFreezee, nextBlow) = (true, false, Time.Now + Breather);
+
+    public void HoldStill() => (shootForever, npcController.isTutorialFreezee) = (false, true);
+
     protected override void Awake()
     {
         THIS = this;
-        npcController.isTutorialFreezee = true;
+        HoldStill();
     }
 
     protected override void Update()
     {
-        if (shootForever)
-            npcController.currentNpcState = npcController.nextNpcState = NPCState.AttackCombo;
+        if (!shootForever)
+            return;
+        if (PlayerController.THIS.IsReeling)
+            nextBlow = Time.Now + Breather;
+        npcController.currentNpcState = npcController.nextNpcState = Time.Now < nextBlow ? NPCState.None : NPCState.AttackCombo;
     }
 }

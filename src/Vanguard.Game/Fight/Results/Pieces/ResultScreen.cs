@@ -25,13 +25,13 @@ public sealed class ResultScreen : Box
         new Plate(this, Palette.Night.Faded(isVictory ? 0.4f : 0.66f), Palette.Night.Faded(0.88f)).Solid();
         banner = new ResultBanner(this, isVictory);
 
-        burst = this.Group().Around(Middle, 140, 760, 250);
+        burst = this.Group().Around(Middle, 146, 760, 250);
         if (isVictory)
             burst.Rays(Palette.Gold.Faded(0.5f), -9).Around(380, 125, 900);
         burst.Art("burst", isVictory ? Color.White : new Color(0.3f, 0.34f, 0.95f, 0.8f));
-        var style = isVictory ? Styles.Blazing(150) : Styles.Title(150) with { Gradient = Palette.Muted };
+        var style = isVictory ? Styles.Blazing(136) : Styles.Title(136) with { Gradient = Palette.Muted };
         verdict = this.Text(isVictory ? "RESULT_VICTORY" : "RESULT_DEFEAT", style, TextAlign.Center)
-            .Around(Middle, 140, 660, 200).Turned(-4);
+            .Around(Middle, 156, 620, 190).Turned(-4);
 
         Card = new Entrance(this) { FromOffset = new Vector2(260, 0), Delay = 0.25f }.Panel(Left, CardTop, CardWidth, CardHeight);
         CardTag = new Tag(Card, 28).At(24, -20, CardWidth - 96, 40);

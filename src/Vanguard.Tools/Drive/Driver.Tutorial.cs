@@ -1,0 +1,33 @@
+using Vanguard.Game.Fight.Tutorial;
+
+namespace Vanguard.Tools.Drive;
+
+public partial class Driver
+{
+    private static readonly Key[] LessonKeys =
+        [Key.D, Key.J, Key.Space, Key.L, Key.LeftShift, Key.K, Key.U, Key.I, Key.LeftShift, Key.O];
+
+    /// <summary>Taps through the guide's lines until that step is waiting.</summary>
+    public void UntilLesson(Lesson lesson, Action? atEachLine = null)
+    {
+        while (TutorialController.THIS?.Waiting != lesson)
+        {
+            UntilClickable("NextLineButton");
+            atEachLine?.Invoke();
+            Click("NextLineButton");
+        }
+    }
+
+    /// <summary>Presses the waiting step's key, again and again, until the step is done.</summary>
+    public void DoLesson(Lesson lesson)
+    {
+        const int HoldFrames = 40;
+        Until(
+            () =>
+            {
+                Tap(LessonKeys[(int)lesson], HoldFrames);
+                return TutorialController.THIS!.Waiting != lesson;
+            },
+            $"the {lesson} step to end");
+    }
+}
