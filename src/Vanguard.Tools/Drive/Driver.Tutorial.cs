@@ -4,8 +4,8 @@ namespace Vanguard.Tools.Drive;
 
 public partial class Driver
 {
-    private static readonly Key[] LessonKeys =
-        [Key.D, Key.J, Key.Space, Key.L, Key.LeftShift, Key.K, Key.U, Key.I, Key.LeftShift, Key.O];
+    /// <summary>The opponent stands to the right.</summary>
+    public static Key KeyOf(Lesson lesson) => LessonPlan.All[(int)lesson].Spec?.Keys[0] ?? Key.D;
 
     /// <summary>Taps through the guide's lines until that step is waiting.</summary>
     public void UntilLesson(Lesson lesson, Action? atEachLine = null)
@@ -25,7 +25,7 @@ public partial class Driver
         Until(
             () =>
             {
-                Tap(LessonKeys[(int)lesson], HoldFrames);
+                Tap(KeyOf(lesson), HoldFrames);
                 return TutorialController.THIS!.Waiting != lesson;
             },
             $"the {lesson} step to end");

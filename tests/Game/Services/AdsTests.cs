@@ -106,27 +106,4 @@ public sealed class AdsTests : IDisposable
         game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
         game.WaitSeconds(1);
     }
-
-    private sealed class EmptyNetwork : IAdNetwork
-    {
-        private IAdListener? listener;
-
-        public string Name => "empty";
-
-        public int Loads { get; private set; }
-
-        public void SetExtraParameter(string name, string value) => throw new NotSupportedException();
-
-        public void Initialize(string sdkKey, IAdListener listener) => (this.listener = listener).OnInitialized();
-
-        public void Load(AdKind kind, string unitId)
-        {
-            Loads++;
-            listener?.OnLoadFailed(kind);
-        }
-
-        public bool IsReady(AdKind kind) => false;
-
-        public void Show(AdKind kind) => throw new NotSupportedException();
-    }
 }

@@ -14,12 +14,18 @@ public sealed class ControllerPhaseTutorial(NPCController npcController) : Compo
 
     public void Attack() => (shootForever, npcController.isTutorialFreezee, nextBlow) = (true, false, Time.Now + Breather);
 
-    public void HoldStill() => (shootForever, npcController.isTutorialFreezee) = (false, true);
+    /// <summary>A combo under way ends with its current blow.</summary>
+    public void HoldStill()
+    {
+        (shootForever, npcController.isTutorialFreezee) = (false, true);
+        npcController.currentNpcState = npcController.nextNpcState = NPCState.None;
+        npcController.animator.SetBool(Param.CanCombo, false);
+    }
 
     protected override void Awake()
     {
         THIS = this;
-        HoldStill();
+        npcController.isTutorialFreezee = true;
     }
 
     protected override void Update()

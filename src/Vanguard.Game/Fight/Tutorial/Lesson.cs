@@ -7,7 +7,7 @@ public enum Lesson { Move, Attack, Block, Dash, Charge, KiBlast, Ultimate, Other
 /// <param name="Button">Null for the joystick.</param>
 /// <param name="Event">The end of its analytics event's name.</param>
 /// <param name="Delay">Game seconds in which the move is left to play out before the guide speaks again.</param>
-internal sealed record LessonPlan(Lesson Lesson, FightButton? Button, string Event, float Delay = 0)
+public sealed record LessonPlan(Lesson Lesson, FightButton? Button, string Event, float Delay = 0)
 {
     private static readonly Key[] MoveKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right];
 

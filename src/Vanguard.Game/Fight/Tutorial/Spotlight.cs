@@ -15,7 +15,7 @@ internal sealed class Spotlight : Box
     {
         energy = this.Group("Energy").At(136, 84, 342, 18).Pinned(Pin.TopLeft);
         energy.Glow(Palette.Cyan.Faded(0.45f)).Around(171, 9, 520, 90);
-        energy.Icon("arrow").Around(176, 60, 56).Turned(180)
+        energy.Icon("arrow").Around(270, 60, 56).Turned(180)
             .SlideTo(new Vector2(0, 10), 0.4f).Looped(Tween.Forever, backAndForth: true).Unscaled();
     }
 

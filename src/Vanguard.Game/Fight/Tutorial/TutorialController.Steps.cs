@@ -39,7 +39,7 @@ public sealed partial class TutorialController
         if (Waiting != Lesson.Block)
             return;
         Waiting = null;
-        ControllerPhaseTutorial.THIS!.shootForever = false;
+        ControllerPhaseTutorial.THIS!.HoldStill();
         After(Wait.Seconds(BlockTime), Complete);
     }
 

@@ -2,11 +2,11 @@ using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Game.Fight.Tutorial;
 
-/// <summary>The guide and her card, under the health bars and clear of the fighters. It shows a line, or a step's hint.</summary>
+/// <summary>The guide and her card, on the floor between the controls. It shows a line, or a step's hint.</summary>
 internal sealed class TutorialLayout
 {
     private const int CanvasOrder = 5;
-    private const float Width = 900, Height = 136, TextLeft = 130, Swell = 1.3f;
+    private const float Width = 800, Height = 128, TextLeft = 96, Swell = 1.3f;
 
     public readonly Box cgConfirmSkip;
 
@@ -22,31 +22,32 @@ internal sealed class TutorialLayout
         spotlight = new Spotlight(canvas);
         parentTranform = canvas.Group("LiftedControl");
 
-        guide = new Entrance(canvas) { FromOffset = new Vector2(0, -50) }.At(380, 186, Width, Height).Pinned(Pin.Top);
+        guide = new Entrance(canvas) { FromOffset = new Vector2(0, 50) }.At(330, 756, Width, Height).Pinned(Pin.Bottom);
         objPanelConversation = guide.Slab(Skin.Paper);
-        txtConversation = objPanelConversation.Paragraph("NULL", Styles.Body(28, Palette.Ink), TextAlign.Left)
-            .At(TextLeft, 18, Width - TextLeft - 40, Height - 46);
-        objTapToContinue = objPanelConversation.Slab(Skin.Primary).At(Width - 300, Height - 22, 270, 52);
+        txtConversation = objPanelConversation.Paragraph("NULL", Styles.Body(26, Palette.Ink), TextAlign.Left)
+            .At(TextLeft, 24, Width - TextLeft - 36, Height - 40);
+        objTapToContinue = objPanelConversation.Slab(Skin.Primary).At(Width - 262, -34, 256, 52);
         objTapToContinue.KeyCap("Enter", 62, 23, 1.25f);
-        objTapToContinue.Text("TUTORIAL_NEXT", Styles.Title(28)).At(112, 2, 110, 44);
-        objTapToContinue.Icon("chevron-right").Around(236, 23, 26)
+        objTapToContinue.Text("TUTORIAL_NEXT", Styles.Title(28)).At(116, 2, 90, 44);
+        objTapToContinue.Icon("chevron-right").Around(218, 23, 26)
             .SlideTo(new Vector2(6, 0), 0.4f).Looped(Tween.Forever, backAndForth: true).Unscaled();
 
         objPanelStepOption = new Entrance(guide) { FromScale = 0.9f };
         var card = objPanelStepOption.Slab(Skin.Tile);
-        keys = card.Group("Keys").Around(TextLeft + 100, Height / 2 - 4, 200, Height);
-        hint = card.Paragraph("NULL", Styles.Title(44), TextAlign.Left).At(TextLeft + 220, 16, Width - TextLeft - 250, Height - 40);
+        keys = card.Group("Keys").Around(TextLeft + 100, Height / 2 + 4, 200, Height);
+        hint = card.Paragraph("NULL", Styles.Title(40), TextAlign.Left).At(TextLeft + 220, 28, Width - TextLeft - 250, Height - 44);
 
-        progress = guide.Slab(Skin.Row).At(Width - 124, -24, 116, 42).Label(Styles.Number(22), align: TextAlign.Center).At(0, 0, 116, 38);
-        guide.Slab(Skin.Gold).At(TextLeft - 14, -24, 170, 42)
-            .Text("TUTORIAL_GUIDE", Styles.Heading(28, Palette.Ink), TextAlign.Center).At(0, 1, 170, 38);
-        objTold = guide.Rays(Palette.Gold.Faded(0.7f), 40).Around(20, 30, 340);
-        guide.Glow(Palette.Ember.Faded(0.6f)).Around(20, 40, 300);
-        guide.Fighter(20, Height + 22, 236).Show(Looks.Of("Tallow"));
+        progress = guide.Slab(Skin.Row).At(TextLeft + 150, -30, 116, 42)
+            .Label(Styles.Number(22), align: TextAlign.Center).At(0, 0, 116, 38);
+        guide.Slab(Skin.Gold).At(TextLeft - 14, -30, 156, 42)
+            .Text("TUTORIAL_GUIDE", Styles.Heading(28, Palette.Ink), TextAlign.Center).At(0, 1, 156, 38);
+        objTold = guide.Rays(Palette.Gold.Faded(0.7f), 40).Around(4, 20, 320);
+        guide.Glow(Palette.Ember.Faded(0.6f)).Around(4, 30, 280);
+        guide.Fighter(4, Height + 6, 210).Show(Looks.Of("Tallow"));
 
         btnNextState = new Button(canvas, "NextLineButton", tutorial.SkipTutorial);
         skip = canvas.Button("SkipTutorialButton", "TUTORIAL_SKIP", tutorial.ShowPanelSkip).WithIcon("skip")
-            .At(1392, 186, 176, 56).Pinned(Pin.TopRight).OnKey(Key.Escape);
+            .Around(800, 140, 190, 52).Pinned(Pin.Top).OnKey(Key.Escape);
 
         cgConfirmSkip = canvas.Group().Hidden();
         var confirm = cgConfirmSkip.Popup("TUTORIAL_SKIP_TITLE", 720, 332);
@@ -86,8 +87,8 @@ internal sealed class TutorialLayout
         }
         else
         {
-            foreach (var (key, x, y) in new[] { ("W", 0, -24), ("A", -50, 26), ("S", 0, 26), ("D", 50, 26) })
-                keys.KeyCap(key, 100 + x, Height / 2 + y, 1.8f);
+            foreach (var (key, x, y) in new[] { ("W", 0, -26), ("A", -46, 20), ("S", 0, 20), ("D", 46, 20) })
+                keys.KeyCap(key, 100 + x, Height / 2 + y, 1.65f);
         }
         control.SetParent(parentTranform);
         control.Active = true;
@@ -102,13 +103,12 @@ internal sealed class TutorialLayout
         spotlight.Active = btnNextState.Active = false;
     }
 
-    /// <summary>Her last word stays up through the real fight's intro, below its banner.</summary>
+    /// <summary>Her last word stays up through the real fight's intro.</summary>
     public void ShowFarewell()
     {
         StandBack();
         ShowCard(isLine: true, LessonPlan.All.Count - 1);
         (txtConversation.Term, objTold.Active, skip.Active) = ("TUTORIAL_FAREWELL", false, false);
-        guide.At(280, 744, Width - 20, Height).Pinned(Pin.Bottom);
         cgConfirmSkip.Hide();
     }
 

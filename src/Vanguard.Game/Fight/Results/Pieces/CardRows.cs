@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>The rows that a result card is filled with. Each spans the card, from the given height down.</summary>
@@ -18,12 +20,14 @@ public static class CardRows
 
         public RewardRow RewardRow(float y, float height) => new(card, new Rect(Margin, y, Width, height));
 
-        /// <summary>A piece of advice.</summary>
+        /// <summary>A word from the guide.</summary>
         public void TipRow(float y, float height, string term)
         {
             var well = card.Well().At(Margin, y, Width, height);
-            well.Icon("flame").Around(70, height / 2, 84);
-            well.Paragraph(term, Styles.Body(23), TextAlign.Left).At(130, 12, Width - 160, height - 24);
+            float side = Math.Min(height - 8, 132);
+            well.Glow(Palette.Ember.Faded(0.4f)).Around(78, height / 2, side * 1.4f);
+            well.Image(Portraits.Of(Looks.Of("Tallow"))).Around(78, height - side / 2, side);
+            well.Paragraph(term, Styles.Body(23), TextAlign.Left).At(154, 12, Width - 180, height - 24);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Vanguard.Game.Fight.Results;
 internal sealed class ResultBanner : Box
 {
     private const float Middle = 390, FeetY = 760, FighterHeight = 520;
+    private const int Raindrops = 56;
 
     // Tall enough for the tallest window.
     private static readonly Rect Cloth = new(-270, -660, 540, 1320);
@@ -28,6 +29,10 @@ internal sealed class ResultBanner : Box
             cloth.Rays(Palette.Paper.Faded(0.55f)).Around(Middle, 420, 980);
             cloth.Sparkles(9).At(Middle - 280, 120, 560, 540);
         }
+        else
+        {
+            new Drawing(cloth, DrawRain).Around(Middle, 450, Cloth.Width - 40, Cloth.Height).Turned(10);
+        }
         fighter = new Entrance(this) { FromOffset = new Vector2(-320, 0), Delay = 0.08f }.Fighter(Middle, FeetY, FighterHeight);
         var plate = new Entrance(this) { FromOffset = new Vector2(-200, 0), Delay = 0.2f }
             .Slab(isVictory ? Skin.Paper : Skin.Row).Around(Middle - 60, 824, 420, 64);
@@ -39,6 +44,16 @@ internal sealed class ResultBanner : Box
     {
         fighterName.Text = data.strName;
         fighter.Show(data.name).Figure!.Play(isVictory ? ClipNames.Win : ClipNames.Beaten, loop: true);
+    }
+
+    private static void DrawRain(DrawList list, Rect area)
+    {
+        for (int drop = 0; drop < Raindrops; drop++)
+        {
+            float nearness = 0.5f + drop % 4 / 6f, fallen = (Time.RealNow * nearness + drop * 0.5698f) % 1;
+            var top = area.Position + area.Size * new Vector2(drop * 0.7549f % 1, fallen);
+            list.Gradient(new Rect(top.X, top.Y, 3 * nearness, 130 * nearness), Color.Clear, Palette.Muted.Faded(0.55f * nearness));
+        }
     }
 
     private static PaintedPicture Weave(uint light, uint body, uint shade, Color trim) =>

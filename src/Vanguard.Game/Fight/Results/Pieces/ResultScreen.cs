@@ -32,14 +32,14 @@ public sealed class ResultScreen : Box
         var style = isVictory ? Styles.Blazing(136) : Styles.Title(136) with { Gradient = Palette.Muted };
         verdict = this.Text(isVictory ? "RESULT_VICTORY" : "RESULT_DEFEAT", style, TextAlign.Center)
             .Around(Middle, 156, 620, 190).Turned(-4);
+        if (isVictory)
+            _ = new Confetti(this);
 
         Card = new Entrance(this) { FromOffset = new Vector2(260, 0), Delay = 0.25f }.Panel(Left, CardTop, CardWidth, CardHeight);
         CardTag = new Tag(Card, 28).At(24, -20, CardWidth - 96, 40);
         CardTag.Term = tagTerm;
         Actions = new Entrance(this) { FromOffset = new Vector2(0, 90), Delay = 0.4f }
             .At(Left, CardTop + CardHeight + 28, CardWidth, 160);
-        if (isVictory)
-            _ = new Confetti(this);
         flash = new Plate(this, isVictory ? Palette.Paper : Palette.Night);
     }
 

@@ -1,0 +1,132 @@
+using Vanguard.Game.Core.Missions;
+using Vanguard.Game.Services;
+using Vanguard.Tools.Fights;
+
+namespace Vanguard.Tests.Game.Fights;
+
+public sealed class ResultTests
+{
+    private static ObjectPooling Registry => ObjectPooling.THIS;
+
+    private static (float Coins, float Gems) Balance => (Registry.UserEmpty.golds, Registry.UserEmpty.gems);
+
+    // The hard row is 500 coins and 7 gems. Versus multiplies it by 1.3 and PVP does not.
+    [Theory]
+    [InlineData(FightMode.VersusMode, "NoThanksButton", 650, 9)]
+    [InlineData(FightMode.VersusMode, "TripleButton ClaimButton", 1950, 27)]
+    [InlineData(FightMode.VersusMode, "TripleButton AdSkipButton NoThanksButton", 650, 9)]
+    [InlineData(FightMode.VersusMode, "TripleButton", 1950, 27)]
+    [InlineData(FightMode.VersusMode, "", 650, 9)]
+    [InlineData(FightMode.FakeAIReal, "NoThanksButton HomeButton", 500, 7)]
+    [InlineData(FightMode.FakeAIReal, "TripleButton HomeButton", 1500, 21)]
+    [InlineData(FightMode.FakeAIReal, "", 500, 7)]
+    public void A_win_pays_once_however_its_screen_is_left(FightMode mode, string clicks, int coins, int gems)
+    {
+        using var fight = Win(mode);
+        var before = Balance;
+        foreach (string control in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            fight.UntilClickable(control);
+            fight.Click(control);
+        }
+        fight.WaitSeconds(7);
+        fight.Restart();
+
+        Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);
+    }
+
+    [Fact]
+    public void The_triple_reward_is_granted_when_no_ad_comes()
+    {
+        using var game = new TestGame();
+        game.BeforeStart(() => GameServices.Current.AdNetwork = new EmptyNetwork());
+        game.StartFight(new Bout(FightMode.VersusMode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
+        game.KnockOut(playerWins: true);
+        game.UntilClickable("TripleButton");
+        game.Click("TripleButton");
+        game.WaitSeconds(4);
+        game.ExpectText("+1950");
+    }
+
+    [Theory]
+    [InlineData(UnlockType.UnlockGranted, true)]
+    [InlineData(UnlockType.UnlockCoin, false)]
+    public void A_versus_win_is_counted_and_ends_only_a_trial(UnlockType unlockType, bool staysChosen)
+    {
+        using var fight = Fight.Start();
+        Registry.GetDataCollectElementById(Registry.idPlayerChoose)!.unlockType = unlockType;
+        fight.KnockOut(playerWins: true);
+        fight.UntilClickable("TripleButton");
+
+        Assert.False(fight.CanClick("NoThanksButton"));
+        Assert.Equal(staysChosen, Registry.idPlayerChoose != 0);
+        Assert.Equal(1, Prefs.Plain.GetInt("VesusNumberWin"));
+        Assert.Equal(1, DataMissionController.THIS.GetMission(QuestId.WinFights, TypeMission.Quest).progress);
+    }
+
+    [Theory]
+    [InlineData(true, 15, 19)]
+    [InlineData(false, 0, 0)]
+    public void A_PVP_fight_is_recorded_and_only_a_win_moves_the_points(bool wins, int fewest, int most)
+    {
+        using var fight = Fight.Start(mode: FightMode.FakeAIReal, prepare: () => Registry.dataPVP.LPoint = 100);
+        fight.KnockOut(wins);
+        fight.Until(() => fight.Shows("VANGUARD POINT: 100"));
+        fight.Restart();
+
+        var record = Registry.dataPVP;
+        Assert.InRange(record.LPoint - 100, fewest, most);
+        Assert.Equal((wins, 1, wins ? 1 : 0), (record.isPrevMatchWin, record.totalNumFight, record.totalNumWin));
+    }
+
+    [Fact]
+    public void A_tournament_offers_one_revive_and_then_records_the_loss()
+    {
+        using var fight = Lose(FightMode.Tourament);
+        fight.Click("ReviveButton");
+        fight.UntilFighting();
+        Assert.Equal(fight.Player.privateData.maxHp / 2, fight.Player.currentHealth);
+
+        fight.KnockOut(playerWins: false);
+        fight.Until(() => ObjectPooling.LoadingScene.IsLoading || fight.CanClick("NoReviveButton"));
+        Assert.Equal((1, false), (Registry.touramentData.wave, Registry.touramentData.isWaveWin[0]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_revive_offer_lapses_after_four_seconds_unless_its_ad_was_asked_for(bool leavesTheAdEarly)
+    {
+        using var fight = Lose(FightMode.VersusMode);
+        if (leavesTheAdEarly)
+        {
+            fight.Click("ReviveButton");
+            fight.UntilClickable("AdSkipButton");
+            fight.Click("AdSkipButton");
+        }
+        fight.WaitSeconds(3.8f);
+        Assert.True(fight.CanClick("NoReviveButton"));
+        fight.WaitSeconds(0.4f);
+        Assert.Equal((leavesTheAdEarly, !leavesTheAdEarly), (fight.CanClick("NoReviveButton"), fight.CanClick("ReplayButton")));
+    }
+
+    [Fact]
+    public void A_loss_on_time_offers_no_revive()
+    {
+        using var fight = Fight.Start();
+        fight.Until(() => fight.HasWon is false);
+        Assert.True(fight.CanClick("ReplayButton"));
+    }
+
+    private static Fight Win(FightMode mode) => Decide(mode, playerWins: true);
+
+    private static Fight Lose(FightMode mode) => Decide(mode, playerWins: false);
+
+    private static Fight Decide(FightMode mode, bool playerWins)
+    {
+        var fight = Fight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
+        fight.KnockOut(playerWins);
+        fight.Until(() => fight.HasWon is not null);
+        return fight;
+    }
+}
