@@ -35,6 +35,9 @@ public sealed record Settings
     [JsonIgnore]
     public bool UsesBuiltInServer => ServerHost == "";
 
+    /// <summary>Shows the story as one long strip of levels instead of the world map.</summary>
+    public bool LinearStory { get; init; }
+
     public static Settings Current => GameServices.Current.Settings;
 
     /// <exception cref="ContentException">One of the two files cannot be used.</exception>

@@ -1,0 +1,29 @@
+namespace Vanguard.Game.Menus.Story;
+
+/// <summary>The two notes of the first visit. They cover the map, and a click anywhere puts them away.</summary>
+internal sealed class StoryHints : Button
+{
+    private const float NoteWidth = 440, NoteHeight = 92;
+
+    public StoryHints(Box parent, Vector2 level, Action dismiss)
+        : base(parent, "HintButton", dismiss)
+    {
+        Swell = 0;
+        _ = new Plate(this, Palette.Night.Faded(0.4f));
+        this.Glow(Palette.Gold.Faded(0.5f)).Around(level.X, level.Y, 260);
+
+        float side = level.X < 800 ? 1 : -1;
+        this.Icon("hand").Around(level.X + side * 92, level.Y, 72).Turned(-90 * side);
+        Note("STORY_HINT_LEVEL", level.X + side * (140 + NoteWidth / 2), level.Y - 40);
+        this.Icon("hand").Around(360, 830, 72).Turned(-90).Pinned(Pin.BottomLeft);
+        Note("STORY_HINT_FIGHTER", 410 + NoteWidth / 2, 826).Pinned(Pin.BottomLeft);
+        this.Text("STORY_HINT_CLOSE", Styles.Title(36), TextAlign.Center).Around(800, 140, 800, 48);
+    }
+
+    private SurfaceBox Note(string term, float x, float y)
+    {
+        var note = this.Slab(Skin.Paper).Around(x, y, NoteWidth, NoteHeight);
+        note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(24, 8, NoteWidth - 48, NoteHeight - 22);
+        return note;
+    }
+}
