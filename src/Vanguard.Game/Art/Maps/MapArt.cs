@@ -39,6 +39,13 @@ public sealed class MapArt
 
     public Road Road => field ??= new Road(Levels);
 
+    /// <summary>The stops of the road that no building stands in front of.</summary>
+    public Road.Stop[] RoadInSight => field ??=
+    [
+        .. Terrain.Props.Select(Props.CoreOf).Aggregate(
+            Road.Stops.AsEnumerable(), (stops, core) => stops.Where(stop => !core.Grown(8).Contains(stop.At))),
+    ];
+
     /// <summary>The terrain, which a worker bakes whole.</summary>
     public Picture Picture => field ??= new PaintedPicture(Terrain.Bounds, PaintTerrain) { IsSlow = true, MaxDoublings = 0 };
 

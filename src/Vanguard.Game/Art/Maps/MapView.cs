@@ -40,7 +40,7 @@ public sealed class MapView(Box parent) : Box(parent, "Map")
 
         list.Draw(art.Picture, Matrix3x2.Identity, Color.White);
         if (ShowsWick)
-            Wick.Draw(list, art.Road, LevelsWon, time, cold: Palette.Ink.Faded(0.6f));
+            Wick.Draw(list, art.RoadInSight, LevelsWon, time, cold: Palette.Ink.Faded(0.6f));
         foreach (var mover in art.Movers)
             mover.Draw(list, art.Props[mover.Art], shift: 0, time);
         if (LevelsWon >= StoryData.LevelsPerMap)

@@ -16,11 +16,11 @@ public static class Wick
     private static readonly PaintedPicture Dot =
         new(new Rect(-4, -4, 8, 8), canvas => canvas.Fill(Brush.Circle(2.6f), Color.White)) { Density = 2 };
 
-    public static void Draw(DrawList list, Road road, int levelsWon, float time, Color cold)
+    public static void Draw(DrawList list, Road.Stop[] road, int levelsWon, float time, Color cold)
     {
-        for (int i = 0; i < road.Stops.Length; i++)
+        for (int i = 0; i < road.Length; i++)
         {
-            var (at, way, after) = road.Stops[i];
+            var (at, way, after) = road[i];
             bool isLit = after < levelsWon;
             if (i % (isLit ? StopsPerTwist : StopsPerDot) != 0)
                 continue;

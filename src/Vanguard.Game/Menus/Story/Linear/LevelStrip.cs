@@ -25,7 +25,7 @@ public sealed class LevelStrip : ScrollView
         _ = new Drawing(Content, (list, _) =>
         {
             list.Matrix = Matrix3x2.CreateTranslation(-View.DesignSize / 2) * list.Matrix;
-            Wick.Draw(list, road, levelsWon, Time.RealNow, cold: Palette.Muted);
+            Wick.Draw(list, road.Stops, levelsWon, Time.RealNow, cold: Palette.Muted);
         });
         listElementStory = [.. levels.Select(level => new ElementStory(Content, level) { LocalScale = new Vector2(BadgeScale) })];
         foreach (int level in levels)
