@@ -23,7 +23,7 @@ public sealed partial class TouramentData : ISaveRecord
     /// <summary>A bracket has been drawn.</summary>
     public bool isFirtClickGoTourament;
 
-    /// <summary>0 while running, 1 after a loss, 2 after winning the final.</summary>
+    /// <summary><see cref="Running"/> until its end has been counted, then <see cref="Lost"/> or <see cref="Won"/>.</summary>
     public int isStateTourament;
 
     /// <summary>Records the player's match of the current stage and moves on to the next.</summary>
@@ -38,7 +38,7 @@ public sealed partial class TouramentData : ISaveRecord
     public void ClearTourament()
     {
         wave = 0;
-        isStateTourament = 0;
+        isStateTourament = Running;
         isFirtClickGoTourament = false;
         Array.Clear(isWaveWin);
         Array.Clear(isRecieveReward);
@@ -53,5 +53,6 @@ public sealed partial class TouramentData : ISaveRecord
         ObjectPooling.THIS.SaveTouramentData();
     }
 
-    bool ISaveRecord.IsSound() => wave is >= 0 and <= Stages && isWaveWin.Length == Stages && isRecieveReward.Length == Stages;
+    bool ISaveRecord.IsSound() => wave is >= 0 and <= Stages && isWaveWin.Length == Stages && isRecieveReward.Length == Stages
+        && (!isFirtClickGoTourament || HasWholeStages());
 }

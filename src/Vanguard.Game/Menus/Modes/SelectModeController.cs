@@ -86,6 +86,8 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
         }
         else
         {
+            // A cup won just before the game was closed is paid at the difficulty it was won on.
+            Menu.touramentController.SettleFinished();
             Bracket.currentDifficult = chosen;
         }
 

@@ -29,6 +29,8 @@ public sealed class Avatar(Box parent) : Box(parent)
     /// <summary>Darkens it, as for a fighter that is locked.</summary>
     public bool IsDim { get; set; }
 
+    public PictureLook Look { get; set; }
+
     /// <summary>Paints the same round the origin, as a part of another picture. It is slow.</summary>
     public static void Paint(SKCanvas canvas, Vector2 size, CharacterName fighter, bool isDim)
     {
@@ -43,10 +45,13 @@ public sealed class Avatar(Box parent) : Box(parent)
     protected override void Paint(DrawList list)
     {
         var shade = IsDim ? Dim : Color.White;
-        list.Draw((IsDim ? DimTile : tile).At(Size), Matrix3x2.Identity, shade);
+        list.Draw((IsDim ? DimTile : tile).At(Size).As(Look), Matrix3x2.Identity, shade);
         if (face?.Name != Fighter || face.IsFlipped != FlipX)
             face = new Face(Fighter, FlipX);
-        list.Draw(face.At(Size), Matrix3x2.Identity, shade);
+
+        // The plain face stands in while a new look is baked, so that it does not blink.
+        Picture plain = face.At(Size), wanted = plain.As(Look);
+        list.Draw(wanted == plain || list.IsReady(wanted, Matrix3x2.Identity) ? wanted : plain, Matrix3x2.Identity, shade);
     }
 
     private static Tile TileOf(CharacterName fighter) => new(Backings[(int)fighter % Backings.Length]);

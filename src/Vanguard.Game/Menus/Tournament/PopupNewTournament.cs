@@ -1,0 +1,33 @@
+using static Vanguard.Game.Menus.Shell.NoticeLayouts;
+
+namespace Vanguard.Game.Menus.Tournament;
+
+/// <summary>Asks before a running bracket is thrown away.</summary>
+public sealed class PopupNewTournament : PanelBase<PopupFrame>
+{
+    public static void ClickYes()
+    {
+        Sound_Button_Click();
+        Registry.touramentData.ClearTourament();
+
+        // This popup, and then the bracket under it.
+        Menu.BackClick();
+        Menu.BackClick();
+    }
+
+    public static void ClickNo()
+    {
+        Sound_Button_Click();
+        Menu.BackClick();
+    }
+
+    public override void OpenPanel(int typePopup = AsPopup) => base.OpenPanel(AsPopup);
+
+    protected override PopupFrame CreateLayout()
+    {
+        var frame = cgThis.Notice("TOURNAMENT_NEW", "warning", "TOURNAMENT_NEW_WARNING");
+        frame.Button("YesButton", "YES", ClickYes).At(56, ButtonsY, 252, ButtonHeight);
+        frame.Button("NoButton", "NO", ClickNo, Skin.Primary).At(332, ButtonsY, 252, ButtonHeight).OnKey(Key.Backspace);
+        return frame;
+    }
+}
