@@ -8,7 +8,6 @@ namespace Vanguard.Game.Menus.Rewards;
 /// </summary>
 public sealed class PopupReward : PanelBase<RewardLayout>
 {
-    private const float timeEffect = 1.5f, CountdownStep = 0.02f;
     private const int DailyFactor = 3, MissionFactor = 2;
 
     private Offer? offer;
@@ -59,7 +58,7 @@ public sealed class PopupReward : PanelBase<RewardLayout>
 
     protected override void OnDestroy() => Pay();
 
-    protected override RewardLayout CreateLayout() => new(cgThis, this);
+    protected override RewardLayout CreateLayout() => new(cgThis, ShowAds, Collect);
 
     private static void MarkDayClaimed(bool isTripled)
     {
@@ -89,27 +88,13 @@ public sealed class PopupReward : PanelBase<RewardLayout>
         (offer, isAdWatched) = (next, false);
         Show(next);
         countdown?.Stop();
-        countdown = StartRoutine(CountDown());
+        countdown = StartRoutine(Layout.CountDown());
     }
 
     private void Show(Offer shown)
     {
         Layout.ShowAmounts(shown.Amount(TypeReward.GOLD) * Factor, shown.Amount(TypeReward.GEM) * Factor);
         Layout.ShowChoice(isAdWatched ? 1 : shown.AdFactor);
-    }
-
-    // In frames, not seconds.
-    private IEnumerator<Wait> CountDown()
-    {
-        Layout.NoThanks.Active = false;
-        for (float left = timeEffect; left > 0; left -= CountdownStep)
-        {
-            Layout.Ring.FillAmount = left / timeEffect;
-            yield return Wait.Frame;
-        }
-
-        Layout.Ring.FillAmount = 0;
-        Layout.NoThanks.Active = true;
     }
 
     private void Pay()

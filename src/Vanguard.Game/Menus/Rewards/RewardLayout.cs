@@ -4,15 +4,17 @@ namespace Vanguard.Game.Menus.Rewards;
 public sealed class RewardLayout
 {
     private const float Width = 580, Middle = Width / 2, Apart = 120, LargeCoins = 1000, LargeGems = 30;
+    private const float timeEffect = 1.5f, CountdownStep = 0.02f;
 
     private static readonly PaintedPicture RingPicture = new(new Rect(-20, -20, 40, 40), canvas =>
         canvas.Stroke(Brush.Circle(15), Palette.Muted, 6));
 
     private readonly Prize coins, gems;
-    private readonly Box choice;
+    private readonly Box choice, noThanks;
+    private readonly Image ring;
     private readonly SlabButton watchAd, claim;
 
-    public RewardLayout(Box root, PopupReward popup)
+    public RewardLayout(Box root, Action showAd, Action collect)
     {
         var frame = root.Popup("REWARD", Width, 560).Radiant(190);
         frame.Sparkles(9).At(40, 70, Width - 80, 210);
@@ -20,17 +22,27 @@ public sealed class RewardLayout
         gems = new Prize(frame, "gems", Palette.Cyan, LargeGems);
 
         choice = frame.Group("Choice");
-        watchAd = choice.AdButton("RewardAdButton", "CLAIM_TIMES", popup.ShowAds).At(80, 372, Width - 160, 92);
-        Ring = choice.Image(RingPicture).Around(Middle, 508, 40);
-        Ring.FillFrom = FillFrom.Radial;
-        NoThanks = choice.Link("NoThanksButton", "NOTHANKS", popup.Collect).Around(Middle, 506, 260, 48).OnKey(Key.Backspace);
-        claim = frame.Button("RewardClaimButton", "CLAIM", popup.Collect, Skin.Primary)
+        watchAd = choice.AdButton("RewardAdButton", "CLAIM_TIMES", showAd).At(80, 372, Width - 160, 92);
+        ring = choice.Image(RingPicture).Around(Middle, 508, 40);
+        ring.FillFrom = FillFrom.Radial;
+        noThanks = choice.Link("NoThanksButton", "NOTHANKS", collect).Around(Middle, 506, 260, 48).OnKey(Key.Backspace);
+        claim = frame.Button("RewardClaimButton", "CLAIM", collect, Skin.Primary)
             .At(110, 404, Width - 220, 92).OnKey(Key.Backspace);
     }
 
-    public Image Ring { get; }
+    /// <summary>Runs the ring down, in frames and not seconds, before the ad can be declined.</summary>
+    public IEnumerator<Wait> CountDown()
+    {
+        noThanks.Active = false;
+        for (float left = timeEffect; left > 0; left -= CountdownStep)
+        {
+            ring.FillAmount = left / timeEffect;
+            yield return Wait.Frame;
+        }
 
-    public Button NoThanks { get; }
+        ring.FillAmount = 0;
+        noThanks.Active = true;
+    }
 
     public void ShowAmounts(float coinAmount, float gemAmount)
     {
