@@ -100,7 +100,7 @@ public sealed class TournamentTests : MenuTest
         Play(wins: 4);
         Game.Restart();
         OpenModes();
-        Click("Difficulty2", "GoButton");
+        Click("Difficulty", "Difficulty2", "GoButton");
         Game.WaitSeconds(5);
         Click("BracketPlayButton");
         Assert.Equal((Prize(ModeNpc.Easy, 1), 1), (Purse, Cups()));

@@ -54,8 +54,17 @@ public abstract class PanelBase : Component
 
     private protected virtual void Build()
     {
-        if (bgAsset is { } kind && imgBg is null)
-            (imgBg = new Backdrop(cgThis, kind)).SetSiblingIndex(0);
+        if (bgAsset is not { } kind || imgBg is not null)
+            return;
+
+        (imgBg = new Backdrop(cgThis, kind)).SetSiblingIndex(0);
+
+        // The shade behind the header belongs to the backdrop, so that it does not dim a heading of the panel's own.
+        if (strTitle != "")
+        {
+            new Plate(cgThis, Palette.Ink.Faded(0.55f), Palette.Ink.Faded(0))
+                .At(0, 0, 1600, 96).Pinned(Pin.Top.Wide).SetSiblingIndex(1);
+        }
     }
 }
 

@@ -26,7 +26,6 @@ public sealed class ShellLayout
         Panels = canvas.Group("Panels");
 
         Header = canvas.Group("Header").Inactive();
-        new Plate(Header, Palette.Ink.Faded(0.55f), Palette.Ink.Faded(0)).At(0, 0, 1600, 96).Pinned(Pin.Top.Wide);
         var plate = Header.Image(HeaderPlate).At(0, 0, PlateWidth + 72, 110).Pinned(Pin.TopLeft);
         plate.IconButton("BackButton", "chevron-left", () => ObjectPooling.MainMenu.BackClick())
             .At(40, 16, 96, 60).OnKey(Key.Backspace);

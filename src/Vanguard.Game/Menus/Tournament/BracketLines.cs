@@ -8,7 +8,7 @@ namespace Vanguard.Game.Menus.Tournament;
 /// </summary>
 internal sealed class BracketLines(Box parent) : Box(parent)
 {
-    private const float Width = 6, Outline = 3, Halo = 7;
+    private const float Width = 6, Outline = 3, Core = 2;
 
     private readonly Line[] lines =
     [
@@ -35,11 +35,11 @@ internal sealed class BracketLines(Box parent) : Box(parent)
         foreach (var line in lines)
             line.Stroke(list, 1, Width + 2 * Outline, Palette.Ink);
         foreach (var line in lines)
-            line.Stroke(list, 1, Width, line.IsAtStake ? pulse : Palette.Violet);
+            line.Stroke(list, 1, Width, line.IsAtStake ? pulse : Palette.Edge);
         foreach (var line in lines)
         {
-            line.Stroke(list, line.Lit, Width + 2 * Halo, line.Color.Faded(0.2f).Additive());
-            line.Stroke(list, line.Lit, Width + 1, line.Color);
+            line.Stroke(list, line.Lit, Width + 2, line.Color);
+            line.Stroke(list, line.Lit, Core, Color.Lerp(line.Color, Color.White, 0.7f));
         }
     }
 

@@ -23,9 +23,9 @@ public sealed class BracketRing
         cheering = sky.Group();
         new Fireworks(cheering, cheering).At(300, 60, 1000, 420);
         crowning.Rays(Palette.Gold.Faded(0.8f)).Around(Middle, 600, 640);
-        champion = new Entrant(crowning, Middle, 280, Skin.Primary) { FromOffset = new Vector2(0, -120) };
         new Entrance(crowning) { FromScale = 2 }.Around(Middle, 392, 230, 46).Slab(Skin.Gold)
             .Text("TOURNAMENT_CHAMPION", Styles.Heading(30, Palette.Ink), TextAlign.Center).At(12, 0, 206, 42);
+        champion = new Entrant(crowning, Middle, 244, Skin.Secondary) { FromOffset = new Vector2(0, -120) };
     }
 
     public void Clear()

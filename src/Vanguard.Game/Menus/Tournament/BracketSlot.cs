@@ -10,7 +10,7 @@ internal sealed class BracketSlot : Box
     private static readonly Color Beaten = new(0.5f, 0.5f, 0.5f);
     private static readonly FlatSurface Border = new(Color.White, Ink: 2);
 
-    private readonly Box anonymous, glow, frame, cross, youTag;
+    private readonly Box anonymous, glow, frame, skull, youTag;
     private readonly Avatar portrait;
 
     public BracketSlot(Box parent, Rect place, bool facesLeft)
@@ -24,7 +24,7 @@ internal sealed class BracketSlot : Box
             .Around(place.Width / 2, place.Height * 0.44f, place.Width * 0.6f);
         portrait = this.Avatar();
         portrait.FlipX = facesLeft;
-        cross = this.Icon("skull").Around(place.Width - 8, place.Height - 10, 36);
+        skull = this.Icon("skull").Around(place.Width - 8, place.Height - 10, 36);
         youTag = this.Surface(new FlatSurface(Palette.Cyan, Ink: 2) { Chamfer = 0 }).Around(place.Width / 2 + 6, -10, 56, 24);
         youTag.Text("TOURNAMENT_YOU", Styles.Heading(20, Palette.Ink), TextAlign.Center).Inset(4, 0);
     }
@@ -46,7 +46,7 @@ internal sealed class BracketSlot : Box
         (portrait.Look, portrait.Tint) = isOut ? (PictureLook.Grey, Beaten) : (PictureLook.Normal, Color.White);
         (glow.Active, frame.Active) = (isUpNext, isUpNext || isPlayer);
         frame.Tint = !isPlayer ? Palette.Gold : isOut ? Palette.Red : Palette.Cyan;
-        (cross.Active, youTag.Active) = (isPlayer && isOut, isPlayer && (isUpNext || isOut));
+        (skull.Active, youTag.Active) = (isPlayer && isOut, isPlayer && (isUpNext || isOut));
     }
 
     /// <summary>A hooded head and shoulders, turned toward the middle of the bracket.</summary>

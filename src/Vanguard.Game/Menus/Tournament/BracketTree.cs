@@ -6,13 +6,11 @@ namespace Vanguard.Game.Menus.Tournament;
 /// <summary>Every slot of the bracket and the lines between them: two mirrored wings that meet at the champion.</summary>
 public sealed class BracketTree
 {
-    private const float FirstRowY = 166, RowPitch = 86, PairPitch = 186, PlateWidth = 190;
+    private const float FirstRowY = 166, RowPitch = 86, PairPitch = 186, PlateWidth = 176;
 
     // By stage, for the left wing; the last is the champion's.
-    private static readonly float[] Columns = [222, 346, 470, 625, TournamentLayout.Middle];
-    private static readonly float[] Sizes = [74, 82, 92, 108, 148];
-
-    private static readonly PanelSurface Wing = PanelSurface.Upright with { Opacity = 0.72f };
+    private static readonly float[] Columns = [196, 326, 462, 622, TournamentLayout.Middle];
+    private static readonly float[] Sizes = [72, 78, 86, 100, 140];
 
     private readonly BracketSlot[][] slots;
     private readonly Label[] names;
@@ -20,8 +18,6 @@ public sealed class BracketTree
 
     public BracketTree(Box root)
     {
-        root.Surface(Wing).At(20, 114, 380, 750);
-        root.Surface(Wing).At(1200, 114, 380, 750);
         lines = new BracketLines(root);
         names = [.. Enumerable.Range(0, Entrants).Select(slot => AddNamePlate(root, slot))];
         slots =
@@ -75,7 +71,7 @@ public sealed class BracketTree
         var portrait = PlaceOf(0, slot).Center;
         bool isRight = IsOnTheRight(0, slot);
         var name = root.Row().At(isRight ? portrait.X - 10 : portrait.X + 10 - PlateWidth, portrait.Y - 29, PlateWidth, 58)
-            .Label(Styles.Body(19, Color.White), align: TextAlign.Center).At(isRight ? 56 : 10, 2, PlateWidth - 66, 50);
+            .Label(Styles.Body(18, Color.White), align: TextAlign.Center).At(isRight ? 54 : 8, 3, PlateWidth - 62, 48);
         name.Wraps = true;
         return name;
     }

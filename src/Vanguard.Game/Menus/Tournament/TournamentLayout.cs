@@ -7,7 +7,7 @@ public sealed class TournamentLayout
 {
     public const float Middle = 800;
 
-    private const float ActionsY = 846;
+    private const float ActionsY = 846, LitHalfWidth = 150, DimFrom = 380;
 
     private static readonly string[] StageTerms = ["ROUND1_16", "QUARTERFINAL", "SEMIFINAL", "GRANDFINAL", "END"];
     private static readonly string[] DifficultyTerms = ["DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD"];
@@ -20,19 +20,20 @@ public sealed class TournamentLayout
 
     public TournamentLayout(Box root, TouramentController screen)
     {
+        new Drawing(root, DimTheStands);
         var sky = root.Group();
         effect_Tourament = root.Add(new Effect_Tourament(root, new Vector2(Middle, 172)));
         Tree = new BracketTree(root);
         Ring = new BracketRing(root, sky);
 
-        var heading = new Entrance(root) { FromOffset = new Vector2(0, -60) }.Around(Middle, 52, 520, 68).Pinned(Pin.Top);
+        var heading = new Entrance(root) { FromOffset = new Vector2(0, -60) }.Around(Middle, 52, 480, 68).Pinned(Pin.Top);
         objTxtRound = heading.Slab(Skin.Paper);
         difficulty = objTxtRound.Surface(new FlatSurface(Palette.Panel)).At(0, 0, 150, 68)
             .Label(Styles.Heading(32, Palette.Gold), align: TextAlign.Center).Inset(14, 0);
-        lcRound = objTxtRound.Label(Styles.Heading(42, Palette.Ink), align: TextAlign.Center).At(166, 0, 336, 62);
+        lcRound = objTxtRound.Label(Styles.Heading(42, Palette.Ink), align: TextAlign.Center).At(166, 0, 296, 62);
         objWinLoseHeader = winLoseSlab = heading.Slab(Skin.Primary);
         imgWinLose = objWinLoseHeader.Image().Around(62, 30, 84);
-        lcWinLose = objWinLoseHeader.Label(Styles.Title(48), align: TextAlign.Center).At(116, 0, 380, 62);
+        lcWinLose = objWinLoseHeader.Label(Styles.Title(48), align: TextAlign.Center).At(112, 0, 348, 62);
 
         var actions = new Entrance(root) { FromOffset = new Vector2(0, 60) };
         prize = actions.Row().Around(Middle - 280, ActionsY, 216, 60);
@@ -69,6 +70,22 @@ public sealed class TournamentLayout
         objWinLoseHeader.Active = false;
         btnPlay.WithIcon("swords").Caption.Term = "TOURNAMENT_FIGHT";
         Ring.Clear();
+    }
+
+    // The crowd would drown the lines, so only the gate is left in the light.
+    private static void DimTheStands(DrawList list, Rect area)
+    {
+        var dark = Palette.Night.Faded(0.66f);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            MeshPoint At(float x, float y, Color color) => new(new Vector2(side * x, y), Vector2.Zero, color);
+
+            void Band(float from, Color inner, float to) => list.Quad(
+                null, At(from, area.Y, inner), At(to, area.Y, dark), At(to, area.Bottom, dark), At(from, area.Bottom, inner));
+
+            Band(LitHalfWidth, dark.Faded(0), DimFrom);
+            Band(DimFrom, dark, area.Right);
+        }
     }
 
     private void ShowEnding(bool isWin)
