@@ -58,7 +58,7 @@ public sealed partial class TouramentData
         registry.SaveTouramentData();
     }
 
-    /// <summary>Decides the stage that the player last fought, unless that is done. A loss decides all the rest with it.</summary>
+    /// <summary>Decides the stage last fought, unless that is done. A loss decides all the rest with it.</summary>
     public void DecideFoughtStage()
     {
         int fought = Math.Min(wave, Rounds) - 1;

@@ -1,5 +1,6 @@
 using Vanguard.Game.Menus.Pickers;
 using static Vanguard.Game.Core.Records.TouramentData;
+using static Vanguard.Game.Menus.Tournament.TournamentLayout;
 
 namespace Vanguard.Game.Menus.Tournament;
 
@@ -9,7 +10,7 @@ public sealed class BracketTree
     private const float FirstRowY = 166, RowPitch = 86, PairPitch = 186, PlateWidth = 176;
 
     // By stage, for the left wing; the last is the champion's.
-    private static readonly float[] Columns = [196, 326, 462, 622, TournamentLayout.Middle];
+    private static readonly float[] Columns = [196, 326, 462, 622, Middle];
     private static readonly float[] Sizes = [72, 78, 86, 100, 140];
 
     private readonly BracketSlot[][] slots;
@@ -29,7 +30,7 @@ public sealed class BracketTree
     }
 
     public static Rect PlaceOf(int stage, int slot) => Rect.Around(
-        new Vector2(IsOnTheRight(stage, slot) ? 2 * TournamentLayout.Middle - Columns[stage] : Columns[stage], RowOf(stage, slot)),
+        new Vector2(IsOnTheRight(stage, slot) ? 2 * Middle - Columns[stage] : Columns[stage], RowOf(stage, slot)),
         new Vector2(Sizes[stage]));
 
     /// <param name="stagesShown">How many stages show their results; a fraction is a stage whose lines are still running.</param>

@@ -2,7 +2,7 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Menus.Tournament;
 
-/// <summary>The bracket screen: shows how the tournament stands, starts the player's next match and crowns the champion.</summary>
+/// <summary>The bracket screen: shows how the tournament stands, starts the next match and crowns the champion.</summary>
 public sealed class TouramentController : PanelBase<TournamentLayout>
 {
     private const string WinCountKey = "TournamentNumberWin";
