@@ -29,14 +29,10 @@ public static class Looks
         throw new FormatException($"There is no look \"{name}\".");
     }
 
-    // An id without an entry still draws something: the form before it grown, or a family chosen by its number.
+    // An id without an entry still draws something: a family chosen by its number.
     private static Look StandIn(CharacterName id)
     {
-        string name = id.ToString();
-        if (name.EndsWith("Awakening", StringComparison.Ordinal) || name.EndsWith("Form", StringComparison.Ordinal))
-            return new LookSpec { Grow = 1, Parts = "back.blaze", Stance = "power" }.Over(Of(id - 1), name);
-
         string[] families = [.. Names.Where(family => family != Plain && Written.Value[family].Base is null)];
-        return new LookSpec().Over(Of(families[Math.Max((int)id - 1, 0) % families.Length]), name);
+        return new LookSpec().Over(Of(families[Math.Max((int)id - 1, 0) % families.Length]), id.ToString());
     }
 }
