@@ -8,7 +8,6 @@ internal sealed class TournamentSheet : IGallerySheet
     public void Write(GalleryFolder gallery)
     {
         var game = gallery.Game;
-        FirstRun.FinishTutorial();
         game.Restart();
         game.UntilLoaded();
 
