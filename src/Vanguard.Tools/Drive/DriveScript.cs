@@ -96,6 +96,9 @@ public sealed class DriveScript(Driver game, TextWriter output)
             case ["autoplay"]:
                 game.Autoplay();
                 break;
+            case ["knockout"]:
+                game.KnockOut(playerWins: true);
+                break;
             case ["dump"]:
                 output.WriteLine(game.Dump());
                 break;
