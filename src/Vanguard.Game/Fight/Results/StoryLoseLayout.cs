@@ -8,7 +8,9 @@ internal static class StoryLoseLayout
         var cgLose = StoryWinLayout.Frame(parent, isVictory: false, level);
         cgLose.Card.MatchRow();
         cgLose.Card.TipRow(176, 176, Tips.DrawTerm());
-        cgLose.Choice(("HomeButton", "RESULT_HOME", "home", result.QuitVersus), ("ReplayButton", "STORY_RETRY", "replay", result.ReplayClick));
+        cgLose.Choice(
+            ("HomeButton", "RESULT_HOME", "home", result.QuitVersus),
+            ("ReplayButton", "STORY_RETRY", "replay", result.ReplayClick));
         return cgLose;
     }
 }
