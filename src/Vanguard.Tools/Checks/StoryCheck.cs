@@ -3,7 +3,7 @@ using Vanguard.Game.Roster;
 
 namespace Vanguard.Tools.Checks;
 
-/// <summary>Every story level has a named opponent that can be fought and pays something, and every line is spoken somewhere.</summary>
+/// <summary>Every story level has a named opponent and a reward, and every line of conversation is spoken somewhere.</summary>
 internal sealed class StoryCheck : IContentCheck
 {
     /// <summary>A blocked blow takes a fifth.</summary>
@@ -22,12 +22,14 @@ internal sealed class StoryCheck : IContentCheck
         }
 
         var spoken = Levels.Where(level => level.listConversationStart.Count > 0)
-            .SelectMany(level => level.listConversationStart.Concat(level.listConversationEndWin).Concat(level.listConversationEndLose));
+            .SelectMany(level => level.listConversationStart.Concat(level.listConversationEndWin))
+            .Concat(Levels.SelectMany(level => level.listConversationEndLose));
         foreach (string term in StoryTables.TalkTerms.Except(spoken.Select(line => line.stringConversation)))
             yield return $"terms: {term} is misnamed, or belongs to a level without start lines";
 
         // Half of it leaves room for the health boost.
-        foreach (var fighter in ObjectPooling.THIS.dataCharacter.listDataPrivate.Where(stats => stats.maxHp >= BlockedTimeOut / 2))
+        var roster = ObjectPooling.THIS.dataCharacter.listDataPrivate;
+        foreach (var fighter in roster.Where(stats => stats.maxHp >= BlockedTimeOut / 2))
             yield return $"fighters.json: {fighter.name} could live through the end of the clock by blocking";
     }
 

@@ -30,7 +30,8 @@ public static partial class StoryTables
                     stringConversation = match.Value,
                 });
 
-        return new StoryData { elementStoryData = [.. Content.Load<List<Row>>(LevelsFile).Select((row, index) => Level(row, index + 1))] };
+        var rows = Content.Load<List<Row>>(LevelsFile);
+        return new StoryData { elementStoryData = [.. rows.Select((row, index) => Level(row, index + 1))] };
 
         ElementStoryData Level(Row row, int number) => row is { Coins.Length: 2, Gems.Length: 2 }
             ? new ElementStoryData
@@ -63,5 +64,6 @@ public static partial class StoryTables
     [GeneratedRegex("^TALK_(?<level>[0-9]{3})_(?<when>START|WIN|LOSE)_(?<line>[0-9]{1,2})_(?<who>NPC|PLAYER|ENEMY)$")]
     private static partial Regex TalkTerm();
 
-    private sealed record Row(CharacterName Opponent, ModeNpc Ai, float Atk, float Hp, float Energy, float Crit, int[] Coins, int[] Gems);
+    private sealed record Row(
+        CharacterName Opponent, ModeNpc Ai, float Atk, float Hp, float Energy, float Crit, int[] Coins, int[] Gems);
 }

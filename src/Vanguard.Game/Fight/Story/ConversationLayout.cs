@@ -2,7 +2,7 @@ using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Game.Fight.Story;
 
-/// <summary>The conversation screen: three speakers who take turns at its sides, over a sheet of paper with their words.</summary>
+/// <summary>The conversation screen: three speakers who take turns at its sides, and a sheet with their words.</summary>
 internal sealed class ConversationLayout
 {
     private const int CanvasOrder = 10;
@@ -22,28 +22,31 @@ internal sealed class ConversationLayout
     private readonly SurfaceBox namePlate;
     private readonly Label name;
 
-    public ConversationLayout(Node parent, StoryConversation conversation, int level, CharacterName player, CharacterPrivateData enemy)
+    public ConversationLayout(Node parent, StoryConversation conversation, int level, CharacterPrivateData enemy)
     {
         int map = level / StoryData.LevelsPerMap, lastMap = ObjectPooling.numberAllMap / StoryData.LevelsPerMap - 1;
         cgThis = new Canvas(parent, "Conversation", CanvasOrder).Hidden();
         new Plate(cgThis, Palette.Night.Faded(0.35f), Palette.Night.Faded(0.85f)).Solid();
 
+        var player = ObjectPooling.THIS.GetPrivateData((int)ObjectPooling.THIS.storyData.characterSelect)!;
         float guideSize = float.Lerp(1, GuideAtTheEnd, (float)map / lastMap);
         speakers = new()
         {
             [IdCharacterTold.Npc] = new(cgThis, Looks.Of(Guide), Guide, Skin.Gold, guideSize),
-            [IdCharacterTold.Player] = new(cgThis, Looks.Of(player), ObjectPooling.THIS.GetPrivateData((int)player)!.strName, Skin.Blue),
+            [IdCharacterTold.Player] = new(cgThis, Looks.Of(player.name), player.strName, Skin.Blue),
             [IdCharacterTold.Enemy] = new(cgThis, Looks.Of(enemy.name), enemy.strName, Skin.Red, isOnRight: true),
         };
 
         new LevelPlate(cgThis, level).Around(800, 56, LevelPlate.Width, LevelPlate.Height).Pinned(Pin.Top);
         rectPanelShow = cgThis.Slab(Skin.Paper).Around(800, 766, PanelWidth, PanelHeight).Pinned(Pin.Bottom);
         rectPanelShow.Offset = posOffPanelShow;
-        txtConversation = rectPanelShow.Paragraph("NULL", Styles.Body(31, Palette.Ink), TextAlign.Left).At(60, 34, PanelWidth - 150, 134);
+        txtConversation = rectPanelShow.Label(Styles.Body(31, Palette.Ink)).At(60, 34, PanelWidth - 150, 134);
+        txtConversation.Wraps = true;
         namePlate = rectPanelShow.Slab(Skin.Gold).At(56, -34, 340, 60);
         name = namePlate.Label(Styles.Title(34), align: TextAlign.Center).At(20, 2, 300, 52);
         objNext = rectPanelShow.Slab(Skin.Primary).Around(PanelWidth - 62, PanelHeight - 14, 84, 62);
-        objNext.Icon("chevron-right").Around(42, 28, 34).SlideTo(new Vector2(6, 0), 0.4f).Looped(Tween.Forever, backAndForth: true);
+        objNext.Icon("chevron-right").Around(42, 28, 34)
+            .SlideTo(new Vector2(6, 0), 0.4f).Looped(Tween.Forever, backAndForth: true);
 
         buttons = cgThis.Group("Buttons");
         new Button(buttons, "NextLineButton", conversation.NextConversationStart).OnKey(Key.Enter, Key.Space);

@@ -19,7 +19,8 @@ internal sealed class Speaker : Box
 
     private static readonly PaintedPicture Bubble = new(new Rect(-56, -40, 112, 92), canvas =>
     {
-        var bubble = Brush.Polygon(new(-40, -32), new(50, -32), new(40, 22), new(-10, 22), new(-44, 44), new(-32, 22), new(-50, 22));
+        var bubble = Brush.Polygon(
+            new(-40, -32), new(50, -32), new(40, 22), new(-10, 22), new(-44, 44), new(-32, 22), new(-50, 22));
         canvas.Stroke(bubble, Palette.Ink, 8);
         canvas.Fill(bubble, Palette.Paper);
         for (int dot = -1; dot <= 1; dot++)

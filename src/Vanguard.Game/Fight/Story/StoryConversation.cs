@@ -67,7 +67,7 @@ public sealed class StoryConversation : Component
             return;
 
         audioSource = Node.Add(new AudioSource());
-        layout = new ConversationLayout(Node, this, story.currentMapOpen, story.characterSelect, elementStory.characterStoryData);
+        layout = new ConversationLayout(Node, this, story.currentMapOpen, elementStory.characterStoryData);
     }
 
     private void Open()
