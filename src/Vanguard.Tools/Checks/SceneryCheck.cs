@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vanguard.Game.Art.Maps;
 using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Tools.Checks;
@@ -10,7 +11,7 @@ internal sealed class SceneryCheck : IContentCheck
 
     public IEnumerable<string> Problems()
     {
-        foreach (var library in new[] { Icons.Library, ArtLibrary.Props })
+        foreach (var library in new[] { Icons.Library, ArtLibrary.Props, MapProps.Library })
         {
             foreach (string name in library.Names.Where(name => IsBlank(library.Create(name, density: 1, doublings: 0))))
                 yield return $"The drawing \"{name}\" is blank.";

@@ -8,6 +8,9 @@ public sealed class Cliff
     /// <summary>A piece narrower than this has a lower cliff.</summary>
     private const float FullWidth = 160;
 
+    /// <summary>The share of its height, below the nearest edge, at which a fading cliff is gone.</summary>
+    private const float FadedOutAt = 0.6f;
+
     public required float Height { get; init; }
 
     public required Color Lit { get; init; }
@@ -23,9 +26,30 @@ public sealed class Cliff
     /// <summary>How many level lines cross it, as strata or courses of brick.</summary>
     public int Courses { get; init; }
 
+    /// <summary>Its foot is lost in cloud or darkness.</summary>
+    public bool Fades { get; init; }
+
     public float HeightUnder(float width) => Height * Math.Min(1, width / FullWidth);
 
     public void Paint(SKCanvas canvas, Land.Piece piece)
+    {
+        if (!Fades)
+        {
+            PaintFacets(canvas, piece);
+            return;
+        }
+
+        Rect top = piece.Top.Bounds;
+        using var kept = new SKAutoCanvasRestore(canvas);
+        canvas.SaveLayer(top.Union(top.Moved(new Vector2(0, piece.Height))).Grown(top.Width * Math.Abs(Taper) + 8), null);
+        PaintFacets(canvas, piece);
+        using var mist = SKShader.CreateLinearGradient(
+            new(0, top.Bottom), new(0, top.Bottom + piece.Height * FadedOutAt), [Color.Clear, Color.White], SKShaderTileMode.Clamp);
+        using var eraser = new SKPaint { Shader = mist, BlendMode = SKBlendMode.DstOut };
+        canvas.DrawPaint(eraser);
+    }
+
+    private void PaintFacets(SKCanvas canvas, Land.Piece piece)
     {
         var chance = new Rng(piece.Corners.Length);
         var tops = piece.Corners;

@@ -7,9 +7,10 @@ public sealed class MapArt
 {
     public const string Folder = "art/maps";
 
-    private static readonly Lazy<string[]> Files = new(() => Content.List(Folder));
+    /// <summary>The reward fighter's portrait, measured from the last boss.</summary>
+    public static readonly Rect RewardPlace = new(108, -88, 68, 68);
 
-    public static int Count => Files.Value.Length;
+    private static readonly Lazy<string[]> Files = new(() => Content.List(Folder));
 
     /// <summary>Where the eighteen levels stand. The road runs through them.</summary>
     public required Outline Levels { get; init; }
@@ -52,6 +53,8 @@ public sealed class MapArt
     /// <summary>The room that each level takes with its stars, and a boss with its horns and its plate.</summary>
     public IEnumerable<Rect> Badges => Levels.Points.Select((at, position) =>
         (StoryLevels.IsBoss(position) ? new Rect(-72, -68, 144, 162) : new Rect(-36, -36, 72, 82)).Moved(at));
+
+    public Rect Reward => RewardPlace.Moved(Levels.Points[^1]);
 
     /// <param name="map">Counted from 0, in the order of the files' names.</param>
     public static MapArt Of(int map) => Content.Load<MapArt>(Files.Value[map]);

@@ -9,7 +9,9 @@ public sealed class MapView(Box parent) : Box(parent, "Map")
 
     private static readonly Picture Glow = ArtLibrary.Props.Create("glow", density: 1, doublings: 0);
     private static readonly Picture Flame = ArtLibrary.Props.Create("flame", density: 0.6f, doublings: 0);
-    private static readonly Prop BeaconGlow = new() { Art = "glow", Size = new(2.2f), Tint = Palette.Ember, Light = true, Flicker = 0.2f };
+    private static readonly Prop BeaconGlow =
+        new() { Art = "glow", Size = new(1.9f), Tint = Palette.Ember with { Glow = 0.3f }, Flicker = 0.1f };
+
     private static readonly Prop BeaconFlame = new() { Art = "flame", Size = new(0.6f), Flicker = 0.16f, Sway = 4 };
 
     private float lastIncomplete = float.MinValue;

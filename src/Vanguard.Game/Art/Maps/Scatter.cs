@@ -41,14 +41,14 @@ public sealed class Scatter
             var prop = new Prop { Art = art, At = at, Size = new Vector2(size) };
             var core = map.Props.CoreOf(prop);
             if (!map.Road.IsNear(at, RoadClearance) && !map.Road.IsNear(core.Center, RoadClearance + core.Height / 4)
-                && taken.TrueForAll(area => area.Intersect(core).IsEmpty))
+                && !map.Terrain.IsWater(core.Center) && taken.TrueForAll(area => area.Intersect(core).IsEmpty))
                 strewn.Add(prop);
         }
     }
 
     private static bool HasFooting(Terrain terrain, Land? land, Vector2 at)
     {
-        ReadOnlySpan<Vector2> around = [new(-1, 0), new(1, 0), new(0, 0.7f), new(0, -0.4f)];
+        ReadOnlySpan<Vector2> around = [new(-1, 0), new(1, 0), new(0, 0.7f), new(0, -1)];
         foreach (var way in around)
         {
             if (land is null ? !terrain.IsOpen(at + way * 3 * EdgeClearance) : terrain.GroundAt(at + way * EdgeClearance) != land)

@@ -32,7 +32,7 @@ public sealed class Terrain
     /// <summary>The land that one would stand on there; none on water, a cliff's face or thin air.</summary>
     public Land? GroundAt(Vector2 point)
     {
-        if (Array.Exists(Waters, water => water.Shape.Contains(point)))
+        if (IsWater(point))
             return null;
         for (int i = Lands.Length - 1; i >= 0; i--)
         {
@@ -44,6 +44,8 @@ public sealed class Terrain
 
         return null;
     }
+
+    public bool IsWater(Vector2 point) => Array.Exists(Waters, water => water.Shape.Contains(point));
 
     /// <summary>Whether the sea or the sky shows there.</summary>
     public bool IsOpen(Vector2 point) =>
@@ -63,7 +65,7 @@ public sealed class Terrain
         map.Road.Paint(canvas, this);
 
         List<Prop> strewn = [];
-        List<Rect> taken = [.. Props.Concat(map.Movers).Select(map.Props.CoreOf), .. map.Badges];
+        List<Rect> taken = [.. Props.Concat(map.Movers).Select(map.Props.CoreOf), .. map.Badges, map.Reward];
         foreach (var scatter in Scatters)
             scatter.Strew(map, taken, strewn);
         foreach (var prop in Props.Concat(strewn).OrderBy(prop => prop.At.Y))

@@ -22,5 +22,8 @@ public static class StoryLevels
 
     public static string NameTerm(int map) => FormattableString.Invariant($"StoryName{map + 1}");
 
+    /// <summary>Its map and position as the player counts them: "3-12".</summary>
+    public static string Label(int level) => FormattableString.Invariant($"{level / PerMap + 1}-{level % PerMap + 1}");
+
     public static ElementStoryData At(int level) => StoryTables.Levels.elementStoryData[level];
 }

@@ -2,13 +2,16 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Menus.Story;
 
-/// <summary>Marks the furthest open level: an arrow that bounces over it, and rings that spread round it.</summary>
+/// <summary>Marks the furthest open level: an arrow that bounces over it, and light and rings round it.</summary>
 public sealed class LevelArrow(Box parent) : Box(parent, "Arrow")
 {
     private const float LevelSize = 230, BossSize = 400, Bounce = 9, BounceRate = 5, RingsPerSecond = 0.6f;
 
     private static readonly PaintedPicture Ring =
         new(new Rect(-84, -84, 168, 168), canvas => canvas.Stroke(Brush.Circle(80), Color.White, 3.5f));
+
+    // Behind the levels, so that it does not wash out the number.
+    private readonly Box light = parent.Glow(Palette.Ember.Faded(0.9f)).With(glow => glow.SetSiblingIndex(0));
 
     /// <summary>The level that it marks.</summary>
     public LevelBadge? Target { get; private set; }
@@ -17,8 +20,11 @@ public sealed class LevelArrow(Box parent) : Box(parent, "Arrow")
     public void PointAt(LevelBadge? level)
     {
         (Target, Active) = (level, level is not null);
-        if (level is not null)
-            this.Around(level.Frame.Center.X, level.Frame.Center.Y, level.typeElement == TypeElementStory.Boss ? BossSize : LevelSize);
+        light.Active = Active;
+        if (level is null)
+            return;
+        Place(Rect.Around(level.Frame.Center, new Vector2(level.typeElement == TypeElementStory.Boss ? BossSize : LevelSize)));
+        light.Place(Frame);
     }
 
     protected override void Paint(DrawList list)

@@ -1,25 +1,29 @@
 namespace Vanguard.Game.Menus.Story;
 
-/// <summary>The number and name of a map, at the top of the screen.</summary>
-internal sealed class MapPlate : Box
+/// <summary>The number and name of a map. It is made in its place on the story's screens.</summary>
+internal class MapPlate : Box
 {
-    private const float Width = 460, Height = 56, NumberWidth = 140;
+    public const float Width = 470, Height = 58;
 
-    private readonly Label number, title;
+    private const float NumberWidth = 150;
+
+    private readonly Label title;
 
     public MapPlate(Box parent)
         : base(parent, "MapPlate")
     {
-        this.At(620, 20, Width, Height).Pinned(Pin.Top).Slab(Skin.Paper);
-        number = this.Surface(new FlatSurface(Palette.Panel)).At(0, 0, NumberWidth, Height)
-            .Text("STORY_MAP", Styles.Number(24, Palette.Gold), TextAlign.Center).Inset(12, 0);
-        title = this.Label(Styles.Heading(38, Palette.Ink), align: TextAlign.Center)
-            .At(NumberWidth + 14, 4, Width - NumberWidth - 34, Height - 8);
+        this.At(620, 18, Width, Height).Slab(Skin.Paper);
+        Number = this.Surface(new FlatSurface(Palette.Panel)).At(0, 0, NumberWidth, Height)
+            .Text("STORY_MAP", Styles.Number(26, Palette.Gold), TextAlign.Center).Inset(12, 0);
+        title = this.Label(Styles.Heading(36, Palette.Ink), align: TextAlign.Center)
+            .At(NumberWidth + 12, 4, Width - NumberWidth - 34, Height - 8);
     }
+
+    protected Label Number { get; }
 
     public void Show(int map)
     {
-        number.SetParam("MAP", map + 1);
+        Number.SetParam("MAP", map + 1);
         title.Term = StoryLevels.NameTerm(map);
     }
 }

@@ -15,7 +15,7 @@ public sealed class MapStrip : Box
         : base(parent, "MapStrip")
     {
         this.At(Left, Top, 1600 - Left, 900 - Top).Pinned(Pin.BottomRight);
-        this.Surface(new PanelSurface { Chamfer = 20 }).At(0, 0, 1300, 160).Solid();
+        this.Surface(new PanelSurface(Opacity: 1) { Chamfer = 20 }).At(0, 0, 1300, 160).Solid();
         Pages = new PageStrip(this, "Maps", Pitch).At(72, 6, InView * Pitch, 124);
         tiles = [.. Enumerable.Range(0, StoryLevels.Maps).Select(map => new Tile(Pages.AddItem(), map, choose))];
         Chevron("EarlierMapsButton", "chevron-left", 40, -PagesPerClick);

@@ -1,11 +1,10 @@
+using Vanguard.Game.Art.Maps;
+
 namespace Vanguard.Game.Menus.Story;
 
 /// <summary>A speech bubble beside a map's last boss, with the fighter that beating it wins.</summary>
 public sealed class RewardMarker : Button
 {
-    /// <summary>Its place, from the boss.</summary>
-    public static readonly Rect Beside = new(108, -88, 68, 68);
-
     private static readonly PaintedPicture Bubble = new(new Rect(-84, -48, 136, 100), canvas =>
     {
         var bubble = Brush.Shape(Rect.Around(default, new Vector2(80)), 12)
@@ -19,7 +18,7 @@ public sealed class RewardMarker : Button
     public RewardMarker(Box parent, Action onClick)
         : base(parent, "RewardFighterButton", onClick)
     {
-        Place(Beside);
+        Place(MapArt.RewardPlace);
         this.Glow(Palette.Gold.Faded(0.6f)).Around(34, 34, 180);
         this.Image(Bubble, ImageFit.Natural);
         avatar = this.Avatar().Inset(2, 2);
@@ -34,6 +33,6 @@ public sealed class RewardMarker : Button
     {
         Active = fighter is not null;
         avatar.Fighter = fighter ?? avatar.Fighter;
-        Place(Beside.Moved(boss.Frame.Center));
+        Place(MapArt.RewardPlace.Moved(boss.Frame.Center));
     }
 }

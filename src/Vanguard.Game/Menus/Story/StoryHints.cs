@@ -1,15 +1,17 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Game.Menus.Story;
 
-/// <summary>The two notes of the first visit. They cover the map, and a click anywhere puts them away.</summary>
+/// <summary>The guide's two notes on the first visit. They cover the map, and a click anywhere puts them away.</summary>
 internal sealed class StoryHints : Button
 {
-    private const float NoteWidth = 440, NoteHeight = 92;
+    private const float NoteWidth = 500, NoteHeight = 92;
 
     public StoryHints(Box parent, Vector2 level, Action dismiss)
         : base(parent, "HintButton", dismiss)
     {
         Swell = 0;
-        _ = new Plate(this, Palette.Night.Faded(0.4f));
+        _ = new Plate(this, Palette.Night.Faded(0.3f));
         this.Glow(Palette.Gold.Faded(0.5f)).Around(level.X, level.Y, 260);
 
         float side = level.X < 800 ? 1 : -1;
@@ -23,7 +25,8 @@ internal sealed class StoryHints : Button
     private SurfaceBox Note(string term, float x, float y)
     {
         var note = this.Slab(Skin.Paper).Around(x, y, NoteWidth, NoteHeight);
-        note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(24, 8, NoteWidth - 48, NoteHeight - 22);
+        note.Image(Portraits.Of(Looks.Of("Tallow"))).At(0, -24, 110, 110);
+        note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(112, 8, NoteWidth - 132, NoteHeight - 22);
         return note;
     }
 }

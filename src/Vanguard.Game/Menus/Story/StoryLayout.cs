@@ -27,7 +27,8 @@ public sealed class StoryLayout
         lockedName = sheet.Label(Styles.Title(56), align: TextAlign.Center).At(24, 56, 512, 68);
         lockedNote = sheet.Text("STORY_LOCKED", Styles.Body(22, Palette.Muted), TextAlign.Center).At(24, 134, 512, 32);
 
-        plate = new MapPlate(root);
+        new Plate(root, Palette.Ink.Faded(0), Palette.Ink.Faded(0.85f)).At(0, 730, 1600, 170).Pinned(Pin.Bottom.Wide);
+        plate = new MapPlate(root).Pinned(Pin.Top);
         Strip = new MapStrip(root, story.ClickBigMap);
         _ = new ChangeFighterButton(root, story.ChangeCharacterStory);
     }

@@ -15,7 +15,9 @@ public abstract class StoryPanel<TLayout> : PanelBase<TLayout>
 
     public override void FirstOpenPanel()
     {
-        ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.worldMap);
+        var sounds = ObjectPooling.SoundManager;
+        if (sounds.bgSound.Clip != sounds.worldMap)
+            sounds.PlaySoundBG(sounds.worldMap);
         if (!Prefs.Plain.HasKey(HintsSeenKey))
             hints ??= new StoryHints(cgThis, OpenLevelPlace, TabToEndTut);
     }
@@ -23,6 +25,7 @@ public abstract class StoryPanel<TLayout> : PanelBase<TLayout>
     public void TabToEndTut()
     {
         hints?.Destroy();
+        hints = null;
         Prefs.Plain.SetInt(HintsSeenKey, 1);
     }
 

@@ -11,7 +11,7 @@ public sealed class StoryModeLayout
         var shade = Palette.Night.Faded(0.78f);
         new Plate(root, shade.Faded(0), shade).At(0, 270, 1600, 130).Pinned(Pin.Center.Wide);
         new Plate(root, shade).At(0, 400, 1600, 500).Pinned(Pin.Center.Wide with { Far = Vector2.One });
-        var plate = new MapPlate(root);
+        var plate = new MapPlate(root).Pinned(Pin.Top);
         Strip = new LevelStrip(root, map =>
         {
             (scenery.Map, scenery.LevelsWon) = (map, ObjectPooling.THIS.storyData.maxIndexOpen - map * StoryLevels.PerMap);
