@@ -63,7 +63,15 @@ public sealed class WindowTests : IDisposable
         // Today's gift is taken, by the real calendar too, so no popup covers the menu.
         game.Calendar.AdjustTime(DateTime.SpecifyKind(DateTime.Now, DateTimeKind.Utc));
         game.BeforeStart(FirstRun.FinishTutorial);
+        game.BeforeStart(() => Prefs.Plain.SetInt(FirstRun.FirstFightKey, 1));
         game.Until(() => game.CanClick("PlayButton") || game.CanClick("DailyClaimButton"));
+        if (game.CanClick("DailyClaimButton"))
+        {
+            game.Click("DailyClaimButton");
+            game.Click("BackButton");
+            game.WaitSeconds(2);
+        }
+
         game.WaitSeconds(1);
     }
 

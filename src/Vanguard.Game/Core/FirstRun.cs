@@ -5,6 +5,9 @@ public static class FirstRun
 {
     public const string TutorialKey = "Tutorial";
 
+    /// <summary>In the plain store, once a fight has been played.</summary>
+    public const string FirstFightKey = "FIRST_TIME_PLAY";
+
     public static bool IsTutorialDone => Prefs.Plain.HasKey(TutorialKey);
 
     public static void FinishTutorial() => Prefs.Plain.SetInt(TutorialKey, 1);

@@ -16,12 +16,16 @@ internal sealed class SoakCommand : WorkbenchCommand
 
     private readonly Option<int> fights = new("--fights") { Description = "How many to play", DefaultValueFactory = _ => 20 };
     private readonly Option<bool> story = new("--story") { Description = "Play every story level instead" };
+    private readonly Option<bool> menus = new("--menus") { Description = "Click at random through the menus instead" };
+    private readonly Option<int> steps = new("--steps") { Description = "How many clicks", DefaultValueFactory = _ => 100_000 };
 
     public SoakCommand()
         : base("soak", "Plays fights between random pairings, by script and by mashing, and watches the invariants")
     {
         Add(fights);
         Add(story);
+        Add(menus);
+        Add(steps);
     }
 
     protected override bool Run(ParseResult parsed, RunSetup setup)
@@ -30,6 +34,9 @@ internal sealed class SoakCommand : WorkbenchCommand
         game.BeforeStart(FirstRun.FinishTutorial);
         game.Start();
         var dice = new Rng(setup.Seed);
+        if (parsed.GetValue(menus))
+            return SoakMenus(new MenuMonkey(game, dice), parsed.GetValue(steps));
+
         bool isStory = parsed.GetValue(story);
         int count = isStory ? ObjectPooling.numberAllMap : parsed.GetValue(fights), faults = 0, stuck = 0;
         long heap = 0;
@@ -60,6 +67,17 @@ internal sealed class SoakCommand : WorkbenchCommand
         Summarise(outcomes);
         Report($"fights={count} faults={faults} stuck={stuck} speed_x={speed:0} heap_growth_mb={growth:0.0}");
         return faults + stuck == 0;
+    }
+
+    private static bool SoakMenus(MenuMonkey monkey, int count)
+    {
+        var watch = Stopwatch.StartNew();
+        monkey.Run(count);
+        monkey.Faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"Clicked: {string.Join(' ', monkey.Clicked.Order())}");
+        var (faults, stuck, seconds) = (monkey.Faults.Count - monkey.DeadEnds, monkey.DeadEnds, watch.Elapsed.TotalSeconds);
+        Report($"steps={count} controls={monkey.Clicked.Count} faults={faults} stuck={stuck} seconds={seconds:0}");
+        return monkey.Faults.Count == 0;
     }
 
     private static List<CharacterName> Roster() =>

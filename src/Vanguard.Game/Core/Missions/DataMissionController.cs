@@ -110,7 +110,7 @@ public sealed class DataMissionController : Component
         var last = StoredDate.Read(Prefs.Plain.GetString(LastQuestDayKey));
         if (last == null && Prefs.Plain.HasKey(LastQuestDayKey))
             Prefs.Plain.SetString(LastQuestDayKey, StoredDate.Now);
-        else if (last?.Date != Calendar.Now.Date)
+        else if (last is not { } day || StoredDate.IsNewDaySince(day))
             Reset_Quest();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vanguard.Game.Core.Records;
 
 /// <summary>The saved seven-day login reward.</summary>
-public sealed partial class DailyRewardData : ISaveRecord
+public sealed class DailyRewardData : ISaveRecord
 {
     public List<DayReward> listDay = [];
 
@@ -11,11 +11,26 @@ public sealed partial class DailyRewardData : ISaveRecord
     /// <summary>When the last day was claimed.</summary>
     public string? dayLast;
 
+    /// <summary>The next day to claim; null once all are claimed.</summary>
+    public DayReward? GetDayReward() => listDay.ElementAtOrDefault(dayCurrent);
+
+    public void Set_Claim_Reward()
+    {
+        GetDayReward()?.rewardState = DailyRewardState.CLAIMED;
+        dayLast = StoredDate.Now;
+    }
+
+    public void SetNextDay()
+    {
+        dayCurrent = Math.Min(dayCurrent + 1, listDay.Count);
+        GetDayReward()?.rewardState = DailyRewardState.UNCLAIMED_AVAILABLE;
+    }
+
     bool ISaveRecord.IsSound() => listDay.Count > 0 && !listDay.Contains(null!) && dayCurrent >= 0;
 }
 
 /// <summary>One day of the login reward; <see cref="idDay"/> counts from 1.</summary>
-public sealed partial class DayReward
+public sealed class DayReward
 {
     public int idDay;
     public RewardDaily reward = new();

@@ -26,4 +26,11 @@ public static class StoredDate
     /// The time since a stored date. An unreadable date counts as long ago, so that it blocks nothing for ever.
     /// </summary>
     public static TimeSpan Since(string? text) => Calendar.Now - (Read(text) ?? DateTime.MinValue);
+
+    /// <summary>
+    /// Whether the shop's and the quests' day has turned. Each part of the date is compared on its own, so a date stored
+    /// under a clock that ran ahead holds nothing up for long.
+    /// </summary>
+    public static bool IsNewDaySince(DateTime last) => Calendar.Now is var now
+        && ((now - last).TotalDays >= 1 || now.Year > last.Year || now.Month > last.Month || now.Day > last.Day);
 }

@@ -70,7 +70,7 @@ public sealed partial class GameManager(FightHud hud) : Component
 
     protected override void Awake()
     {
-        Prefs.Plain.SetInt("FIRST_TIME_PLAY", 1);
+        Prefs.Plain.SetInt(FirstRun.FirstFightKey, 1);
         if (THIS is { IsDestroyed: false })
         {
             Node.Destroy();

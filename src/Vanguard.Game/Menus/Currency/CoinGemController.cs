@@ -12,7 +12,7 @@ public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPil
     public static readonly Vector2 img_Gold_Fake_Single = new(800, 380);
     public static readonly Vector2 img_Gold_Fake = new(680, 380);
     public static readonly Vector2 img_Gem_Fake = new(920, 380);
-    public static readonly Vector2 objDay1_Fake = new(330, 330);
+    public static readonly Vector2 objDay1_Fake = new(220, 280);
 
     public static CoinGemController? THIS;
 

@@ -3,14 +3,31 @@ namespace Vanguard.Game.Menus.Missions;
 /// <summary>Keeps the notice marks of quests and achievements in step with what can be claimed.</summary>
 public static class AchievementManager
 {
+    private static MainMenuCanvas? Menu => ObjectPooling.MainMenu is { IsDestroyed: false } menu ? menu : null;
+
     public static void Check_Notification_All()
     {
-        if (ObjectPooling.MainMenu is not { IsDestroyed: false } menu)
-            return;
+        Check_Notification_Quest();
+        Check_Notification_Achievement();
+    }
 
-        var missions = DataMissionController.THIS;
-        missions.Get_Data_Quest_Achievement();
-        menu.Home.QuestDot.Active = missions.hasNotif_Quest;
-        menu.Home.AchievementDot.Active = missions.hasNotif_Achievement;
+    public static void Check_Notification_Quest()
+    {
+        DataMissionController.THIS.LoadData_Quest();
+        Menu?.Home.QuestDot.Active = DataMissionController.THIS.hasNotif_Quest;
+        Menu?.achievementQuestController.ShowMissions();
+    }
+
+    public static void Check_Notification_Achievement()
+    {
+        DataMissionController.THIS.LoadData_Achievement();
+        Menu?.Home.AchievementDot.Active = DataMissionController.THIS.hasNotif_Achievement;
+        Menu?.achievementQuestController.ShowMissions();
+    }
+
+    public static void OpenPopupReward(Mission mission)
+    {
+        Menu?.popupReward.SetData(mission);
+        Menu?.popupReward.OpenPanel(PanelBase.AsPopup);
     }
 }

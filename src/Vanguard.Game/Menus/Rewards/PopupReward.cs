@@ -8,31 +8,27 @@ namespace Vanguard.Game.Menus.Rewards;
 /// </summary>
 public sealed class PopupReward : PanelBase<RewardLayout>
 {
+    private const float timeEffect = 1.5f;
     private const int DailyFactor = 3, MissionFactor = 2;
 
     private Offer? offer;
     private bool isAdWatched;
     private Routine? countdown;
 
-    private int Factor => isAdWatched ? offer!.AdFactor : 1;
+    public void SetData(DayReward dayReward) => Present(new Offer(
+        Prize.Of(dayReward.reward.typeReward, dayReward.reward.valueReward), TypeAds.X3Daily, DailyFactor, MarkDayClaimed));
 
-    public void SetData(DayReward dayReward)
+    public void SetData(Mission mission) =>
+        Present(new Offer(Prize.Of(mission.Data), TypeAds.X2Quest, MissionFactor, _ => MarkClaimed(mission.Data)));
+
+    public void SetData(PackageEmpty packageEmpty) => SetData(packageEmpty.Prize);
+
+    /// <summary>For a prize that its giver has already marked as taken.</summary>
+    public void SetData(Prize prize)
     {
-        float Amount(TypeReward type) => dayReward.reward.typeReward == type ? dayReward.reward.valueReward : 0;
-
-        Present(new Offer(Amount, TypeAds.X3Daily, DailyFactor, MarkDayClaimed));
+        Present(new Offer(prize));
+        OwedPrize.Add(prize);
     }
-
-    public void SetData(Mission mission) => Present(new Offer(
-        type => mission.Data.listReward.Where(reward => reward.typeReward == type).Sum(reward => reward.valueReward),
-        TypeAds.X2Quest,
-        MissionFactor,
-        _ => MarkClaimed(mission.Data)));
-
-    public void SetData(PackageEmpty packageEmpty) => Present(new Offer(
-        type => packageEmpty.listValueRewards
-            .Where(reward => reward.typeReward == type)
-            .Sum(reward => reward.valueReward + reward.valueBonus)));
 
     /// <summary>Asks for the ad that triples a daily reward or doubles a mission's.</summary>
     public void ShowAds()
@@ -44,7 +40,8 @@ public sealed class PopupReward : PanelBase<RewardLayout>
             if (!ReferenceEquals(offer, asked))
                 return;
             isAdWatched = true;
-            Show(asked);
+            Layout.Show(asked.Prize.Times(asked.AdFactor));
+            Layout.Choice.Offer(1);
         });
     }
 
@@ -86,15 +83,10 @@ public sealed class PopupReward : PanelBase<RewardLayout>
     {
         Pay();
         (offer, isAdWatched) = (next, false);
-        Show(next);
+        Layout.Show(next.Prize);
+        Layout.Choice.Offer(next.AdFactor);
         countdown?.Stop();
-        countdown = StartRoutine(Layout.CountDown());
-    }
-
-    private void Show(Offer shown)
-    {
-        Layout.ShowAmounts(shown.Amount(TypeReward.GOLD) * Factor, shown.Amount(TypeReward.GEM) * Factor);
-        Layout.ShowChoice(isAdWatched ? 1 : shown.AdFactor);
+        countdown = StartRoutine(Layout.Choice.CountDown(timeEffect));
     }
 
     private void Pay()
@@ -102,14 +94,17 @@ public sealed class PopupReward : PanelBase<RewardLayout>
         if (offer is not { } paid)
             return;
 
-        float coins = paid.Amount(TypeReward.GOLD) * Factor, gems = paid.Amount(TypeReward.GEM) * Factor;
         offer = null;
-        CoinGemController.Effect_Coin(coins, single: gems == 0);
-        CoinGemController.Effect_Gem(gems, single: coins == 0);
-        paid.Claimed?.Invoke(isAdWatched);
+        if (paid.Claimed is null)
+        {
+            OwedPrize.Pay();
+            return;
+        }
+
+        paid.Prize.Times(isAdWatched ? paid.AdFactor : 1).Pay();
+        paid.Claimed(isAdWatched);
     }
 
-    /// <param name="Claimed">Records the claim; it is told whether the ad was watched.</param>
-    private sealed record Offer(
-        Func<TypeReward, float> Amount, TypeAds Ad = TypeAds.None, int AdFactor = 1, Action<bool>? Claimed = null);
+    /// <param name="Claimed">Records the claim, and is told whether the ad was watched. Without it the prize is owed.</param>
+    private sealed record Offer(Prize Prize, TypeAds Ad = TypeAds.None, int AdFactor = 1, Action<bool>? Claimed = null);
 }

@@ -1,5 +1,6 @@
 using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Menus.Missions;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Shell;
 
@@ -19,6 +20,7 @@ public sealed partial class MainMenuCanvas
         Registry.idNpcChoose = 0;
         if (FirstRun.IsTutorialDone)
             ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM);
+        OwedPrize.Pay();
         Home.Hero.Show(Favourite());
         AchievementManager.Check_Notification_All();
         ReopenLastMode();

@@ -1,0 +1,137 @@
+using Vanguard.Game.Menus.Currency;
+
+namespace Vanguard.Tools.Drive;
+
+/// <summary>
+/// Clicks at random through the menus, with restarts and calendar jumps, and decides any fight it starts with one blow. It
+/// reports exceptions, raw terms, negative balances and screens that do not lead back to the home screen.
+/// </summary>
+public sealed class MenuMonkey(Driver game, Rng dice)
+{
+    private const int StepsBetweenWalksHome = 120, LongestWalkHome = 400, MostFaults = 20, TrailLength = 12;
+    private const int LongestLull = 60 * Time.FramesPerSecond;
+
+    private static readonly string[] Phrases = ["vanguard", "WINTER", "monkey", "monkey@example.com", "<color=red>{X}", " ", "Đặng"];
+    private static readonly string[] WaysOut = ["Back", "Close", "Home", "No", "Ok", "Skip", "Claim"];
+
+    private readonly Queue<string> trail = [];
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>How many of the faults are screens without a way out.</summary>
+    public int DeadEnds { get; private set; }
+
+    public HashSet<string> Clicked { get; } = [];
+
+    private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
+
+    public void Run(int steps)
+    {
+        for (int step = 1; step <= steps && Faults.Count < MostFaults; step++)
+        {
+            try
+            {
+                if (step % StepsBetweenWalksHome == 0)
+                    WalkHome();
+                Step();
+                if (User is not { golds: >= 0, gems: >= 0 })
+                    throw new DriveException("A balance is negative.");
+            }
+            catch (Exception fault)
+            {
+                string cause = fault is DriveException ? fault.Message : fault.ToString();
+                Faults.Add(FormattableString.Invariant($"Step {step}, after {string.Join(", ", trail)}: {cause}"));
+                game.Restart();
+            }
+        }
+    }
+
+    private void Step()
+    {
+        var controls = AwaitControls();
+        (string Name, Action Do) act = dice.Range(0, 1000) switch
+        {
+            < 2 => ("a restart", game.Restart),
+            < 8 => ("a calendar jump", () => game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(dice.Range(-6f, 40f)))),
+            < 12 => ("a change of network", () => game.Platform.HasNetwork = dice.Value() < 0.8f),
+            < 15 => ("a windfall", Windfall),
+            < 25 => ("Backspace", () => game.Tap(Key.Backspace)),
+            < 28 => ("Escape", () => game.Tap(Key.Escape)),
+            < 40 => ("a drag", () => game.Drag(dice.Pick(controls), dice.InsideUnitCircle() * 600, frames: 3)),
+            < 80 => ("a pause", () => game.WaitSeconds(dice.Range(0.5f, 4f))),
+            _ => ("", () => Click(dice.Pick(controls))),
+        };
+        Note(act.Name);
+        act.Do();
+    }
+
+    private void Click(string control)
+    {
+        Note(control);
+        Clicked.Add(control.StartsWith("Cell", StringComparison.Ordinal) ? "Cell" : control);
+        game.Click(control);
+        if (control.EndsWith("Field", StringComparison.Ordinal))
+            game.Type(dice.Pick(Phrases));
+        game.Wait(dice.Range(0, 8));
+    }
+
+    /// <summary>Opens up what chance alone would take too long to reach: dear fighters, later maps and PVP.</summary>
+    private void Windfall()
+    {
+        CoinGemController.Save_Gold(dice.Range(0, 3000));
+        CoinGemController.Save_Gem(dice.Range(0, 60));
+        if (game.CanClick("PlayButton") && ObjectPooling.THIS.storyData is { maxIndexOpen: < 200 } story)
+        {
+            story.maxIndexOpen += StoryData.LevelsPerMap;
+            ObjectPooling.THIS.SaveStoryData();
+        }
+    }
+
+    private IReadOnlyList<string> AwaitControls()
+    {
+        for (int waited = 0; waited < LongestLull; waited += 5)
+        {
+            if (ObjectPooling.LoadingScene is { IsLoading: false } && UiProbe.Clickable() is [_, ..] controls)
+            {
+                if (!controls.Contains("Att"))
+                    return controls;
+                if (controls.Contains("PauseButton") && dice.Value() < 0.3f)
+                    return ["PauseButton"];
+                game.KnockOut(playerWins: dice.Value() < 0.7f);
+            }
+
+            game.Wait(5);
+        }
+
+        throw DeadEnd("Nothing can be clicked.");
+    }
+
+    private void WalkHome()
+    {
+        for (int step = 0; step < LongestWalkHome; step++)
+        {
+            var controls = AwaitControls();
+            if (controls.Contains("PlayButton") && controls.Contains("ShopButton"))
+                return;
+            var exits = controls.Where(name => WaysOut.Any(word => name.Contains(word, StringComparison.Ordinal))).ToList();
+            Click(dice.Pick(exits.Count > 0 && dice.Value() < 0.9f ? exits : controls));
+            game.Wait(10);
+        }
+
+        throw DeadEnd("There is no way home.");
+    }
+
+    private DriveException DeadEnd(string what)
+    {
+        DeadEnds++;
+        return new DriveException($"{what} Texts: {string.Join(" | ", UiProbe.Texts())}");
+    }
+
+    private void Note(string act)
+    {
+        if (act != "")
+            trail.Enqueue(act);
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+    }
+}
