@@ -7,7 +7,7 @@ public sealed class DayEmpty : Entrance
 {
     private const float Band = 56;
 
-    private static readonly Color Waiting = new(0.8f, 0.76f, 0.9f), Spent = new(0.42f, 0.38f, 0.6f);
+    private static readonly Color Waiting = new(0.9f, 0.88f, 0.96f), Spent = new(0.5f, 0.46f, 0.7f);
     private static readonly FlatSurface Halo = new(Palette.Paper) { Lean = 0, Chamfer = 26, Foot = Palette.Gold };
 
     private readonly Box m_effect_Avaiable, card, turningRays, objClaim;

@@ -39,7 +39,7 @@ public static class PrizeCards
         var piece = card.Group("Showpiece").At(place.X, place.Y, place.Width, place.Height);
         float feet = place.Height - PlateHeight - NameHeight + 4;
         piece.Sparkles(8).At(16, 16, place.Width - 32, feet - 48);
-        piece.Fighter(place.Width / 2, feet, Math.Min(feet * 0.84f, place.Width * 0.9f)).Show((CharacterName)id);
+        piece.Fighter(place.Width / 2, feet, Math.Min(feet * 0.76f, place.Width * 0.85f)).Show((CharacterName)id);
         piece.Label(Styles.Title(40), Unlocks.NameOf(id), TextAlign.Center).At(8, feet - 4, place.Width - 16, NameHeight - 4);
         new StatPlate(piece, new Rect(8, place.Height - PlateHeight, place.Width - 16, PlateHeight)).Show(id);
         return piece;

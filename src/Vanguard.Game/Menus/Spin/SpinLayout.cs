@@ -22,7 +22,7 @@ public sealed class SpinLayout
         card.Text("SPIN_LOYALTY", Styles.Title(36), TextAlign.Center).At(16, 8, Side - 32, 56);
         card.Showpiece((int)SpinController.SpinUnlockFighter, new Rect(12, 64, Side - 24, 508));
         counting = card.Group();
-        lcNumberRotateSpine = counting.Paragraph("SPINTOGET", Styles.Body(22).Inked()).At(20, 590, Side - 40, 64);
+        lcNumberRotateSpine = counting.Text("SPINTOGET", Styles.Number(32).Inked(), TextAlign.Center).At(20, 600, Side - 40, 48);
         spins = counting.Bar().At(32, 662, Side - 64, 24);
         objClaim = card.Button("SpinFighterButton", "CLAIM", spin.ClickClaimCharacter, Skin.Gold).At(36, 602, Side - 72, 80);
         objClaimed = card.Text("CLAIMED", Styles.Title(44), TextAlign.Center).At(36, 602, Side - 72, 80)
@@ -66,7 +66,7 @@ public sealed class SpinLayout
     {
         (counting.Active, objClaim.Active, objClaimed.Active) = (!isClaimed && made < needed, !isClaimed && made >= needed, isClaimed);
         lcNumberRotateSpine.SetParam("SPINROLL", made);
-        lcNumberRotateSpine.SetParam("NEEDED", needed);
+        lcNumberRotateSpine.SetParam("MAXUNLOCK", needed);
         spins.Value = made / needed;
     }
 

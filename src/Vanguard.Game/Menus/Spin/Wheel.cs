@@ -22,6 +22,7 @@ public sealed class Wheel : Box
         rectRotate = this.Image(WheelArt.Face, ImageFit.Natural);
         winner = rectRotate.Image(WheelArt.Wedge, ImageFit.Natural).Inactive();
         prizes = [.. Enumerable.Range(0, SpinTable.Segments).Select(Prize)];
+        prizes[SpinTable.FighterSegment].Icon("star").Around(50, 168, 44);
         blur = this.Image(WheelArt.Blur, ImageFit.Natural).Hidden();
         this.Image(WheelArt.Rim, ImageFit.Natural);
         _ = new Drawing(this, DrawBulbs);
