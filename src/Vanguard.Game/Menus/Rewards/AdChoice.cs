@@ -3,7 +3,7 @@ namespace Vanguard.Game.Menus.Rewards;
 /// <summary>The foot of a reward popup: an ad that multiplies the reward over a slow "no, thanks", or a plain claim.</summary>
 public sealed class AdChoice : Box
 {
-    private const float Width = 420, CountdownStep = 0.02f;
+    private const float Width = 420, timeEffect = 1.5f, CountdownStep = 0.02f;
 
     private static readonly PaintedPicture RingPicture = new(new Rect(-20, -20, 40, 40), canvas =>
         canvas.Stroke(Brush.Circle(15), Palette.Muted, 6));
@@ -34,12 +34,12 @@ public sealed class AdChoice : Box
     }
 
     /// <summary>Holds back "no, thanks" while a ring drains, by a fixed step each frame.</summary>
-    public IEnumerator<Wait> CountDown(float length)
+    public IEnumerator<Wait> CountDown()
     {
         noThanks.Active = false;
-        for (float left = length; left > 0; left -= CountdownStep)
+        for (float left = timeEffect; left > 0; left -= CountdownStep)
         {
-            ring.FillAmount = left / length;
+            ring.FillAmount = left / timeEffect;
             yield return Wait.Frame;
         }
 

@@ -8,7 +8,6 @@ namespace Vanguard.Game.Menus.Rewards;
 /// </summary>
 public sealed class PopupReward : PanelBase<RewardLayout>
 {
-    private const float timeEffect = 1.5f;
     private const int DailyFactor = 3, MissionFactor = 2;
 
     private Offer? offer;
@@ -86,7 +85,7 @@ public sealed class PopupReward : PanelBase<RewardLayout>
         Layout.Show(next.Prize);
         Layout.Choice.Offer(next.AdFactor);
         countdown?.Stop();
-        countdown = StartRoutine(Layout.Choice.CountDown(timeEffect));
+        countdown = StartRoutine(Layout.Choice.CountDown());
     }
 
     private void Pay()

@@ -6,7 +6,7 @@ namespace Vanguard.Game.Menus.Spin;
 /// <summary>Shows what a spin has won, or ten prizes one by one, and offers to double it. It pays when it goes.</summary>
 public sealed class PopupRewardSpinController : PanelBase<SpinRewardLayout>
 {
-    private const float timeDelayEffect = 1.5f, RevealTime = 0.24f;
+    private const float RevealTime = 0.24f;
     private const int AdFactor = 2;
 
     private Prize[] listReward = [];
@@ -75,7 +75,7 @@ public sealed class PopupRewardSpinController : PanelBase<SpinRewardLayout>
     {
         Layout.Choice.Active = true;
         Layout.Choice.Offer(adFactor);
-        showing = StartRoutine(Layout.Choice.CountDown(timeDelayEffect));
+        showing = StartRoutine(Layout.Choice.CountDown());
     }
 
     private void WatchedVideo()

@@ -47,7 +47,7 @@ public sealed class PopupRewardTourament : Component
         Prepare();
         ShowAmounts();
         cgThis.Show();
-        StartRoutine(layout.CountDown());
+        StartRoutine(layout.Choice.CountDown());
     }
 
     public void ShowAds() => ObjectPooling.AdsController.ShowRewardedAd(TypeAds.WatchVideoX3Tournament, WatchAdsGetResource);
@@ -91,7 +91,7 @@ public sealed class PopupRewardTourament : Component
     private void ShowAmounts()
     {
         var (coins, gems) = Prize();
-        layout.ShowAmounts(coins * Factor, gems * Factor);
-        layout.ShowChoice(isTripled ? 1 : AdFactor);
+        layout.Show(new Prize(coins, gems).Times(Factor));
+        layout.Choice.Offer(isTripled ? 1 : AdFactor);
     }
 }
