@@ -22,6 +22,14 @@ public partial class Driver
 
     public void UntilClickable(string control) => Until(() => CanClick(control), control);
 
+    /// <summary>Plays until the home screen shows, leaving the daily reward unclaimed if it is offered on the way.</summary>
+    public void UntilHome()
+    {
+        Until(() => CanClick("PlayButton") || CanClick("DailyClaimButton"), "the home screen");
+        if (CanClick("DailyClaimButton"))
+            Click("BackButton");
+    }
+
     public void ExpectText(string words)
     {
         if (!Shows(words))

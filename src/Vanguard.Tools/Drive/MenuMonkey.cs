@@ -9,9 +9,10 @@ namespace Vanguard.Tools.Drive;
 public sealed class MenuMonkey(Driver game, Rng dice)
 {
     private const int StepsBetweenWalksHome = 120, LongestWalkHome = 400, MostFaults = 20, TrailLength = 12;
-    private const int LongestLull = 60 * Time.FramesPerSecond;
+    private const int LongestLull = 60 * Time.FramesPerSecond, LongestEntry = 64;
 
     private static readonly string[] Phrases = ["vanguard", "WINTER", "monkey", "monkey@example.com", "<color=red>{X}", " ", "Đặng"];
+    private static readonly string[] Lists = ["Cell", "Country", "Map", "Level", "Star"];
     private static readonly string[] WaysOut = ["Back", "Close", "Home", "No", "Ok", "Skip", "Claim"];
 
     private readonly Queue<string> trail = [];
@@ -21,7 +22,8 @@ public sealed class MenuMonkey(Driver game, Rng dice)
     /// <summary>How many of the faults are screens without a way out.</summary>
     public int DeadEnds { get; private set; }
 
-    public HashSet<string> Clicked { get; } = [];
+    /// <summary>How often each control has been clicked.</summary>
+    public Dictionary<string, int> Clicked { get; } = [];
 
     private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
 
@@ -59,20 +61,52 @@ public sealed class MenuMonkey(Driver game, Rng dice)
             < 28 => ("Escape", () => game.Tap(Key.Escape)),
             < 40 => ("a drag", () => game.Drag(dice.Pick(controls), dice.InsideUnitCircle() * 600, frames: 3)),
             < 80 => ("a pause", () => game.WaitSeconds(dice.Range(0.5f, 4f))),
-            _ => ("", () => Click(dice.Pick(controls))),
+            < 240 when controls.Contains("SubmitButton") => ("a filled form", () => FillForm(controls)),
+            _ => ("", () => Click(Choose(controls))),
         };
         Note(act.Name);
         act.Do();
     }
 
+    private static bool IsField(string control) => control.EndsWith("Field", StringComparison.Ordinal);
+
+    /// <summary>The cells of a grid or a list count as one control, or they would crowd out the buttons beside them.</summary>
+    private static string KindOf(string control) =>
+        control.EndsWith("Button", StringComparison.Ordinal)
+            ? control
+            : Array.Find(Lists, list => control.StartsWith(list, StringComparison.Ordinal)) ?? control;
+
+    // The less worn of two, so that the walk reaches deep screens.
+    private string Choose(IReadOnlyList<string> controls)
+    {
+        var kinds = controls.GroupBy(KindOf).ToList();
+        var kind = new[] { dice.Pick(kinds), dice.Pick(kinds) }.MinBy(group => Clicked.GetValueOrDefault(group.Key))!;
+        return dice.Pick([.. kind]);
+    }
+
     private void Click(string control)
     {
         Note(control);
-        Clicked.Add(control.StartsWith("Cell", StringComparison.Ordinal) ? "Cell" : control);
+        Clicked[KindOf(control)] = Clicked.GetValueOrDefault(KindOf(control)) + 1;
         game.Click(control);
-        if (control.EndsWith("Field", StringComparison.Ordinal))
+        if (IsField(control))
             game.Type(dice.Pick(Phrases));
         game.Wait(dice.Range(0, 8));
+    }
+
+    /// <summary>Chance alone would never sign up or log in.</summary>
+    private void FillForm(IReadOnlyList<string> controls)
+    {
+        foreach (string field in controls.Where(IsField))
+        {
+            game.Click(field);
+            game.Tap(Key.End);
+            for (int letter = 0; letter < LongestEntry; letter++)
+                game.Tap(Key.Backspace);
+            game.Type(field == "EmailField" ? "monkey@example.com" : "monkey2027");
+        }
+
+        Click("SubmitButton");
     }
 
     /// <summary>Opens up what chance alone would take too long to reach: dear fighters, later maps and PVP.</summary>

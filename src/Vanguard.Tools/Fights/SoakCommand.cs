@@ -74,7 +74,7 @@ internal sealed class SoakCommand : WorkbenchCommand
         var watch = Stopwatch.StartNew();
         monkey.Run(count);
         monkey.Faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Clicked: {string.Join(' ', monkey.Clicked.Order())}");
+        Console.WriteLine($"Clicked: {string.Join(' ', monkey.Clicked.Keys.Order())}");
         var (faults, stuck, seconds) = (monkey.Faults.Count - monkey.DeadEnds, monkey.DeadEnds, watch.Elapsed.TotalSeconds);
         Report($"steps={count} controls={monkey.Clicked.Count} faults={faults} stuck={stuck} seconds={seconds:0}");
         return monkey.Faults.Count == 0;

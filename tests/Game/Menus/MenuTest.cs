@@ -19,7 +19,7 @@ public abstract class MenuTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void GoHome() => Game.UntilClickable("PlayButton");
+    protected void GoHome() => Game.UntilHome();
 
     /// <summary>Writes the operator's settings; call it before the game starts.</summary>
     protected void Configure(string json) => File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), json);
