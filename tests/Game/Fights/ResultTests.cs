@@ -40,7 +40,8 @@ public sealed class ResultTests
     {
         using var game = new TestGame();
         game.BeforeStart(() => GameServices.Current.AdNetwork = new EmptyNetwork());
-        game.StartFight(new Bout(FightMode.VersusMode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
+        game.StartFight(
+            new Bout(FightMode.VersusMode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
         game.KnockOut(playerWins: true);
         game.UntilClickable("TripleButton");
         game.Click("TripleButton");

@@ -33,7 +33,8 @@ public sealed class TutorialTests : IDisposable
     [InlineData(4, Key.D)]
     public void Mashing_keys_with_one_held_down_still_takes_every_step_once_and_in_order(int seed, Key held)
     {
-        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.J, Key.K, Key.L, Key.U, Key.I, Key.O, Key.H, Key.Space, Key.Enter, Key.Escape];
+        Key[] keys =
+            [Key.W, Key.A, Key.S, Key.D, Key.J, Key.K, Key.L, Key.U, Key.I, Key.O, Key.H, Key.Space, Key.Enter, Key.Escape];
         var dice = new Rng(seed);
         game.World.Input.Press(held);
         game.Until(() =>
@@ -54,7 +55,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void The_mouse_alone_gets_through_even_for_a_player_who_dawdles_at_every_step()
     {
-        string[] controls = ["Joystick", "Att", "Defense", "Dash", "PowerUp", "Shoot", "Ultimate", "AnotherSkill", "PowerUp", "TranformMode"];
+        string[] controls =
+            ["Joystick", "Att", "Defense", "Dash", "PowerUp", "Shoot", "Ultimate", "AnotherSkill", "PowerUp", "TranformMode"];
         foreach (var lesson in Enum.GetValues<Lesson>())
         {
             game.UntilLesson(lesson);
@@ -69,16 +71,22 @@ public sealed class TutorialTests : IDisposable
         AssertRealFightBegins();
     }
 
+    [Fact]
+    public void A_blow_that_was_blocked_is_not_followed_up_once_the_guard_drops()
+    {
+        Reach(Lesson.Block);
+        game.World.Input.Press(Key.Space);
+        game.Until(() => Waiting is null);
+        var blows = Fight.BlowsOn(PlayerController.THIS);
+        game.WaitSeconds(3);
+        Assert.Empty(blows);
+    }
+
     [Theory]
     [MemberData(nameof(Lessons))]
     public void Skipping_in_the_middle_of_any_move_leads_to_a_sound_fight(Lesson lesson)
     {
-        for (var earlier = Lesson.Move; earlier < lesson; earlier++)
-        {
-            game.UntilLesson(earlier);
-            game.DoLesson(earlier);
-        }
-        game.UntilLesson(lesson);
+        Reach(lesson);
         game.WaitSeconds(0.8f);
         game.Tap(Driver.KeyOf(lesson), 4);
         game.Click("SkipTutorialButton");
@@ -110,13 +118,25 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((SceneNames.Home, before + coins), (game.World.Scenes.CurrentName, ObjectPooling.THIS.UserEmpty.golds));
     }
 
+    private void Reach(Lesson lesson)
+    {
+        for (var earlier = Lesson.Move; earlier < lesson; earlier++)
+        {
+            game.UntilLesson(earlier);
+            game.DoLesson(earlier);
+        }
+        game.UntilLesson(lesson);
+    }
+
     private void AssertRealFightBegins()
     {
         game.UntilFighting();
         var (player, computer) = (PlayerController.THIS, NPCController.THIS);
-        Assert.Equal((1, -2.6f, 2.6f), (Time.Scale, MathF.Round(player.Node.Position.X, 1), MathF.Round(computer.Node.Position.X, 1)));
+        Assert.Equal((1, -2.6f, 2.6f), (Time.Scale, player.Node.Position.X, computer.Node.Position.X));
         Assert.Equal((player.maxHealth, computer.maxHealth), (player.currentHealth, computer.currentHealth));
-        Assert.All(["Joystick", "Att", "Defense", "Dash", "Shoot", "PowerUp", "Ultimate", "AnotherSkill"], name => Assert.True(game.CanClick(name)));
+        Assert.All(
+            ["Joystick", "Att", "Defense", "Dash", "Shoot", "PowerUp", "Ultimate", "AnotherSkill"],
+            name => Assert.True(game.CanClick(name), name));
         game.Until(() => player.currentHealth < player.maxHealth, "the opponent to fight");
         game.Autoplay();
         game.UntilClickable("ClaimButton");

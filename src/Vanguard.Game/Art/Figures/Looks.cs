@@ -14,6 +14,9 @@ public static class Looks
     /// <summary>Every entry, in the order written; some are only bases for others.</summary>
     public static IEnumerable<string> Names => Written.Value.Keys;
 
+    /// <summary>Who teaches the first fight and tells the story.</summary>
+    public static Look Guide => Of("Tallow");
+
     public static Look Of(CharacterName name) => Of(Enum.GetName(name) ?? nameof(CharacterName.None));
 
     public static Look Of(string name) => Made.GetOrAdd(name, Make);

@@ -53,6 +53,7 @@ public abstract partial class BaseController
     {
         StopCarriedMoves();
         ZeroVelocity();
+        rb.Velocity = Vector2.Zero;
         isFreezeeControll = true;
         Node.Position = position;
         After(Wait.Seconds(0.05f), () => Face(right: isPlayer));

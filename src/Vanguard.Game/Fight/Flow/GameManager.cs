@@ -39,6 +39,7 @@ public sealed partial class GameManager(FightHud hud) : Component
     {
         Sounds.PlaySoundFX(Sounds.koSound);
         hud.KnockOutBanner.Play(isEndgame ? "FIGHT_TIME_UP" : "FIGHT_KO");
+        ResultBanner.Warm(isVictory: PlayerController.THIS.isWinGame);
     }
 
     public void ShowNotEnoughMana()

@@ -22,7 +22,9 @@ internal static class DefeatLayout
     {
         var cgLose = new ResultScreen(parent, isVictory: false, tagTerm);
         cgLose.Card.MatchRow();
-        cgLose.Choice(("HomeButton", "RESULT_HOME", "home", Duel.QuitVersus), ("ReplayButton", "RESULT_REMATCH", "replay", Duel.ReplayClick));
+        cgLose.Choice(
+            ("HomeButton", "RESULT_HOME", "home", Duel.QuitVersus),
+            ("ReplayButton", "RESULT_REMATCH", "replay", Duel.ReplayClick));
         return cgLose;
     }
 }

@@ -19,11 +19,12 @@ internal static class Duel
     }
 
     /// <summary>A player who was willing to watch is not punished for there being no ad.</summary>
-    public static void AskToTriple(Action earned) => ObjectPooling.AdsController.ShowRewardedAd(TypeAds.RewardX3WinGame, earned, why =>
-    {
-        if (why == AdMiss.NoAd)
-            earned();
-    });
+    public static void AskToTriple(Action earned) =>
+        ObjectPooling.AdsController.ShowRewardedAd(TypeAds.RewardX3WinGame, earned, why =>
+        {
+            if (why == AdMiss.NoAd)
+                earned();
+        });
 
     /// <summary>The same fight again, with the boosts, a trial fighter and a fresh revive.</summary>
     public static void ReplayClick()

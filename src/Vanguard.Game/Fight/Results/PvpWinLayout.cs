@@ -26,6 +26,7 @@ internal sealed class PvpWinLayout
     {
         var row = card.Row().At(40, 162, ResultScreen.CardWidth - 80, 80);
         row.Icon("trophy").Around(214, 37, 64);
-        row.Text("RESULT_POINTS", Styles.Number(32, Palette.Gold) with { LineHeight = 1 }).At(260, 2, 320, 70).SetParam("SCORE", score);
+        row.Text("RESULT_POINTS", Styles.Number(32, Palette.Gold) with { LineHeight = 1 }).At(260, 2, 320, 70)
+            .SetParam("SCORE", score);
     }
 }

@@ -70,7 +70,7 @@ public sealed class NpcAttackFMS(NPCController computer, int indexCombo, bool is
             if (NPCController.IsExactAction())
                 computer.IsInputShoot();
         }
-        else if (isCanNextCombo)
+        else if (isCanNextCombo && !computer.isTutorialFreezee)
         {
             Animator.SetBool(Param.CanCombo, true);
         }

@@ -35,6 +35,7 @@ internal sealed class Spotlight : Box
             list.Draw(HudArt.Get("ring"), area.Grown(7 + spread * 46), Palette.Gold.Faded(1 - spread));
         }
         float lift = ArrowSize * 0.9f + 10 * float.SinPi(Time.RealNow * 2.5f);
-        list.Draw(Icons.Get("arrow"), Rect.Around(new Vector2(area.Center.X, area.Y - lift), new Vector2(ArrowSize)), Color.White);
+        var arrow = Rect.Around(new Vector2(area.Center.X, area.Y - lift), new Vector2(ArrowSize));
+        list.Draw(Icons.Get("arrow"), arrow, Color.White);
     }
 }

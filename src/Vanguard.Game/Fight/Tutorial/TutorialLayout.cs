@@ -35,7 +35,8 @@ internal sealed class TutorialLayout
         objPanelStepOption = new Entrance(guide) { FromScale = 0.9f };
         var card = objPanelStepOption.Slab(Skin.Tile);
         keys = card.Group("Keys").Around(TextLeft + 100, Height / 2 + 4, 200, Height);
-        hint = card.Paragraph("NULL", Styles.Title(40), TextAlign.Left).At(TextLeft + 220, 28, Width - TextLeft - 250, Height - 44);
+        hint = card.Paragraph("NULL", Styles.Title(40), TextAlign.Left)
+            .At(TextLeft + 220, 28, Width - TextLeft - 250, Height - 44);
 
         progress = guide.Slab(Skin.Row).At(TextLeft + 150, -30, 116, 42)
             .Label(Styles.Number(22), align: TextAlign.Center).At(0, 0, 116, 38);
@@ -43,7 +44,7 @@ internal sealed class TutorialLayout
             .Text("TUTORIAL_GUIDE", Styles.Heading(28, Palette.Ink), TextAlign.Center).At(0, 1, 156, 38);
         objTold = guide.Rays(Palette.Gold.Faded(0.7f), 40).Around(4, 20, 320);
         guide.Glow(Palette.Ember.Faded(0.6f)).Around(4, 30, 280);
-        guide.Fighter(4, Height + 6, 210).Show(Looks.Of("Tallow"));
+        guide.Fighter(4, Height + 6, 210).Show(Looks.Guide);
 
         btnNextState = new Button(canvas, "NextLineButton", tutorial.SkipTutorial);
         skip = canvas.Button("SkipTutorialButton", "TUTORIAL_SKIP", tutorial.ShowPanelSkip).WithIcon("skip")

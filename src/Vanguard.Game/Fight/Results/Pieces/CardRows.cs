@@ -26,7 +26,7 @@ public static class CardRows
             var well = card.Well().At(Margin, y, Width, height);
             float side = Math.Min(height - 8, 132);
             well.Glow(Palette.Ember.Faded(0.4f)).Around(78, height / 2, side * 1.4f);
-            well.Image(Portraits.Of(Looks.Of("Tallow"))).Around(78, height - side / 2, side);
+            well.Image(Portraits.Of(Looks.Guide)).Around(78, height - side / 2, side);
             well.Paragraph(term, Styles.Body(23), TextAlign.Left).At(154, 12, Width - 180, height - 24);
         }
     }
@@ -41,7 +41,8 @@ public static class CardRows
         (avatar.FlipX, avatar.IsDim) = (!isLeft, fighter.isDead);
         row.Label(Styles.Title(28), fighter.privateData.strName, align).At(From(122, 156), 2, 156, 38);
         row.Bar(Palette.Gold, health).At(From(120, 156), 44, 156, 20);
-        var state = row.Label(Styles.Number(22, fighter.isDead ? Palette.Red : Palette.Gold), align: align).At(From(118, 156), 68, 156, 30);
+        var state = row.Label(Styles.Number(22, fighter.isDead ? Palette.Red : Palette.Gold), align: align)
+            .At(From(118, 156), 68, 156, 30);
         if (fighter.isDead)
             state.Term = "FIGHT_KO";
         else

@@ -40,6 +40,9 @@ internal sealed class ResultBanner : Box
         fighterName = plate.Label(style, align: TextAlign.Center).At(20, 0, 380, 58);
     }
 
+    /// <summary>Bakes the cloth while the knock-out plays, so that it is there for the entrance.</summary>
+    public static void Warm(bool isVictory) => Atlas.Warm(isVictory ? Bright : Dark);
+
     public void Present(CharacterPrivateData data)
     {
         fighterName.Text = data.strName;
@@ -52,7 +55,8 @@ internal sealed class ResultBanner : Box
         {
             float nearness = 0.5f + drop % 4 / 6f, fallen = (Time.RealNow * nearness + drop * 0.5698f) % 1;
             var top = area.Position + area.Size * new Vector2(drop * 0.7549f % 1, fallen);
-            list.Gradient(new Rect(top.X, top.Y, 3 * nearness, 130 * nearness), Color.Clear, Palette.Muted.Faded(0.55f * nearness));
+            var streak = new Rect(top.X, top.Y, 3 * nearness, 130 * nearness);
+            list.Gradient(streak, Color.Clear, Palette.Muted.Faded(0.55f * nearness));
         }
     }
 

@@ -69,7 +69,9 @@ public sealed class ResultScreen : Box
     }
 
     /// <summary>Puts a quiet way out beside the ember way on, which Enter presses too.</summary>
-    public Box Choice((string Name, string Term, string Icon, Action Click) back, (string Name, string Term, string Icon, Action Click) on)
+    public Box Choice(
+        (string Name, string Term, string Icon, Action Click) back,
+        (string Name, string Term, string Icon, Action Click) on)
     {
         var pair = Actions.Group("Choice");
         pair.Button(back.Name, back.Term, back.Click).WithIcon(back.Icon).At(0, 8, 284, 80).OnKey(Key.Backspace);

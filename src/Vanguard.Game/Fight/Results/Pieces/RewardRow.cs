@@ -28,13 +28,15 @@ public sealed class RewardRow : Box
 
     private sealed class Prize : SurfaceBox
     {
+        private static readonly FlatSurface Tray = new(Color.Hex(0x1A1539), Ink: 2) { Foot = Color.Hex(0x48287E) };
+
         private readonly string heaps;
         private readonly Image heap;
         private readonly Label amount;
         private int shown;
 
         public Prize(Box parent, string heaps, Color color, Rect place)
-            : base(parent, new FlatSurface(Color.Lerp(Palette.Night, Palette.Violet, 0.12f), Ink: 2) { Foot = Color.Hex(0x48287E) })
+            : base(parent, Tray)
         {
             this.heaps = heaps;
             Place(place);

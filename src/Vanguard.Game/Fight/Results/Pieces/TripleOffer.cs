@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Fight.Results;
 
-/// <summary>The ad that triples a reward, over a bar that runs down before it can be declined. It fills a screen's actions.</summary>
+/// <summary>The ad that triples a reward, over a bar that runs down before it can be declined.</summary>
 public sealed class TripleOffer : Box
 {
     private const float WaitTime = 1.5f, Middle = ResultScreen.CardWidth / 2;
@@ -15,7 +15,8 @@ public sealed class TripleOffer : Box
         AdButton = this.AdButton("TripleButton", "CLAIM_TIMES", watchAd).At(Middle - 220, 0, 440, 92);
         AdButton.Caption.SetParam("FACTOR", Winnings.AdFactor);
         imgSliderWaitX3 = this.Bar(Palette.Muted).Around(Middle, 130, 200, 14);
-        objNoThanks = this.Link("NoThanksButton", "NOTHANKS", decline).Around(Middle, 128, 280, 52).OnKey(Key.Enter, Key.Backspace);
+        objNoThanks = this.Link("NoThanksButton", "NOTHANKS", decline).Around(Middle, 128, 280, 52)
+            .OnKey(Key.Enter, Key.Backspace);
     }
 
     public SlabButton AdButton { get; }
