@@ -101,7 +101,7 @@ public sealed unsafe partial class GameWindow : IDisposable
                     x = left, y = top, w = (int)MathF.Round(batch.Clip.Right) - left, h = (int)MathF.Round(batch.Clip.Bottom) - top,
                 };
                 SDL_SetRenderClipRect(renderer, &clip);
-                var texture = batch.Page?.Texture is SdlTexture page ? page.Handle : null;
+                var texture = batch.Texture is SdlTexture own ? own.Handle : null;
                 SDL_RenderGeometry(
                     renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
             }

@@ -15,6 +15,10 @@ internal sealed unsafe class SdlTexture : ITexture
 
     public SDL_Texture* Handle { get; }
 
+    public int Width => Handle->w;
+
+    public int Height => Handle->h;
+
     public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var area = new SDL_Rect { x = x, y = y, w = width, h = height };

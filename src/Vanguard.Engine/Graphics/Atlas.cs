@@ -2,26 +2,29 @@ using System.Diagnostics;
 
 namespace Vanguard.Engine.Graphics;
 
-/// <summary>Turns pictures into texture as they are needed, and frees the pages that have gone unused the longest.</summary>
-/// <param name="newTexture">Makes a texture of that width and height.</param>
-/// <param name="inBackground">False makes every picture appear in the frame that first draws it, however long that takes.</param>
-public sealed class Atlas(Func<int, int, ITexture> newTexture, bool inBackground) : IDisposable
+/// <summary>Turns pictures into texture as they are needed, at the size they are drawn.</summary>
+public sealed class Atlas : IDisposable
 {
-    private const int PageSide = 1024;
     private const int MostHalvings = 3;
     private const int FramesToSettle = 12;
     private const float ToleratedStretch = 1.16f;
-    private const long BudgetAtDesignSize = 160 << 20;
-    private static readonly TimeSpan WorkPerFrame = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan WorkPerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Picture, List<Bake>> bakes = [];
-    private readonly List<AtlasPage> pages = [];
-    private readonly BakeWorkers? workers = inBackground ? new BakeWorkers() : null;
+    private readonly AtlasSpace space;
+    private readonly BakeWorkers? workers;
     private TimeSpan spent;
-    private long frame;
     private long resizedOnFrame;
     private float windowScale;
     private float baseScale;
+
+    /// <param name="newTexture">Makes a texture of that width and height.</param>
+    /// <param name="inBackground">False makes every picture appear in the frame that first draws it, however long that takes.</param>
+    public Atlas(Func<int, int, ITexture> newTexture, bool inBackground)
+    {
+        space = new AtlasSpace(newTexture, firstSheetSide: inBackground ? 4096 : 1024, Forget);
+        workers = inBackground ? new BakeWorkers() : null;
+    }
 
     /// <summary>The window's atlas. A run without a window has none, and bakes nothing.</summary>
     public static Atlas? Current { get; set; }
@@ -29,7 +32,7 @@ public sealed class Atlas(Func<int, int, ITexture> newTexture, bool inBackground
     /// <summary>Whether pictures are still being baked; a loading screen stays up until they are done.</summary>
     public static bool IsBusy => Current?.workers?.Pending > 0;
 
-    public long Bytes { get; private set; }
+    public long Bytes => space.Bytes;
 
     /// <summary>Has a picture baked ahead of its first use, at its usual size times <paramref name="scale"/>.</summary>
     public static void Warm(Picture picture, float scale = 1)
@@ -41,27 +44,25 @@ public sealed class Atlas(Func<int, int, ITexture> newTexture, bool inBackground
     public void Dispose()
     {
         workers?.Dispose();
-        foreach (var page in pages)
-            page.Texture.Dispose();
+        space.Dispose();
         if (Current == this)
             Current = null;
     }
 
     internal void BeginFrame(float designScale)
     {
-        frame++;
+        space.BeginFrame(designScale);
         if (designScale != windowScale)
-            (windowScale, resizedOnFrame) = (designScale, frame);
+            (windowScale, resizedOnFrame) = (designScale, space.Frame);
 
         // While the window is being dragged to a new size, the old bakes are stretched.
-        if (baseScale == 0 || workers is null || frame - resizedOnFrame > FramesToSettle)
+        if (baseScale == 0 || workers is null || space.Frame - resizedOnFrame > FramesToSettle)
             baseScale = windowScale;
 
         long start = Stopwatch.GetTimestamp();
         while (workers is not null && Stopwatch.GetElapsedTime(start) < WorkPerFrame && workers.TryTake(out var bake))
-            Place(bake);
+            space.Place(bake);
         spent = Stopwatch.GetElapsedTime(start);
-        FreeOldPages();
     }
 
     /// <summary>The best bake there is for drawing at <paramref name="scale"/>, while the right one is on its way.</summary>
@@ -89,7 +90,7 @@ public sealed class Atlas(Func<int, int, ITexture> newTexture, bool inBackground
                 workers.Add(exact, isUrgent && nearest is null);
         }
 
-        nearest?.Page!.LastUsedFrame = frame;
+        nearest?.Page!.LastUsedFrame = space.Frame;
         return nearest;
     }
 
@@ -105,49 +106,14 @@ public sealed class Atlas(Func<int, int, ITexture> newTexture, bool inBackground
     {
         long start = Stopwatch.GetTimestamp();
         bake.Paint();
-        Place(bake);
+        space.Place(bake);
         spent += Stopwatch.GetElapsedTime(start);
         return bake;
     }
 
-    private void Place(Bake bake)
+    private void Forget(Bake bake)
     {
-        bool isLarge = Math.Max(bake.Width, bake.Height) > PageSide || bake.Width * bake.Height > PageSide * PageSide / 8;
-
-        // Newest first: what is baked together is mostly drawn together, in one batch.
-        for (int i = pages.Count - 1; i >= 0 && !isLarge && bake.Page is null; i--)
-            pages[i].TryAdd(bake);
-        if (bake.Page is null)
-        {
-            var (width, height) = isLarge ? (bake.Width, bake.Height) : (PageSide, PageSide);
-            var page = new AtlasPage(newTexture(width, height), width, height);
-            pages.Add(page);
-            Bytes += page.Bytes;
-            page.TryAdd(bake);
-        }
-
-        bake.Page!.LastUsedFrame = frame;
-    }
-
-    private void FreeOldPages()
-    {
-        while (Bytes > BudgetAtDesignSize * Math.Max(baseScale * baseScale, 0.6f))
-        {
-            var oldest = pages[0];
-            foreach (var page in pages)
-                oldest = page.LastUsedFrame < oldest.LastUsedFrame ? page : oldest;
-            if (frame - oldest.LastUsedFrame < 2)
-                return;
-
-            foreach (var bake in oldest.Bakes)
-            {
-                if (bakes[bake.Picture].Remove(bake) && bakes[bake.Picture].Count == 0)
-                    bakes.Remove(bake.Picture);
-            }
-
-            pages.Remove(oldest);
-            Bytes -= oldest.Bytes;
-            oldest.Texture.Dispose();
-        }
+        if (bakes[bake.Picture].Remove(bake) && bakes[bake.Picture].Count == 0)
+            bakes.Remove(bake.Picture);
     }
 }

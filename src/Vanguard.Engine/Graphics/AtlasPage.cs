@@ -3,31 +3,32 @@ namespace Vanguard.Engine.Graphics;
 /// <summary>A renderer's texture of premultiplied RGBA pixels.</summary>
 public interface ITexture : IDisposable
 {
+    int Width { get; }
+
+    int Height { get; }
+
     void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 }
 
-/// <summary>One texture of the atlas, filled shelf by shelf and only ever freed whole.</summary>
-public sealed class AtlasPage(ITexture texture, int width, int height)
+/// <summary>An area of a texture, filled shelf by shelf and only ever emptied whole.</summary>
+internal sealed class AtlasPage(ITexture texture, int left, int top, int width, int height)
 {
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int usedHeight;
 
     public ITexture Texture => texture;
 
-    public int Width => width;
+    public long Bytes => 4L * width * height;
 
-    public int Height => height;
+    public long LastUsedFrame { get; set; }
 
-    internal long Bytes => 4L * width * height;
+    public List<Bake> Bakes { get; } = [];
 
-    internal long LastUsedFrame { get; set; }
-
-    internal List<Bake> Bakes { get; } = [];
-
-    internal bool TryAdd(Bake bake)
+    public bool TryAdd(Bake bake)
     {
-        int index = shelves.FindIndex(shelf =>
-            shelf.Used + bake.Width <= width && shelf.Height >= bake.Height && shelf.Height <= bake.Height * 1.5f + 8);
+        int index = shelves.Count - 1;
+        while (index >= 0 && !Suits(shelves[index], bake))
+            index--;
         if (index < 0)
         {
             if (usedHeight + bake.Height > height || bake.Width > width)
@@ -39,8 +40,18 @@ public sealed class AtlasPage(ITexture texture, int width, int height)
 
         var (y, shelfHeight, used) = shelves[index];
         shelves[index] = (y, shelfHeight, used + bake.Width);
-        bake.Upload(this, used, y);
+        bake.Upload(this, left + used, top + y);
         Bakes.Add(bake);
         return true;
     }
+
+    public void Empty()
+    {
+        shelves.Clear();
+        Bakes.Clear();
+        usedHeight = 0;
+    }
+
+    private bool Suits((int Y, int Height, int Used) shelf, Bake bake) =>
+        shelf.Used + bake.Width <= width && shelf.Height >= bake.Height && shelf.Height <= bake.Height * 1.3f + 8;
 }

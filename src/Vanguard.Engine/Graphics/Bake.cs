@@ -20,9 +20,9 @@ internal sealed class Bake(Picture picture, float scale)
     /// <summary>Null until the pixels have been uploaded.</summary>
     public AtlasPage? Page { get; private set; }
 
-    public int Width => pixels!.Width;
+    public int Width { get; private set; }
 
-    public int Height => pixels!.Height;
+    public int Height { get; private set; }
 
     public Vector2 TexturePoint(Vector2 point) => (point * pixelScale + origin) * toTexture;
 
@@ -33,7 +33,8 @@ internal sealed class Bake(Picture picture, float scale)
 
         // The pivot falls on a pixel corner, so art that is drawn on whole pixels stays crisp.
         var box = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(pixelScale)).Grown(-0.01f), outwards: true);
-        pixels = new SKBitmap(Math.Max(box.Width, 1) + 2, Math.Max(box.Height, 1) + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (Width, Height) = (Math.Max(box.Width, 1) + 2, Math.Max(box.Height, 1) + 2);
+        pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         origin = new Vector2(1 - box.Left, 1 - box.Top);
         using (var canvas = new SKCanvas(pixels))
         {
@@ -52,7 +53,7 @@ internal sealed class Bake(Picture picture, float scale)
         pixels.Dispose();
         pixels = null;
         origin += new Vector2(x, y);
-        toTexture = Vector2.One / new Vector2(page.Width, page.Height);
+        toTexture = Vector2.One / new Vector2(page.Texture.Width, page.Texture.Height);
         Page = page;
     }
 

@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Vanguard.Engine.Graphics;
 
-/// <summary>A corner as a renderer takes it: window pixels, a premultiplied colour, and a point of the page in 0..1.</summary>
+/// <summary>A corner as a renderer takes it: window pixels, a premultiplied colour, and a point of the texture in 0..1.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 TexturePoint);
 
-/// <summary>A run of triangles that share a page, or have none, and a clip. Its indices count from its first vertex.</summary>
-public record struct Batch(AtlasPage? Page, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+/// <summary>A run of triangles that share a texture, or have none, and a clip. Its indices count from its first vertex.</summary>
+public record struct Batch(ITexture? Texture, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
 public sealed partial class DrawList
 {
@@ -24,9 +24,7 @@ public sealed partial class DrawList
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize, float? designScale = null)
     {
-        vertices.Clear();
-        indices.Clear();
-        batches.Clear();
+        Discard();
         ScreenSize = screenSize;
         Clip = Rect.Between(Vector2.Zero, screenSize);
         Matrix = Matrix3x2.Identity;
@@ -34,10 +32,25 @@ public sealed partial class DrawList
         atlas.BeginFrame(designScale ?? View.DesignScaleOf(screenSize));
     }
 
-    private Span<Vertex> Reserve(AtlasPage? page, int count, ReadOnlySpan<int> triangles)
+    /// <summary>Says that <paramref name="area"/> is about to be painted solid. If it fills the window, all below is dropped.</summary>
+    public void Cover(Rect area)
     {
-        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != Clip)
-            batches.Add(new Batch(page, Clip, vertices.Count, 0, indices.Count, 0));
+        var covered = Clip.Intersect(area.Transformed(Matrix));
+        if (Tint.A >= 1 && covered.Width > ScreenSize.X - 1 && covered.Height > ScreenSize.Y - 1)
+            Discard();
+    }
+
+    private void Discard()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+    }
+
+    private Span<Vertex> Reserve(ITexture? texture, int count, ReadOnlySpan<int> triangles)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
+            batches.Add(new Batch(texture, Clip, vertices.Count, 0, indices.Count, 0));
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         foreach (int index in triangles)

@@ -69,7 +69,7 @@ public sealed partial class DrawList(Atlas atlas)
             return;
 
         var tint = color.Premultiplied;
-        var corners = Reserve(bake.Page, 4, QuadIndices);
+        var corners = Reserve(bake.Page!.Texture, 4, QuadIndices);
         for (int i = 0; i < 4; i++)
         {
             var corner = new Vector2(i is 1 or 2 ? source.Right : source.X, i > 1 ? source.Bottom : source.Y);
@@ -99,7 +99,7 @@ public sealed partial class DrawList(Atlas atlas)
         if (picture is not null && bake is null)
             return;
 
-        var corners = Reserve(bake?.Page, points.Length, triangles);
+        var corners = Reserve(bake?.Page!.Texture, points.Length, triangles);
         for (int i = 0; i < points.Length; i++)
         {
             corners[i] = new Vertex(

@@ -24,7 +24,7 @@ internal static class Rasterizer
         if (!(MathF.Abs(area) > 1e-6f))
             return;
 
-        var texture = (MemoryTexture?)batch.Page?.Texture;
+        var texture = (MemoryTexture?)batch.Texture;
         float top = Math.Min(a.Position.Y, Math.Min(b.Position.Y, c.Position.Y));
         float bottom = Math.Max(a.Position.Y, Math.Max(b.Position.Y, c.Position.Y));
         for (int y = FirstPixel(Math.Max(top, batch.Clip.Y)); y < FirstPixel(Math.Min(bottom, batch.Clip.Bottom)); y++)
@@ -69,21 +69,24 @@ internal static class Rasterizer
 internal sealed class MemoryTexture(int width, int height) : ITexture
 {
     private readonly uint[] texels = new uint[width * height];
-    private readonly int stride = width;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
 
     public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var rows = MemoryMarshal.Cast<byte, uint>(pixels);
         for (int row = 0; row < height; row++)
-            rows.Slice(row * width, width).CopyTo(texels.AsSpan((y + row) * stride + x));
+            rows.Slice(row * width, width).CopyTo(texels.AsSpan((y + row) * Width + x));
     }
 
     public Vector4 Sample(Vector2 point)
     {
-        float x = Math.Clamp(point.X * stride - 0.5f, 0, stride - 1.001f), y = Math.Clamp(point.Y * height - 0.5f, 0, height - 1.001f);
-        int at = (int)y * stride + (int)x;
+        float x = Math.Clamp(point.X * Width - 0.5f, 0, Width - 1.001f), y = Math.Clamp(point.Y * Height - 0.5f, 0, Height - 1.001f);
+        int at = (int)y * Width + (int)x;
         var upper = Vector4.Lerp(Rasterizer.Unpack(texels[at]), Rasterizer.Unpack(texels[at + 1]), x - (int)x);
-        var lower = Vector4.Lerp(Rasterizer.Unpack(texels[at + stride]), Rasterizer.Unpack(texels[at + stride + 1]), x - (int)x);
+        var lower = Vector4.Lerp(Rasterizer.Unpack(texels[at + Width]), Rasterizer.Unpack(texels[at + Width + 1]), x - (int)x);
         return Vector4.Lerp(upper, lower, y - (int)y);
     }
 

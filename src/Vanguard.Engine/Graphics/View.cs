@@ -19,6 +19,9 @@ public sealed class View
     /// <summary>Degrees.</summary>
     public float Roll { get; set; }
 
+    /// <summary>Until the next scene, nothing is drawn but the screen-space visuals of this order and above.</summary>
+    public int? CurtainOrder { get; set; }
+
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>Window pixels per design pixel.</summary>
@@ -36,5 +39,5 @@ public sealed class View
 
     public static float DesignScaleOf(Vector2 screenSize) => Math.Min(screenSize.X / DesignSize.X, screenSize.Y / DesignSize.Y);
 
-    internal void Reset() => (Center, HalfHeight, Roll) = (Vector2.Zero, RestingHalfHeight, 0);
+    internal void Reset() => (Center, HalfHeight, Roll, CurtainOrder) = (Vector2.Zero, RestingHalfHeight, 0, null);
 }

@@ -45,6 +45,8 @@ internal sealed class VisualList
         for (int i = 0; i < visuals.Count; i++)
         {
             var visual = visuals[i];
+            if (view.CurtainOrder is { } curtain && (!visual.IsScreenSpace || visual.Order < curtain))
+                continue;
             list.Matrix = visual.IsScreenSpace ? Matrix3x2.Identity : visual.Node.Matrix * worldToScreen;
             list.Tint = Color.White;
             visual.Draw(list);

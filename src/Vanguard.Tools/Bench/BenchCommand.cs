@@ -29,11 +29,11 @@ internal sealed class BenchCommand() : WorkbenchCommand("bench", "Times start-up
         double load = TimeLoad(game);
         var fight = TimeFight(game, setup.Seed);
         process.Refresh();
-        long peak = process.PeakWorkingSet64 >> 20;
+        long resident = process.WorkingSet64 >> 20, peak = process.PeakWorkingSet64 >> 20;
         var floor = TimeFloor(game.Window!);
 
-        Report($"renderer={game.Window!.RendererName} fight_worst_ms={fight.Worst:0.0} menu_ms={menu.Mean:0.00} menu_worst_ms={menu.Worst:0.0} atlas_mb={Atlas.Current!.Bytes >> 20}");
-        Report($"floor_ms={floor.Mean:0.00} fight_ms={fight.Mean:0.00} fight_p99_ms={fight.P99:0.0} menu_p99_ms={menu.P99:0.0} alloc_bytes_per_frame={fight.BytesPerFrame} start_ms={start:0} load_ms={load:0} rss_mb={peak}");
+        Report($"renderer={game.Window!.RendererName} fight_worst_ms={fight.Worst:0.0} menu_ms={menu.Mean:0.00} menu_worst_ms={menu.Worst:0.0} atlas_mb={Atlas.Current!.Bytes >> 20} peak_rss_mb={peak}");
+        Report($"floor_ms={floor.Mean:0.00} fight_ms={fight.Mean:0.00} fight_p99_ms={fight.P99:0.0} menu_p99_ms={menu.P99:0.0} alloc_bytes_per_frame={fight.BytesPerFrame} start_ms={start:0} load_ms={load:0} rss_mb={resident}");
         return true;
     }
 

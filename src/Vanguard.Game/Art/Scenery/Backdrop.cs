@@ -51,6 +51,7 @@ public sealed class Backdrop(Box parent, BackdropKind kind) : Box(parent, "Backd
 
     protected override void Paint(DrawList list)
     {
+        list.Cover(Area);
         var diorama = Diorama.Load(PathOf(Kind));
         float scale = Math.Max(1, Math.Max(Size.X / PaintedSize.X, Size.Y / PaintedSize.Y));
         using var placed = list.Push(Matrix3x2.CreateTranslation(-View.DesignSize / 2) * Matrix3x2.CreateScale(scale));

@@ -29,6 +29,9 @@ public sealed class LoadingLayout
     {
         Tween.StopAll(canvas);
         canvas.Show();
+
+        // The scene that is being left gives up its room in the atlas to the one that is coming.
+        World.Current.View.CurtainOrder = CanvasOrder;
         (tip.Term, bar.Value) = (tipTerm, 0);
     }
 
