@@ -75,7 +75,7 @@ public sealed class Atlas : IDisposable
         Bake? exact = null, nearest = null;
         foreach (var bake in ofPicture)
         {
-            if (bake.Scale == wanted)
+            if (bake.Scale == wanted || (picture.IsFleeting && bake.Scale > wanted))
                 exact = bake;
             if (bake.Page is not null && (nearest is null || Math.Abs(bake.Scale - wanted) < Math.Abs(nearest.Scale - wanted)))
                 nearest = bake;

@@ -20,6 +20,9 @@ public abstract class Picture
     /// <summary>How many times the usual size may be doubled. Soft and very large pictures want 0.</summary>
     public int MaxDoublings { get; init; } = 2;
 
+    /// <summary>Only ever seen in fast motion, so a larger bake will do and no smaller one is made beside it.</summary>
+    public bool IsFleeting { get; init; }
+
     /// <summary>Never baked inside a frame: it is left out until a worker has finished it.</summary>
     public bool IsSlow { get; init; }
 

@@ -9,6 +9,9 @@ public sealed class Font
 {
     private const float Em = 1000;
 
+    // Letters this big are enlarged only for the instant in which a banner lands.
+    private const float BannerSize = 100;
+
     private static readonly ConcurrentDictionary<string, Font> Loaded = new();
     private readonly Lazy<SKFont> face;
     private readonly Dictionary<char, float> advances = [];
@@ -63,6 +66,9 @@ public sealed class Font
             paint.StrokeWidth = 2 * outline / scale;
             if (outline > 0)
                 canvas.DrawPath(path, paint);
-        });
+        })
+        {
+            MaxDoublings = size < BannerSize ? 1 : 0,
+        };
     }
 }

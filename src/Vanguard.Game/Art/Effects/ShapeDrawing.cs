@@ -46,6 +46,7 @@ internal sealed partial class ShapeDrawing
     {
         Density = density,
         MaxDoublings = 0,
+        IsFleeting = true,
     };
 
     internal static float[] Numbers(string text) =>
