@@ -9,6 +9,7 @@ public sealed class Atlas : IDisposable
     private const int FramesToSettle = 12;
     private const float ToleratedStretch = 1.16f;
     private static readonly TimeSpan WorkPerFrame = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan WorkPerLoadingFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<Picture, List<Bake>> bakes = [];
     private readonly AtlasSpace space;
@@ -31,6 +32,9 @@ public sealed class Atlas : IDisposable
 
     /// <summary>Whether pictures are still being baked; a loading screen stays up until they are done.</summary>
     public static bool IsBusy => Current?.workers?.Pending > 0;
+
+    /// <summary>Set while a loading screen is up, when finishing soon matters more than a steady frame.</summary>
+    public bool IsHurried { get; set; }
 
     public long Bytes => space.Bytes;
 
@@ -60,7 +64,8 @@ public sealed class Atlas : IDisposable
             baseScale = windowScale;
 
         long start = Stopwatch.GetTimestamp();
-        while (workers is not null && Stopwatch.GetElapsedTime(start) < WorkPerFrame && workers.TryTake(out var bake))
+        var allowed = IsHurried ? WorkPerLoadingFrame : WorkPerFrame;
+        while (workers is not null && Stopwatch.GetElapsedTime(start) < allowed && workers.TryTake(out var bake))
             space.Place(bake);
         spent = Stopwatch.GetElapsedTime(start);
     }

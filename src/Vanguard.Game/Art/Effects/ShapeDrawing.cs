@@ -12,7 +12,7 @@ internal sealed partial class ShapeDrawing
     public const float TileWidth = 200;
 
     // The most pixels per unit that a shape is baked at. Each fighter needs some fifty frames, so more would slow loading.
-    private const float UsualDensity = 1.7f;
+    private const float UsualDensity = 1.5f;
     private const float GlowDensity = 0.4f;
 
     private readonly List<ShapePath> paths = [];

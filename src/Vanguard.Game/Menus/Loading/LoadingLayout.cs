@@ -32,6 +32,7 @@ public sealed class LoadingLayout
 
         // The scene that is being left gives up its room in the atlas to the one that is coming.
         World.Current.View.CurtainOrder = CanvasOrder;
+        Atlas.Current?.IsHurried = true;
         (tip.Term, bar.Value) = (tipTerm, 0);
     }
 
@@ -45,6 +46,7 @@ public sealed class LoadingLayout
     public void Hide()
     {
         (bar.Value, canvas.BlocksRaycasts) = (1, false);
+        Atlas.Current?.IsHurried = false;
         ShowProgress(1);
         canvas.FadeTo(0, FadeTime).Unscaled();
     }
