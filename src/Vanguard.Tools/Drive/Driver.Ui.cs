@@ -20,6 +20,16 @@ public partial class Driver
         Tap(Key.Pointer);
     }
 
+    /// <summary>Types into the focused field and those after it, with Tab between them, and presses Enter.</summary>
+    public void FillIn(params string[] texts)
+    {
+        foreach (var (index, text) in texts.Index())
+        {
+            Type(text);
+            Tap(index == texts.Length - 1 ? Key.Enter : Key.Tab);
+        }
+    }
+
     public void UntilClickable(string control) => Until(() => CanClick(control), control);
 
     /// <summary>Plays until the home screen shows, leaving the daily reward unclaimed if it is offered on the way.</summary>

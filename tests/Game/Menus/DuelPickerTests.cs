@@ -111,7 +111,6 @@ public class DuelPickerTests : PickerTest
         Menu.pvpPicker.OpenPanel();
         Game.ExpectText("0:10");
         Pick(clicked);
-        Game.Tap(Key.Backspace);
         Game.WaitSeconds(9.5f);
         Game.ExpectText("0:01");
         Assert.Equal((Entry(clicked).IsUnlocked ? clicked : None, None), Chosen);

@@ -10,15 +10,10 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
 
     public override string strTitle => "PVP";
 
-    public override bool CanGoBack => false;
+    /// <summary>Leaving cancels the match, until the opponent's fighter has been drawn.</summary>
+    public override bool CanGoBack => Registry.idNpcChoose == 0;
 
     private static SoundManager Sounds => ObjectPooling.SoundManager;
-
-    public override void OpenPanel(int typePopup = AsPanel)
-    {
-        base.OpenPanel(typePopup);
-        Menu.objBackClick.Active = false;
-    }
 
     public override void FirstOpenPanel()
     {
@@ -51,6 +46,8 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
         Registry.idPlayerChoose = id;
         SetupInforChar();
     }
+
+    protected internal override void OnClosed() => StopAllRoutines();
 
     protected override void OnAwake() => THIS = this;
 
@@ -88,6 +85,7 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
             Registry.idPlayerChoose = Registry.DrawOwnedFighter();
         SetupInforChar();
         Layout.ShowFaceOff(true);
+        Menu.objBackClick.Active = false;
         yield return Wait.Seconds(FaceOffTime);
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.GamePlay);
     }

@@ -1,0 +1,151 @@
+using System.Text.RegularExpressions;
+using Vanguard.Game.Services.Online;
+using Vanguard.Tests.Server;
+
+namespace Vanguard.Tests.Game.Online;
+
+public sealed class AccountTests : OnlineTest
+{
+    [Fact]
+    public void Progress_played_on_one_device_is_restored_on_another()
+    {
+        SignUp();
+        Game.StartFight(new Bout(FightMode.StoryMode, CharacterName.VelkorAwakening, CharacterName.None));
+        Click("SkipTalkButton");
+        Game.KnockOut(playerWins: true);
+        Click("SkipTalkButton", "NoThanksButton");
+        Game.WaitSeconds(5);
+        string played = Progress;
+        Assert.True(Registry.storyData.maxIndexOpen == 1 && Registry.UserEmpty.golds > 0);
+
+        NewDevice();
+        Registry.touramentData.wave = 2;
+        string fresh = Progress;
+        LogIn();
+        Click("RestoreButton", "NoButton");
+        Assert.Equal((fresh, false), (Progress, AccountToken.IsStored));
+
+        Click("RestoreButton", "YesButton");
+        GoHome();
+        Assert.Equal((played, 2), (Progress, Registry.touramentData.wave));
+        Game.Restart();
+        Assert.Equal((played, true), (Progress, AccountToken.IsStored));
+    }
+
+    [Fact]
+    public async Task An_upload_goes_to_the_account_just_logged_into_and_a_failed_sign_up_keeps_the_old_one()
+    {
+        using var client = new ServerClient(Address);
+        await client.SignUp("Other");
+        SignUp();
+        string token = AccountToken.Read();
+        SendSignUp("other");
+        ExpectNotice("USERNAMEALREADYUSE");
+        Assert.Equal(token, AccountToken.Read());
+
+        Registry.UserEmpty.golds = 777;
+        LogIn(ServerClient.Password, "Other");
+        Click("SaveButton", "YesButton");
+        ExpectNotice("SAVEDNODATA");
+        Assert.Equal(("Other", 3, 7), (Registry.dataPVP.userName, Registry.dataPVP.locationCountry, Registry.dataPVP.indexAvatar));
+        Assert.Contains("777", await client.Saved("Other", "UserEmpty"), StringComparison.Ordinal);
+        Assert.DoesNotContain("777", await client.Saved(Name, "UserEmpty"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_restore_with_one_unusable_record_says_so_and_changes_nothing()
+    {
+        SignUp();
+        string token = AccountToken.Read();
+        using var client = new ServerClient(Address);
+        NewDevice();
+        string before = Progress;
+        foreach (string damaged in new[] { "{}", "[]", """{"maxIndexOpen":"many"}""", """{"maxIndexOpen":9000}""" })
+        {
+            await client.Post("/update/StoryData", new { token, StoryData = damaged });
+            LogIn();
+            Click("RestoreButton", "YesButton");
+            ExpectNotice("RESTORE_FAILED");
+            Assert.Equal((before, false), (Progress, AccountToken.IsStored));
+        }
+    }
+
+    [Fact]
+    public void A_password_is_changed_and_then_reset_by_mail()
+    {
+        SignUp();
+        Click("SettingsButton", "ChangePasswordButton");
+        Game.FillIn("not-mine", "changed-1", "changed-1");
+        ExpectNotice("CurrentPassIncorrect");
+        Click("CloseButton", "ChangePasswordButton");
+        Game.FillIn(Password, "changed-1", "changed-1");
+        ExpectNotice("ChangePassSuccess");
+
+        LogIn(Password);
+        ExpectNotice("INCORRECTLOGIN");
+        Click("ForgotButton");
+        Game.FillIn($" {Email} ");
+        ExpectNotice("SendPassSuccess");
+        string mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(ServerDir, "outbox"))));
+        LogIn(Regex.Match(mail, @"Temporary password: (\w+)").Groups[1].Value);
+        Game.UntilClickable("RestoreButton");
+    }
+
+    [Fact]
+    public void Too_many_guesses_and_a_token_that_the_server_has_lost_are_explained()
+    {
+        SignUp();
+        for (int guess = 0; guess <= 5; guess++)
+        {
+            LogIn("a-guess");
+            ExpectNotice(guess < 5 ? "INCORRECTLOGIN" : "ACCOUNT_THROTTLED");
+        }
+
+        AccountToken.Store("from another server");
+        Registry.storyData.maxIndexOpen = 36;
+        GoHome();
+        Click("PvpButton", "LoginButton");
+        Assert.True(Game.CanClick("ChooseLoginButton"));
+    }
+
+    [Fact]
+    public void With_the_server_down_nothing_is_reported_as_done()
+    {
+        SignUp();
+        LogIn();
+        Game.UntilClickable("SaveButton");
+        StopServer();
+        Click("SaveButton", "YesButton");
+        ExpectNotice("UPLOAD_FAILED");
+        var before = (Progress, AccountToken.Read());
+
+        LogIn();
+        ExpectNotice("SERVER_FAILED");
+        Click("ForgotButton");
+        Game.FillIn(Email);
+        ExpectNotice("SERVER_FAILED");
+        Game.Restart();
+        GoHome();
+        SendSignUp("Another");
+        ExpectNotice("SERVER_FAILED");
+        GoHome();
+        Click("SettingsButton", "ChangePasswordButton");
+        Game.FillIn(Password, "changed-1", "changed-1");
+        ExpectNotice("SERVER_FAILED");
+        Assert.Equal(before, (Progress, AccountToken.Read()));
+    }
+
+    [Fact]
+    public void An_unreadable_login_reply_shows_a_notice()
+    {
+        var requests = HoldRequests();
+        foreach (string reply in new[] { "<html>", "[]", """{"success":true}""", """{"success":true,"user":{"username":"x"}}""" })
+        {
+            LogIn();
+            Assert.False(Game.CanClick("SubmitButton"));
+            requests[^1].Answer(reply);
+            ExpectNotice("SERVER_FAILED");
+            Assert.True(Game.CanClick("SubmitButton"));
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Sockets;
+using Vanguard.Game.Services;
+using Vanguard.Game.Services.Online;
+
+namespace Vanguard.Tests.Game.Online;
+
+public sealed class GameServerTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_built_in_server_starts_when_needed_and_gets_every_push_in_order_before_the_game_closes()
+    {
+        game.UntilLoaded();
+        Assert.False(Directory.Exists(Path.Combine(game.DataDir, "server")));
+
+        AccountToken.Store(Ask("/user/create", new UserCreate("Marlo", "secret", "Marlo", "1", "ab@cd.ef", 0)).user!.token);
+        for (int avatar = 1; avatar <= 30; avatar++)
+        {
+            ObjectPooling.THIS.dataPVP.indexAvatar = avatar;
+            ObjectPooling.THIS.SavePVPData();
+        }
+
+        game.Restart();
+        var login = Ask("/user/login", new UserLogin("Marlo", "secret"));
+        Assert.Equal((30, 30), (SaveJson.Read<DataPVPOnline>(login.user_info_game!.PVPData)!.indexAvatar, login.user!.avatar));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_on()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var endpoint = new ServerEndpoint(new Uri($"http://{silent.LocalEndpoint}"));
+        using var server = new GameServer(() => Task.FromResult(endpoint)) { Timeout = TimeSpan.FromMilliseconds(200) };
+        game.Start();
+        List<ServerReply> replies = [];
+        server.Post("/score/top", "{}", replies.Add);
+        server.Post("/score/top", "{}", replies.Add);
+        game.Until(() => replies.Count == 2);
+        Assert.All(replies, reply => Assert.True(reply.Failed));
+    }
+
+    private AccountReply Ask<TBody>(string path, TBody body)
+    {
+        ServerReply? reply = null;
+        GameServices.Current.Server.Post(path, SaveJson.Write(body), answer => reply = answer);
+        game.Until(() => reply is not null);
+        return reply!.Read<AccountReply>()!;
+    }
+}

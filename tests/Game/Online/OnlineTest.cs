@@ -1,0 +1,123 @@
+using Vanguard.Game.Menus.Shell;
+using Vanguard.Game.Services;
+using Vanguard.Game.Services.Online;
+using Vanguard.Server;
+
+namespace Vanguard.Tests.Game.Online;
+
+/// <summary>A test that plays the game on one device after another, all of them talking over HTTP to one real server.</summary>
+public abstract class OnlineTest : IDisposable
+{
+    protected const string Name = "Marlo", Email = "Marlo@Example.com", Password = "secret-1";
+
+    private ServerHost? server;
+
+    protected OnlineTest()
+    {
+        server = Task.Run(() => ServerHost.StartAsync(new ServerOptions(ServerDir))).Result;
+        Address = server.Address;
+        NewDevice();
+    }
+
+    protected static ObjectPooling Registry => ObjectPooling.THIS;
+
+    protected static MainMenuCanvas Menu => ObjectPooling.MainMenu;
+
+    protected TestGame Game { get; private set; } = null!;
+
+    protected string ServerDir { get; } = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+
+    protected Uri Address { get; }
+
+    /// <summary>Everything that a restore replaces.</summary>
+    protected static string Progress => SaveJson.Write<object[]>(
+        [Registry.UserEmpty, Registry.storyData, Registry.listMissionStory, Registry.listElementDataCharacter, Registry.dataPVP]);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        StopServer();
+        Directory.Delete(ServerDir, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>From now on the test answers each request itself, when and how it likes.</summary>
+    protected static List<(string Path, Action<string> Answer)> HoldRequests()
+    {
+        var held = new HeldServer();
+        (GameServices.Current.Server as IDisposable)?.Dispose();
+        GameServices.Current.Server = held;
+        return held.Requests;
+    }
+
+    protected void NewDevice()
+    {
+        Game?.Dispose();
+        Game = new TestGame();
+        File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), $$"""{ "serverHost": "{{Address}}" }""");
+        Game.BeforeStart(FirstRun.FinishTutorial);
+        GoHome();
+    }
+
+    protected void StopServer()
+    {
+        if (server is { } running)
+            Task.Run(async () => await running.DisposeAsync()).Wait();
+        server = null;
+    }
+
+    protected void GoHome()
+    {
+        Game.UntilLoaded();
+        Game.Wait();
+        while (!Menu.IsAtHome)
+            Menu.BackClick();
+    }
+
+    protected void Click(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            Game.UntilClickable(control);
+            Game.Click(control);
+        }
+    }
+
+    protected void SendSignUp(string name = Name)
+    {
+        Menu.panelLogin.OpenPanel(PanelBase.AsPopup);
+        Click("ChooseSignUpButton");
+        Game.FillIn(name, Email, Password, Password);
+    }
+
+    protected void SignUp(string name = Name)
+    {
+        SendSignUp(name);
+        Click("DoneButton");
+    }
+
+    protected void LogIn(string password = Password, string name = Name)
+    {
+        Menu.panelLogin.OpenPanel(PanelBase.AsPopup);
+        Click("ChooseLoginButton");
+        for (int letter = 0; letter < Name.Length; letter++)
+            Game.Tap(Key.Backspace);
+        Game.FillIn(name, password);
+    }
+
+    /// <summary>Waits for the notice, checks its words and dismisses it.</summary>
+    protected void ExpectNotice(string term)
+    {
+        Game.UntilClickable("NoticeOkButton");
+        Game.ExpectText(Localization.Translate(term));
+        Game.Click("NoticeOkButton");
+    }
+
+    private sealed class HeldServer : IGameServer
+    {
+        public List<(string Path, Action<string> Answer)> Requests { get; } = [];
+
+        public void Post(string path, string json, Action<ServerReply> completed) =>
+            Requests.Add((path, text => completed(new ServerReply(text))));
+    }
+}

@@ -1,0 +1,123 @@
+using Vanguard.Game.Menus.Pvp.Ranking;
+using Vanguard.Game.Services;
+using Vanguard.Game.Services.Online;
+using Vanguard.Tools.Dev;
+
+namespace Vanguard.Tests.Game.Online;
+
+public sealed class PvpTests : OnlineTest
+{
+    private const string Rival = """{"user_info":{"username":"<size=90>Rex","location":9000,"score":40,"avatar":-3}}""";
+
+    public PvpTests() => UnlockAllCharacter.WinLevels(36);
+
+    private static bool FacesMadeUpPlayer => Registry.objectData.Exists(player => player.Name == Registry.dataPVPNpc.userName);
+
+    [Fact]
+    public void A_win_moves_the_player_up_a_seeded_leaderboard()
+    {
+        var seeded = PushFakeData.Players.Take(3).ToList();
+        SeedCommand.Seed(Game, GameServices.Current.Server, seeded.Count);
+        Registry.dataPVP.LPoint = seeded[^1].Score - 1;
+        SignUp();
+        Click("PvpButton");
+        Game.Wait();
+        Game.ExpectText("4th");
+
+        WinAndReturn();
+        Assert.Contains(seeded, player => player.Name == Registry.dataPVPNpc.userName);
+        Game.ExpectText("3rd");
+        string[] names = [seeded[0].Name, seeded[1].Name, Name, seeded[2].Name];
+        Assert.Equal(names, UiProbe.Texts().Where(names.Contains).TakeLast(names.Length));
+    }
+
+    [Fact]
+    public void With_the_server_down_a_made_up_player_is_fought_and_the_points_are_kept()
+    {
+        Registry.dataPVP.LPoint = 150;
+        SignUp();
+        StopServer();
+        Click("PvpButton");
+        ExpectNotice("SERVER_FAILED");
+
+        WinAndReturn();
+        ExpectNotice("SERVER_FAILED");
+        Assert.True(FacesMadeUpPlayer);
+        Assert.InRange(Registry.dataPVPNpc.LPoint, 0, 350);
+        Assert.InRange(Registry.dataPVP.LPoint, 165, 169);
+    }
+
+    [Fact]
+    public void A_late_page_is_dropped_and_reopening_starts_at_the_first()
+    {
+        var requests = OpenWithHeldRequests();
+        Click("NextPageButton", "NextPageButton");
+        requests[^1].Answer(PageOf("<color=red>Third"));
+        requests[^2].Answer(PageOf("Second"));
+        Game.ExpectText("<color=red>Third");
+        Assert.Equal((true, false), (UiProbe.Texts().Contains("21"), Game.Shows("Second")));
+
+        Click("NextPageButton");
+        requests[^1].Answer("""{"success":true,"list_score":[null]}""");
+        ExpectNotice("SERVER_FAILED");
+        Game.ExpectText("Page 3");
+
+        while (Game.CanClick("NextPageButton"))
+            Game.Click("NextPageButton");
+        Game.ExpectText("Page 10");
+        Click("BackButton", "PvpButton");
+        Game.ExpectText("Page 1 ");
+        Assert.Equal((true, false), (Game.CanClick("NextPageButton"), Game.CanClick("PreviousPageButton")));
+
+        static string PageOf(string name) =>
+            $$"""{"success":true,"list_score":[{"score":5,"location":-1,"username":"{{name}}","avatar":9000}]}""";
+    }
+
+    [Fact]
+    public void Leaving_cancels_the_search_and_the_pick_and_a_slow_reply_is_not_used()
+    {
+        var requests = OpenWithHeldRequests();
+        Click("FindMatchButton");
+        requests[^1].Answer(Rival);
+        Game.Until(() => Game.Shows("<size=90>Rex"));
+        Click("CancelSearchButton");
+        Game.WaitSeconds(20);
+
+        Game.Click("FindMatchButton");
+        Game.Until(() => Game.Shows("Opponent found"));
+        requests[^1].Answer(Rival);
+        Game.UntilClickable("CellVelkorAwakening");
+        Assert.True(FacesMadeUpPlayer);
+        Click("BackButton");
+        Game.WaitSeconds(20);
+        Assert.Equal((SceneNames.Home, true), (Game.World.Scenes.CurrentName, Game.CanClick("FindMatchButton")));
+    }
+
+    [Fact]
+    public void Ranks_read_as_ordinals()
+    {
+        int[] ranks = [1, 2, 3, 4, 11, 12, 21, 113];
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 21st 113th",
+            string.Join(' ', ranks.Select(rank =>
+                RichText.Strip(Localization.Translate(ScrollController.OrdinalTerm(rank), ("RANK", $"{rank}"))))));
+    }
+
+    private List<(string Path, Action<string> Answer)> OpenWithHeldRequests()
+    {
+        var requests = HoldRequests();
+        AccountToken.Store("a token");
+        Click("PvpButton");
+        return requests;
+    }
+
+    private void WinAndReturn()
+    {
+        Click("FindMatchButton");
+        Game.KnockOut(playerWins: true);
+        Click("NoThanksButton", "FindMatchButton");
+        Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.Home);
+        Game.UntilLoaded();
+        Game.Wait();
+    }
+}
