@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vanguard.Game.Menus.Setting;
+using Vanguard.Game.Menus.Story;
 using Vanguard.Game.Menus.Widgets;
 
 namespace Vanguard.Tools.Dev;
@@ -37,6 +38,7 @@ internal sealed class UnlockAllCharacter : OverlayPopup
         }
 
         Registry.SaveStoryData();
+        StoryController.THIS?.InitStart();
     }
 
     public void ChangeValueStory() =>

@@ -18,7 +18,6 @@ internal sealed class OnlineSheet : IGallerySheet
     public void Write(GalleryFolder folder)
     {
         gallery = folder;
-        FirstRun.FinishTutorial();
         Game.UntilLoaded();
         while (!Game.CanClick("PlayButton"))
             Game.Tap(Key.Backspace);

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Vanguard.Game.Services.Online;
 using Vanguard.Tests.Server;
+using Vanguard.Tools.Fights;
 
 namespace Vanguard.Tests.Game.Online;
 
@@ -13,8 +14,8 @@ public sealed class AccountTests : OnlineTest
         Game.StartFight(new Bout(FightMode.StoryMode, CharacterName.VelkorAwakening, CharacterName.None));
         Click("SkipTalkButton");
         Game.KnockOut(playerWins: true);
-        Click("SkipTalkButton", "NoThanksButton");
-        Game.WaitSeconds(5);
+        Click("SkipTalkButton", "HomeButton");
+        GoHome();
         string played = Progress;
         Assert.True(Registry.storyData.maxIndexOpen == 1 && Registry.UserEmpty.golds > 0);
 

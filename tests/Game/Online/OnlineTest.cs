@@ -55,7 +55,6 @@ public abstract class OnlineTest : IDisposable
         Game?.Dispose();
         Game = new TestGame();
         File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), $$"""{ "serverHost": "{{Address}}" }""");
-        Game.BeforeStart(FirstRun.FinishTutorial);
         GoHome();
     }
 
@@ -100,8 +99,6 @@ public abstract class OnlineTest : IDisposable
     {
         Menu.panelLogin.OpenPanel(PanelBase.AsPopup);
         Click("ChooseLoginButton");
-        for (int letter = 0; letter < Name.Length; letter++)
-            Game.Tap(Key.Backspace);
         Game.FillIn(name, password);
     }
 

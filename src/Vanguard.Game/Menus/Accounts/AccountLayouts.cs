@@ -25,7 +25,7 @@ internal static class AccountLayouts
         public FighterView Greeter(CharacterName fighter)
         {
             float height = frame.Frame.Height;
-            return frame.LitSide(height / 2).Fighter(Side / 2 + 8, height - 64, 340).Show(fighter);
+            return frame.LitSide(height / 2).Fighter(Side / 2 + 20, height - 64, 312).Show(fighter);
         }
 
         /// <summary>The lit side with an icon in it.</summary>

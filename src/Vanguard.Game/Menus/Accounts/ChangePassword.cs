@@ -19,7 +19,7 @@ public sealed class ChangePassword : OverlayPopup
     public void ClosePanel()
     {
         cgThis.Hide();
-        form.ForgetPasswords();
+        form.Clear();
     }
 
     public void SendNewPassword()

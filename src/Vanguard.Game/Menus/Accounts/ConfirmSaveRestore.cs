@@ -44,13 +44,14 @@ public sealed class ConfirmSaveRestore : OverlayPopup
 
     protected override void Build(Box root)
     {
-        var frame = root.Popup("NULL", Width, 476);
+        // Short enough that a double click on the button that opened it cannot land on Yes.
+        var frame = root.Popup("NULL", Width, 396);
         title = frame.Title;
-        frame.Glow(Palette.Lilac.Faded(0.55f)).Around(Width / 2, 136, 340, 240);
-        icon = frame.Image().Around(Width / 2, 136, 128);
-        lcInfor = frame.Paragraph("NULL").At(48, 212, Width - 96, 128);
-        frame.Button("NoButton", "NO", ClickNo).Around(Width / 2 - 140, 400, 256, 72).OnKey(Key.Backspace);
-        frame.Button("YesButton", "YES", ClickYes, Skin.Primary).Around(Width / 2 + 140, 400, 256, 72);
+        frame.Glow(Palette.Lilac.Faded(0.55f)).Around(Width / 2, 112, 320, 200);
+        icon = frame.Image().Around(Width / 2, 112, 112);
+        lcInfor = frame.Paragraph("NULL").At(48, 168, Width - 96, 96);
+        frame.Button("NoButton", "NO", ClickNo).Around(Width / 2 - 140, 316, 256, 68).OnKey(Key.Backspace);
+        frame.Button("YesButton", "YES", ClickYes, Skin.Primary).Around(Width / 2 + 140, 316, 256, 68);
     }
 
     // After a failure the choice stays on screen, to be tried again.

@@ -31,10 +31,10 @@ public sealed class ForgotPassword : OverlayPopup
 
     protected override void Build(Box root)
     {
-        var frame = root.Popup("ACCOUNT_RESET", 960, 456).Closing(ClosePanel).Emblem("mail");
-        frame.Paragraph("ACCOUNT_RESET_TEXT", Styles.Body(), TextAlign.Left).At(Left + 6, 84, Column - 12, 100);
-        emailInPut = new Form(frame, new Vector2(Left, 200), Column, SendPassword).Add("EmailField", "ACCOUNT_EMAIL");
-        frame.Button("SubmitButton", "ACCOUNT_SEND", SendPassword, Skin.Primary).At(Left, 324, Column, 80);
+        var frame = root.Popup("ACCOUNT_RESET", 960, 520).Closing(ClosePanel).Emblem("mail");
+        frame.Paragraph("ACCOUNT_RESET_TEXT", Styles.Body(), TextAlign.Left).At(Left + 6, 100, Column - 12, 100);
+        emailInPut = new Form(frame, new Vector2(Left, 224), Column, SendPassword).Add("EmailField", "ACCOUNT_EMAIL");
+        frame.Button("SubmitButton", "ACCOUNT_SEND", SendPassword, Skin.Primary).At(Left, 356, Column, 80);
     }
 
     private static void Answered(ServerReply reply)

@@ -22,10 +22,6 @@ public sealed class Form(Box frame, Vector2 corner, float width, Action submit)
 
     public void FocusFirst() => fields[0].Focus();
 
-    /// <summary>So that the next person at the keyboard finds none waiting.</summary>
-    public void ForgetPasswords()
-    {
-        foreach (var field in fields.Where(field => field.IsMasked))
-            field.Text = "";
-    }
+    /// <summary>So that the next person at the keyboard finds no password waiting.</summary>
+    public void Clear() => fields.ForEach(field => field.Text = "");
 }

@@ -18,7 +18,7 @@ public sealed class LoginPanel : PanelBase<LoginLayout>
             LoginManager.THIS.Send("/user/login", new UserLogin(Layout.inputUserName.Text, Layout.inputPassWord.Text), Answered);
     }
 
-    protected internal override void OnClosed() => Layout.Form.ForgetPasswords();
+    protected internal override void OnClosed() => Layout.Form.Clear();
 
     protected override void OnAwake() => cgThis.Canvas.Parent!.Child(nameof(ForgotPassword)).Add(forgotPassword);
 
@@ -33,7 +33,7 @@ public sealed class LoginPanel : PanelBase<LoginLayout>
                 LoginManager.THIS.loginSuccess.ShowPanel(m_isHaveData: true, isSignUp: false);
                 break;
             case { success: false }:
-                Layout.Form.ForgetPasswords();
+                Layout.inputPassWord.Text = "";
                 LoginManager.Notify("INCORRECTLOGIN");
                 break;
             default:

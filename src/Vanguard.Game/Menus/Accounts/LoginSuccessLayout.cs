@@ -11,8 +11,8 @@ public sealed class LoginSuccessLayout
     {
         var frame = root.Popup("ACCOUNT_WELCOME", Width, 580).Radiant(176).Closing(ObjectPooling.MainMenu.BackClick);
         frame.Sparkles().Around(Middle, 168, 440, 170);
-        var avatar = frame.Avatar().Around(Middle, 164, 156, 172);
-        var plate = frame.Row().Around(Middle - 16, 292, 420, 64);
+        var avatar = frame.Avatar().Around(Middle, 156, 144, 160);
+        var plate = frame.Row().Around(Middle - 16, 290, 420, 64);
         Profile = new ProfileView(avatar, plate.Image().Around(52, 29, 54, 42), plate.Label(Styles.Body(28)).At(96, 0, 300, 58));
         lcIsHaveData = frame.Paragraph("NULL", Styles.Body(24)).At(56, 340, Width - 112, 92);
         btnSaveData = frame.Button("SaveButton", "ACCOUNT_SAVE", LoginSuccess.SaveDataBtn).WithIcon("upload");

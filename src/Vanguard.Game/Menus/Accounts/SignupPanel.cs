@@ -44,7 +44,7 @@ public sealed class SignupPanel : PanelBase<SignupLayout>
             CheckCondition();
     }
 
-    protected internal override void OnClosed() => Layout.Form.ForgetPasswords();
+    protected internal override void OnClosed() => Layout.Form.Clear();
 
     protected override SignupLayout CreateLayout() => new(cgThis, this);
 

@@ -17,14 +17,14 @@ public sealed class FindMatchLayout
     public FindMatchLayout(Box root)
     {
         var frame = root.Popup("FIND_MATCH", Width, 620).Radiant(CardY);
-        player = new Card(frame, Middle - CardSpread, Skin.Red, facesLeft: false);
+        burst = frame.Rays(Palette.Gold, 40).Around(Middle, CardY - 30, 400);
+        player = new Card(frame, Middle - CardSpread, Skin.Blue, facesLeft: false);
         objLoading = Searchlight(frame);
         objNpcInfor = new Entrance(frame) { FromOffset = new Vector2(120, 0) };
-        opponent = new Card(objNpcInfor, Middle + CardSpread, Skin.Blue, facesLeft: true);
+        opponent = new Card(objNpcInfor, Middle + CardSpread, Skin.Red, facesLeft: true);
 
-        burst = frame.Rays(Palette.Gold, 40).Around(Middle, CardY - 30, 400);
         imgFinding = frame.Image().Around(Middle, CardY - 30, 168);
-        lcFindMatch = frame.Paragraph("NULL", Styles.Title(34)).Around(Middle - 16, CardY + 116, 232, 96);
+        lcFindMatch = frame.Paragraph("NULL", Styles.Title(34)).Around(Middle - 16, CardY + 116, 208, 96);
         frame.Button("CancelSearchButton", "CANCEL", ObjectPooling.MainMenu.BackClick)
             .Around(Middle - 32, 544, 260, 68).OnKey(Key.Backspace);
     }

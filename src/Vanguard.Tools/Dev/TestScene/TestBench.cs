@@ -1,8 +1,5 @@
 using Vanguard.Engine.Audio;
 using Vanguard.Engine.Camera;
-using Vanguard.Engine.Particles;
-using Vanguard.Engine.Physics;
-using Vanguard.Game.Art.Effects;
 using Vanguard.Game.Art.Figures;
 using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Fight;
@@ -33,7 +30,7 @@ internal sealed class TestBench
         Arena.Create(0, scene);
         AddDataProbes();
         AddAssetProbes();
-        Button("Contacts", AddContactProbes);
+        Button("Contacts", () => scene.Child("Contacts").Add(new ContactRange()));
         AddScreenProbes();
     }
 
@@ -80,38 +77,6 @@ internal sealed class TestBench
             var node = scene.Child("Figure");
             node.Position = new Vector2(x, -2.8f);
             node.Add(new Figure(CharacterName.Velkor)).Play(ClipNames.IdleGround, loop: true);
-            return node;
-        }
-    }
-
-    private void AddContactProbes()
-    {
-        var target = Thing("Target", new Vector2(6, -1), Layers.SkillEnemy, isTrigger: true);
-        target.Add(new GetContactPoint());
-        target.Add(new TestCollisionPar());
-        target.Add(new CollisionParticleTest());
-
-        var beam = Thing("Beam", new Vector2(-3, -1), Layers.SkillPlayer, isTrigger: true);
-        beam.Add(new TestScaleLengh(beam.Get<BoxCollider>()!, EffectArt.Attach(beam, EffectEnum.VelkorCalmstanceSkill2), speed: 12));
-
-        var jet = scene.Child("Jet");
-        jet.Position = new Vector2(7, 1.5f);
-        jet.Add(new ParticleSystem(new Emission { Rate = 8, Duration = 0.6f, Speed = 8 }) { Pictures = () => [Icons.Get("sparkle")] }).Play();
-        jet.Add(new TestCollisionParticle(target));
-
-        var weight = Thing("Weight", Vector2.Zero, Layers.Player, isTrigger: false);
-        weight.Add(new Body { Type = BodyType.Dynamic });
-        weight.Add(new TestCollision());
-        weight.Add(new TestRd());
-
-        var jetOwner = jet.Get<TestCollisionParticle>()!;
-        jetOwner.After(Wait.RealSeconds(3), () => Array.ForEach([target, beam, weight, jet], node => node.Destroy()));
-
-        Node Thing(string name, Vector2 position, int layer, bool isTrigger)
-        {
-            var node = scene.Child(name);
-            (node.Position, node.Layer) = (position, layer);
-            node.Add(new BoxCollider { IsTrigger = isTrigger });
             return node;
         }
     }

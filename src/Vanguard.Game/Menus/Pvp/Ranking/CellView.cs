@@ -9,14 +9,20 @@ public sealed class CellView
     private const float Middle = 27;
 
     private static readonly string[] sprRankings = ["medal-gold", "medal-silver", "medal-bronze"];
-    private static readonly Surface[] sprBgRankings = [Tinted(0xC98A1E), Tinted(0x7F8FC4), Tinted(0xB5582E), Tinted(null)];
+    private static readonly Surface[] sprBgRankings =
+    [
+        Slab(0xFFE9A0, 0xE09A1C, 0xB86A14, 0x6E3A10),
+        Slab(0xE6ECFF, 0x8494CC, 0x5C68A8, 0x333A70),
+        Slab(0xFFC49A, 0xCC6634, 0x9C4226, 0x5C2418),
+        new SlabSurface(Skin.Row) { HasShadow = false },
+    ];
     private static readonly Surface OwnRing = new FlatSurface(Palette.Cyan.Faded(0.14f)) { Line = Palette.Cyan, LineWidth = 1.5f };
     private static readonly Surface Hollow = new WellSurface(Color.Hex(0x1A1438));
 
     private readonly Entrance taken;
     private readonly SurfaceBox imgBgRank, ownMark;
     private readonly Image imgRank;
-    private readonly Label txtIndex, txtScore, vacantIndex;
+    private readonly Label txtIndex, medalIndex, txtScore, vacantIndex;
     private readonly Box vacant;
     private readonly ProfileView profile;
 
@@ -31,9 +37,10 @@ public sealed class CellView
         var row = imgBgRank = taken.Surface(sprBgRankings[^1]).With(box => box.Place(place));
         ownMark = row.Surface(OwnRing);
         imgRank = row.Image().Around(52, Middle, 54);
+        medalIndex = imgRank.Label(Styles.Number(24, Palette.Ink), align: TextAlign.Center);
         txtIndex = row.Label(Styles.Number(26).Inked(), align: TextAlign.Center).Around(52, Middle, 72, 40);
         profile = new ProfileView(
-            row.Avatar().At(108, 4, 60, 47), row.Image().Around(210, Middle, 44, 34), row.Label(Styles.Body(23)).At(248, 0, 340, 54));
+            row.Avatar().At(108, 4, 60, 47), row.Image().Around(210, Middle, 44, 34), row.Label(Styles.Body(23).Inked()).At(248, 0, 340, 54));
         txtScore = row.Label(Styles.Number(27, Palette.Gold).Inked(), align: TextAlign.Right).At(place.Width - 232, 0, 156, 54);
         row.Icon("trophy").Around(place.Width - 46, Middle, 38);
     }
@@ -48,19 +55,14 @@ public sealed class CellView
         bool hasMedal = rank <= sprRankings.Length;
         imgBgRank.Surface = sprBgRankings[Math.Min(rank, sprBgRankings.Length) - 1];
         imgRank.Picture = hasMedal ? Icons.Get(sprRankings[rank - 1]) : null;
-        (txtIndex.Active, ownMark.Active) = (!hasMedal, isOwn);
+        (imgRank.Active, txtIndex.Active, ownMark.Active) = (hasMedal, !hasMedal, isOwn);
+        medalIndex.SetNumber(rank);
         txtIndex.SetNumber(rank);
         txtScore.SetNumber(entry.score, "N0");
         profile.Show(entry.username, entry.location, entry.avatar);
         taken.Replay();
     }
 
-    private static SlabSurface Tinted(uint? metal)
-    {
-        Color Mixed(Color color, float share) => metal is { } rgb ? Color.Lerp(color, Color.Hex(rgb), share) : color;
-
-        var row = Skin.Row;
-        var skin = new Skin(Mixed(row.Edge, 0.95f), Mixed(row.Top, 0.65f), Mixed(row.Bottom, 0.4f), Mixed(row.Lip, 0.25f));
-        return new SlabSurface(skin with { IsDotted = metal is not null }) { HasShadow = false };
-    }
+    private static SlabSurface Slab(uint edge, uint top, uint bottom, uint lip) =>
+        new(new Skin(Color.Hex(edge), Color.Hex(top), Color.Hex(bottom), Color.Hex(lip))) { HasShadow = false };
 }
