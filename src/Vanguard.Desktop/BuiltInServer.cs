@@ -5,7 +5,9 @@ using Vanguard.Server;
 
 namespace Vanguard.Desktop;
 
-/// <summary>The game server inside the game's process, on a free loopback port. None of it is loaded until it is started.</summary>
+/// <summary>
+/// The game server inside the game's process, on a free loopback port. None of it is loaded until it is started.
+/// </summary>
 public static class BuiltInServer
 {
     public static async Task<ServerEndpoint> Start(GameOptions game)

@@ -13,7 +13,9 @@ public sealed record GameOptions(string DataDir, IPlatform Platform)
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
-    /// <summary>Starts a server inside this process. It is called when the settings name no host and one is first needed.</summary>
+    /// <summary>
+    /// Starts a server inside this process. It is called when the settings name no host and one is first needed.
+    /// </summary>
     public Func<GameOptions, Task<ServerEndpoint>>? StartServer { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);

@@ -7,7 +7,8 @@ internal sealed record Account(
     string PasswordHash, string TemporaryHash, DateTimeOffset TemporaryExpiry)
 {
     /// <summary>What any other player may see, as the replies spell it.</summary>
-    public object Profile => new { score = Score, user_id = $"{Id}", name = Name, location = Location, username = Username, avatar = Avatar };
+    public object Profile =>
+        new { score = Score, user_id = $"{Id}", name = Name, location = Location, username = Username, avatar = Avatar };
 
     public static Account Read(SqliteDataReader row)
     {

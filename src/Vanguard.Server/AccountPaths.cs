@@ -23,12 +23,14 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, TimePro
         router.AddAsync<ForgotPass>("/user/sendemailforgout", Reset);
     }
 
-    private static bool IsPlain(string text, int longest) => text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl);
+    private static bool IsPlain(string text, int longest) =>
+        text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl);
 
     private object Create(UserCreate user)
     {
-        bool isSound = IsPlain(user.username, LongestName) && IsPlain(user.name, LongestName) && IsPlain(user.password, LongestText)
-            && IsPlain(user.email, LongestText) && Mailer.IsAddress(user.email) && user.location >= 0;
+        bool isSound = IsPlain(user.username, LongestName) && IsPlain(user.name, LongestName)
+            && IsPlain(user.password, LongestText) && IsPlain(user.email, LongestText)
+            && Mailer.IsAddress(user.email) && user.location >= 0;
         if (!isSound || !int.TryParse(user.avatar, NumberStyles.None, CultureInfo.InvariantCulture, out int avatar))
             throw Refusal.Invalid("A name, the password, the address, the avatar or the location cannot be used.");
 
@@ -95,6 +97,11 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, TimePro
         return true;
     }
 
-    private object Session(Account account) =>
-        new { username = account.Username, location = account.Location, avatar = account.Avatar, token = accounts.NewToken(account) };
+    private object Session(Account account) => new
+    {
+        username = account.Username,
+        location = account.Location,
+        avatar = account.Avatar,
+        token = accounts.NewToken(account),
+    };
 }

@@ -14,7 +14,8 @@ internal sealed class AccountStore(Database database)
     public Account? Create(UserCreate user, int avatar, string passwordHash) => database.Query(
         $"""
         INSERT INTO accounts (username_key, username, name, email, avatar, location, password_hash)
-        VALUES ({KeyOf(user.username)}, {user.username}, {user.name}, {user.email.ToLowerInvariant()}, {avatar}, {user.location}, {passwordHash})
+        VALUES ({KeyOf(user.username)}, {user.username}, {user.name}, {user.email.ToLowerInvariant()},
+            {avatar}, {user.location}, {passwordHash})
         ON CONFLICT DO NOTHING RETURNING *
         """,
         Account.Read).SingleOrDefault();

@@ -69,7 +69,8 @@ internal sealed class Database : IDisposable
     private SqliteCommand Prepare(FormattableString sql)
     {
         var command = connection.CreateCommand();
-        object[] names = [.. sql.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"@p{index}", value).ParameterName)];
+        object[] names =
+            [.. sql.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"@p{index}", value).ParameterName)];
         command.CommandText = string.Format(null, sql.Format, names);
         return command;
     }

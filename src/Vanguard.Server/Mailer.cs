@@ -19,7 +19,8 @@ internal sealed class Mailer
         string path = Path.Combine(dataDir, "server.json");
         try
         {
-            smtp = File.Exists(path) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), JsonSerializerOptions.Web)?.Smtp : null;
+            smtp = File.Exists(path)
+                ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), JsonSerializerOptions.Web)?.Smtp : null;
         }
         catch (JsonException fault)
         {

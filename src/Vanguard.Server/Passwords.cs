@@ -13,7 +13,8 @@ internal static class Passwords
     // Without the letters and digits that look alike: a person copies it from a mail.
     private const string PlainLetters = "abcdefghjkmnpqrstuvwxyzABCDEFGHJKMNPQRSTUVWXYZ23456789";
 
-    private static readonly PasswordHasher<string> Hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = Iterations }));
+    private static readonly PasswordHasher<string> Hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = Iterations }));
 
     public static string Hash(string password) => Hasher.HashPassword("", password);
 

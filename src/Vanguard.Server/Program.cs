@@ -33,7 +33,8 @@ internal static class Program
             await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException or JsonException or FormatException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or SqliteException or JsonException or FormatException)
         {
             await Console.Error.WriteLineAsync($"The server could not start on {urls} with {dataDir}: {fault.Message}");
             return 1;

@@ -18,7 +18,8 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
         AddRecord<UpdatePVPData>(router, "PVPData", body => (body.token, body.PVPData));
         router.Add<PushScore>("/score/add", SetScore);
         router.Add<Page>("/score/top", Top);
-        router.Add<GetRank>("/user/getRank", body => new { success = true, rank = leaderboard.RankOf(accounts.ByToken(body.token)) });
+        router.Add<GetRank>("/user/getRank", body =>
+            new { success = true, rank = leaderboard.RankOf(accounts.ByToken(body.token)) });
         router.Add<GetRank>("/user/getPvpData", Rival);
     }
 

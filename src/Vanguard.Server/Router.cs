@@ -26,7 +26,8 @@ internal sealed class Router(Action<string> warn)
 
     private readonly Dictionary<string, Func<HttpRequest, Task<object>>> handlers = [];
 
-    public void Add<TBody>(string path, Func<TBody, object> handle) => AddAsync<TBody>(path, body => Task.FromResult(handle(body)));
+    public void Add<TBody>(string path, Func<TBody, object> handle) =>
+        AddAsync<TBody>(path, body => Task.FromResult(handle(body)));
 
     public void AddAsync<TBody>(string path, Func<TBody, Task<object>> handle) => handlers.Add(path, async request =>
         await handle(await JsonSerializer.DeserializeAsync<TBody>(request.Body, Strict) ?? throw new JsonException()));
@@ -36,7 +37,8 @@ internal sealed class Router(Action<string> warn)
         object reply;
         try
         {
-            reply = HttpMethods.IsPost(context.Request.Method) && handlers.TryGetValue(context.Request.Path.Value ?? "", out var handler)
+            reply = HttpMethods.IsPost(context.Request.Method)
+                && handlers.TryGetValue(context.Request.Path.Value ?? "", out var handler)
                 ? await handler(context.Request)
                 : throw new Refusal(StatusCodes.Status404NotFound, "There is no such path.");
         }

@@ -1,3 +1,4 @@
+using Vanguard.Game.Menus.Gifts;
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
 using Vanguard.Tools.Dev;
@@ -49,7 +50,7 @@ public sealed class DevToolTests : IDisposable
         UnlockAllCharacter.WinLevels(5);
         game.Click("StoryField");
         game.Type(typed);
-        game.Click("Setstory");
+        game.Click("Apply");
 
         game.Restart();
         var story = ObjectPooling.THIS.storyData;
@@ -70,6 +71,12 @@ public sealed class DevToolTests : IDisposable
         Assert.Throws<FormatException>(() => LogicConvert.UpdateCreepData(creeps[1..]));
         LogicConvert.UpdateCreepData(creeps);
         Assert.Equal([199, 358, 800, 819], new[] { 0, 159, 160, 179 }.Select(index => (int)creeps[index].creepEnum));
+
+        List<CharacterGift> gifts = [new() { giftCode = "KEPT" }];
+        var uncoded = new CharacterGiftRow(characterID: 5, goldGiftReward: 6, gemGiftReward: 7);
+        Assert.Throws<FormatException>(() => LogicData.ConvertToScript([uncoded, uncoded], gifts));
+        LogicData.ConvertToScript([uncoded, .. Enumerable.Repeat(uncoded with { giftCode = "NEW" }, 100)], gifts);
+        Assert.Equal((90, "KEPT", 5, "NEW"), (gifts.Count, gifts[0].giftCode, gifts[0].characterID, gifts[1].giftCode));
     }
 
     [Fact]
@@ -78,8 +85,8 @@ public sealed class DevToolTests : IDisposable
         var bench = new TestBench();
         DevCommand.OpenScene(bench.Build);
         TestSceneCommand.PressAll(game, bench);
-        Assert.Superset(
-            new HashSet<string> { "Element:Marlo", "Email verify:True", "AOJFOJ_007", "OK", "Count Contact:1", "Collison Par", "HERE" },
-            logged.ToHashSet());
+        Assert.All(
+            ["Element:Marlo", "Email verify:True", "AOJFOJ_007", "OK", "Count Contact:1", "Collison Par", "HERE"],
+            line => Assert.Contains(line, logged));
     }
 }

@@ -12,12 +12,13 @@ internal abstract class DevCommand(string name, string description) : WorkbenchC
         Log.Written += Console.WriteLine;
         try
         {
-            using var game = new Driver(setup with { Now = isDateGiven ? setup.Now : DateTime.Now, InWindow = WantsWindow(parsed) });
+            var now = isDateGiven ? setup.Now : DateTime.Now;
+            using var game = new Driver(setup with { Now = now, InWindow = WantsWindow(parsed) });
             game.Start();
             Log.IsDebugEnabled = true;
             return Run(parsed, game);
         }
-        catch (ContentException fault)
+        catch (Exception fault) when (fault is ContentException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(fault.Message);
             return false;

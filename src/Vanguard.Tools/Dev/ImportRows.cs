@@ -3,6 +3,9 @@ namespace Vanguard.Tools.Dev;
 // The rows of the tables that designers export from their spreadsheets.
 internal sealed record ElementDataSet(string strName, float atk, float maxHp, float crit, float maxPower);
 
+internal sealed record CharacterGiftRow(
+    int characterID, int goldGiftReward, int gemGiftReward, string? giftCode = null, string? characterName = null);
+
 internal sealed record ElementStoryConvert(
     string charName, string Name, int Gold, int Gem, int Gold1, int Gem1, int Atk, int Hp, int Mp, int Crit, string Mode);
 

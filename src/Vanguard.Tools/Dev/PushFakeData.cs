@@ -2,7 +2,7 @@ using Vanguard.Game.Services.Online;
 
 namespace Vanguard.Tools.Dev;
 
-/// <summary>Fills a server's leaderboard: an account for each made-up player, and then their scores. It stops at the first failure.</summary>
+/// <summary>Fills a server's leaderboard: an account for each made-up player, then their scores, until one fails.</summary>
 internal sealed class PushFakeData(IGameServer server, ToolSettings settings, int count = int.MaxValue) : Component
 {
     private List<DataFake> objectData = [];
@@ -28,8 +28,8 @@ internal sealed class PushFakeData(IGameServer server, ToolSettings settings, in
 
         var player = objectData[index];
         AccountToken.Forget();
-        var account = new UserCreate(
-            player.Name, settings.SeedPassword, player.Name, player.Avatar, player.Email + settings.SeedMailDomain, player.Country);
+        string email = player.Email + settings.SeedMailDomain;
+        var account = new UserCreate(player.Name, settings.SeedPassword, player.Name, player.Avatar, email, player.Country);
         Post("/user/create", account, reply =>
         {
             var answer = reply.Read<AccountReply>();

@@ -2,8 +2,10 @@ namespace Vanguard.Tools.Dev;
 
 internal sealed class StoryCommand : DevCommand
 {
-    private readonly Argument<int?> levels = new("LEVELS") { Description = "How many are won; all by default", Arity = ArgumentArity.ZeroOrOne };
-    private readonly Option<bool> window = new("--window") { Description = "Play the game with the story-progress panel over it" };
+    private readonly Argument<int?> levels =
+        new("LEVELS") { Description = "How many are won; all by default", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Option<bool> window =
+        new("--window") { Description = "Play the game with the story-progress panel over it" };
 
     public StoryCommand()
         : base("story", "Sets how far the story has been won in a data folder")

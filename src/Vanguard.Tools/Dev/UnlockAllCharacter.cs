@@ -21,7 +21,7 @@ internal sealed class UnlockAllCharacter : OverlayPopup
 
     public static void SaveDataPVP() => Registry.SavePVPData();
 
-    /// <summary>Marks the first levels as won with every star, and the rest as not played. No more count than there are.</summary>
+    /// <summary>Marks the first levels, all of them at most, as won with every star, and the rest as not played.</summary>
     public static void WinLevels(int count)
     {
         var story = Registry.storyData;
@@ -49,7 +49,9 @@ internal sealed class UnlockAllCharacter : OverlayPopup
         var strip = new Plate(root, Palette.Ink.Faded(0.9f)).At(0, 836, 800, 64).Pinned(Pin.BottomLeft).Solid();
         inputStory = strip.Field("StoryField").At(16, 10, 120, 44);
         (string Caption, Action Press)[] buttons =
-            [("Set story", ChangeValueStory), ("Win all", SetStoryIndex), ("Leaderboard", ShowLeaderBoard), ("Save PVP", SaveDataPVP)];
+        [
+            ("Apply", ChangeValueStory), ("Win all", SetStoryIndex), ("Leaderboard", ShowLeaderBoard), ("Save PVP", SaveDataPVP),
+        ];
         foreach (var (index, (caption, press)) in buttons.Index())
             strip.Button(caption.Replace(" ", ""), null, press).At(152 + index * 160, 10, 148, 44).Caption.Text = caption;
     }

@@ -18,9 +18,7 @@ internal sealed class OnlineSheet : IGallerySheet
     public void Write(GalleryFolder folder)
     {
         gallery = folder;
-        Game.UntilLoaded();
-        while (!Game.CanClick("PlayButton"))
-            Game.Tap(Key.Backspace);
+        Game.UntilHome();
         SeedCommand.Seed(Game, GameServices.Current.Server, SeededPlayers);
         UnlockAllCharacter.WinLevels(40);
         var profile = ObjectPooling.THIS.dataPVP;

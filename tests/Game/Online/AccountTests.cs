@@ -48,7 +48,8 @@ public sealed class AccountTests : OnlineTest
         LogIn(ServerClient.Password, "Other");
         Click("SaveButton", "YesButton");
         ExpectNotice("SAVEDNODATA");
-        Assert.Equal(("Other", 3, 7), (Registry.dataPVP.userName, Registry.dataPVP.locationCountry, Registry.dataPVP.indexAvatar));
+        Assert.Equal(
+            ("Other", 3, 7), (Registry.dataPVP.userName, Registry.dataPVP.locationCountry, Registry.dataPVP.indexAvatar));
         Assert.Contains("777", await client.Saved("Other", "UserEmpty"), StringComparison.Ordinal);
         Assert.DoesNotContain("777", await client.Saved(Name, "UserEmpty"), StringComparison.Ordinal);
     }

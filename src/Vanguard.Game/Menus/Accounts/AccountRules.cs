@@ -11,7 +11,8 @@ public static class AccountRules
         + $@"(({Octet}\.{Octet}\.{Octet}\.{Octet}){{1}}|([a-zA-Z]+[\w-]+\.)+[a-zA-Z]{{2,4}})\z";
 
     // With backtracking, the nested repeats would take minutes over a long text that nearly matches.
-    private static Regex Email => field ??= new Regex(MatchEmailPattern, RegexOptions.NonBacktracking | RegexOptions.ExplicitCapture);
+    private static Regex Email =>
+        field ??= new Regex(MatchEmailPattern, RegexOptions.NonBacktracking | RegexOptions.ExplicitCapture);
 
     public static bool IsValidEmail(string? text) => text != null && Email.IsMatch(text);
 

@@ -48,7 +48,8 @@ public sealed class CountryList : OverlayPopup
 
     // Few keyboards have the barred D, and it is no accent that a loose comparison would drop.
     private static bool Mentions(string name, string typed) =>
-        CultureInfo.InvariantCulture.CompareInfo.IndexOf(name.Replace('Đ', 'D'), typed.ToUpperInvariant().Replace('Đ', 'D'), Loosely) >= 0;
+        CultureInfo.InvariantCulture.CompareInfo
+            .IndexOf(name.Replace('Đ', 'D'), typed.ToUpperInvariant().Replace('Đ', 'D'), Loosely) >= 0;
 
     private void Filter(string typed)
     {

@@ -17,7 +17,8 @@ public sealed class ProfileView
 
     /// <summary>The fighter that an avatar number shows; a default for one that names nobody.</summary>
     public static CharacterName FighterOf(int indexAvatar) =>
-        indexAvatar > 0 && ObjectPooling.THIS.dataCharacter.GetPrivateData(indexAvatar) is { } fighter ? fighter.name : DefaultAvatar;
+        indexAvatar > 0 && ObjectPooling.THIS.dataCharacter.GetPrivateData(indexAvatar) is { } fighter
+            ? fighter.name : DefaultAvatar;
 
     public void Show(DataPVPOnline profile) => Show(profile.userName ?? "", profile.locationCountry, profile.indexAvatar);
 

@@ -84,6 +84,7 @@ public sealed class SignupPanel : PanelBase<SignupLayout>
         }
 
         string avatar = ((int)Portrait).ToString(CultureInfo.InvariantCulture);
-        LoginManager.THIS.Send("/user/create", new UserCreate(name, password, name, avatar, email.ToLowerInvariant(), country), Answered);
+        var account = new UserCreate(name, password, name, avatar, email.ToLowerInvariant(), country);
+        LoginManager.THIS.Send("/user/create", account, Answered);
     }
 }

@@ -6,7 +6,9 @@ using Vanguard.Game.Fight;
 
 namespace Vanguard.Tools.Dev.TestScene;
 
-/// <summary>Sets off a beam, two jets and a falling weight for the contact probes to report on, and then clears them away.</summary>
+/// <summary>
+/// Sets off a beam, two jets and a falling weight for the contact probes to report on, and then clears them away.
+/// </summary>
 internal sealed class ContactRange : Component
 {
     private const float Lifetime = 3;

@@ -66,7 +66,8 @@ internal sealed class TestBench
         Button("ChangeData", Stand(-6).Add(new ChangeSkeletonDataAtRuntime(CharacterName.Quorin)).ChangeData);
         Stand(-4).Add(new TestLocalSkeleton(ClipNames.IdleGround, ClipNames.Charge));
         Button("Language", () =>
-            Localization.Language = Localization.Language == Localization.English ? Localization.Vietnamese : Localization.English);
+            Localization.Language =
+                Localization.Language == Localization.English ? Localization.Vietnamese : Localization.English);
         Button("Audio", Place(new AuidoAdress("impact", Place(new AudioSource()))).Show);
         Button("LoadPrefab", LoadPrefabs.LoadPrefabsTest);
         var sprites = Place(new LoadSprite([.. Flags.Codes.Select(Flags.FileOf)], canvas.Image().At(24, 264, 160, 120)));
@@ -85,8 +86,10 @@ internal sealed class TestBench
     {
         var fitted = canvas.Group().Around(800, 450, 1080, 607);
         Place(new TestMainCamera(fitted));
-        Place(new TestUILine([.. Enumerable.Range(0, 4).Select(i => fitted.Icon("star").Around(760 + i * 88, 200 + i % 2 * 48, 24))]));
-        var typed = Place(new TestTextMesh(canvas.Label(Styles.Title(40)).At(208, 296, 860, 56), "Every letter arrives in its turn."));
+        Place(new TestUILine(
+            [.. Enumerable.Range(0, 4).Select(i => fitted.Icon("star").Around(760 + i * 88, 200 + i % 2 * 48, 24))]));
+        var typed = Place(new TestTextMesh(
+            canvas.Label(Styles.Title(40)).At(208, 296, 860, 56), "Every letter arrives in its turn."));
         Button("ShowText", typed.ShowText);
         Button("Skip", typed.Skip);
         Button("PauseShake", () =>

@@ -16,7 +16,8 @@ public sealed class CellView
         Slab(0xFFC49A, 0xCC6634, 0x9C4226, 0x5C2418),
         new SlabSurface(Skin.Row) { HasShadow = false },
     ];
-    private static readonly Surface OwnRing = new FlatSurface(Palette.Cyan.Faded(0.14f)) { Line = Palette.Cyan, LineWidth = 1.5f };
+    private static readonly Surface OwnRing =
+        new FlatSurface(Palette.Cyan.Faded(0.14f)) { Line = Palette.Cyan, LineWidth = 1.5f };
     private static readonly Surface Hollow = new WellSurface(Color.Hex(0x1A1438));
 
     private readonly Entrance taken;
@@ -40,7 +41,8 @@ public sealed class CellView
         medalIndex = imgRank.Label(Styles.Number(24, Palette.Ink), align: TextAlign.Center);
         txtIndex = row.Label(Styles.Number(26).Inked(), align: TextAlign.Center).Around(52, Middle, 72, 40);
         profile = new ProfileView(
-            row.Avatar().At(108, 4, 60, 47), row.Image().Around(210, Middle, 44, 34), row.Label(Styles.Body(23).Inked()).At(248, 0, 340, 54));
+            row.Avatar().At(108, 4, 60, 47), row.Image().Around(210, Middle, 44, 34),
+            row.Label(Styles.Body(23).Inked()).At(248, 0, 340, 54));
         txtScore = row.Label(Styles.Number(27, Palette.Gold).Inked(), align: TextAlign.Right).At(place.Width - 232, 0, 156, 54);
         row.Icon("trophy").Around(place.Width - 46, Middle, 38);
     }

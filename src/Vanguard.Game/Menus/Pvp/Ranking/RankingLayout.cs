@@ -20,7 +20,8 @@ public sealed class RankingLayout
         var own = new Entrance(root) { FromOffset = new Vector2(-70, 0) };
         var plate = own.Row().At(56, 636, 560, 136);
         profile = new ProfileView(
-            plate.Avatar().At(22, 14, 96, 100), plate.Image().Around(166, 34, 44, 34), plate.Label(Styles.Body(26)).At(196, 14, 216, 40));
+            plate.Avatar().At(22, 14, 96, 100), plate.Image().Around(166, 34, 44, 34),
+            plate.Label(Styles.Body(26)).At(196, 14, 216, 40));
         txtPoint = plate.Text("RANKING_POINTS", Styles.Number(21)).At(140, 58, 268, 28);
         txtRecord = plate.Text("RANKING_RECORD", Styles.Caption()).At(136, 90, 268, 24);
         var standing = plate.Well().At(424, 16, 116, 96);
