@@ -64,7 +64,8 @@ public sealed class StoryMapTests : MenuTest
         var lit = Icons.Get("star");
         Assert.NotEqual(1, factor);
         Assert.Equal(((int)(coins * factor), (int)(gems * factor)), ShownRewards());
-        Assert.Equal(isFirstWin ? 0 : 2, Story.panelStoryInfor.cgThis.ShownBoxes().OfType<Image>().Count(star => star.Picture == lit));
+        var images = Story.panelStoryInfor.cgThis.ShownBoxes().OfType<Image>();
+        Assert.Equal(isFirstWin ? 0 : 2, images.Count(star => star.Picture == lit));
         Assert.True(Game.Shows(level.characterStoryData.strName));
     }
 
@@ -77,7 +78,7 @@ public sealed class StoryMapTests : MenuTest
         Click("Level2", "FightButton");
         Game.Until(() => Game.Fighters().Count > 0);
 
-        Assert.Equal(["Quorin", $"{StoryLevels.At(19).characterStoryData.name}"], Game.Fighters().Select(fighter => fighter.Id));
+        Assert.Equal(["Corvath", $"{StoryLevels.At(19).characterStoryData.name}"], Game.Fighters().Select(fighter => fighter.Id));
         Assert.Equal(["STORY_PLAYS_LEVEL_020"], analytics.Named("STORY_"));
     }
 
@@ -122,7 +123,8 @@ public sealed class StoryMapTests : MenuTest
 
         Click("Map1", "ChangeFighterButton", "CellVelkorAwakening", "GoButton", "Level5");
 
-        Assert.Equal((4, CharacterName.VelkorAwakening), (Progress.currentMapOpen, (CharacterName)ObjectPooling.THIS.idPlayerChoose));
+        Assert.Equal(4, Progress.currentMapOpen);
+        Assert.Equal(CharacterName.VelkorAwakening, (CharacterName)ObjectPooling.THIS.idPlayerChoose);
     }
 
     [Theory]
@@ -152,13 +154,15 @@ public sealed class StoryMapTests : MenuTest
     private static (int Coins, int Gems) ShownRewards()
     {
         var pair = Shown<RewardPair>().Single();
-        return (int.Parse(pair.txtGold.Text, CultureInfo.InvariantCulture), int.Parse(pair.txtGems.Text, CultureInfo.InvariantCulture));
+        return (Number(pair.txtGold), Number(pair.txtGems));
+
+        static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
     }
 
     private void OpenStory(int won, bool keepsHints = false)
     {
         GoHome();
-        Progress.characterSelect = CharacterName.Quorin;
+        Progress.characterSelect = CharacterName.CorvathAwakening;
         for (Progress.currentMapOpen = 0; Progress.currentMapOpen < won; Progress.currentMapOpen++)
             ObjectPooling.THIS.SetWinDataStory([1, 0, 1]);
         Click("PlayButton", "ModeStory", "GoButton");

@@ -43,8 +43,9 @@ public sealed class Cliff
         using var kept = new SKAutoCanvasRestore(canvas);
         canvas.SaveLayer(top.Union(top.Moved(new Vector2(0, piece.Height))).Grown(top.Width * Math.Abs(Taper) + 8), null);
         PaintFacets(canvas, piece);
+        float gone = top.Bottom + piece.Height * FadedOutAt;
         using var mist = SKShader.CreateLinearGradient(
-            new(0, top.Bottom), new(0, top.Bottom + piece.Height * FadedOutAt), [Color.Clear, Color.White], SKShaderTileMode.Clamp);
+            new(0, top.Bottom), new(0, gone), [Color.Clear, Color.White], SKShaderTileMode.Clamp);
         using var eraser = new SKPaint { Shader = mist, BlendMode = SKBlendMode.DstOut };
         canvas.DrawPaint(eraser);
     }

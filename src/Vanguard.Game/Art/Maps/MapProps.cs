@@ -4,7 +4,7 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Art.Maps;
 
-/// <summary>The inked drawings in one map's colours. "hut" uses its palette, and "hut/blue" its variant "blue" over that.</summary>
+/// <summary>The inked drawings in one map's colours. "hut" uses its palette; "hut/blue" adds the variant "blue".</summary>
 public sealed class MapProps(MapArt map)
 {
     private readonly ConcurrentDictionary<string, Picture> pictures = new();

@@ -2,7 +2,7 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Art.Maps;
 
-/// <summary>A living story map that covers its parent and stays centred, with the wick alight as far as the player has come.</summary>
+/// <summary>A living story map that covers its parent, with the wick alight as far as the player has come.</summary>
 public sealed class MapView(Box parent) : Box(parent, "Map")
 {
     private const float FadeTime = 0.2f;

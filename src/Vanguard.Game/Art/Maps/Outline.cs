@@ -11,7 +11,7 @@ public sealed class Outline(Vector2[] points)
 {
     public Vector2[] Points => points;
 
-    /// <summary>An oval, as wide and as high as twice <paramref name="radii"/>.</summary>
+    /// <summary>Six points round an oval.</summary>
     public static Outline Oval(Vector2 center, Vector2 radii) =>
         new([.. Enumerable.Range(0, 6).Select(corner => center + Angles.Direction(corner * 60) * radii)]);
 

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Art.Maps;
 
 namespace Vanguard.Game.Menus.Story;
 
@@ -12,7 +13,7 @@ internal sealed record BadgeArt(Skin Skin, TypeElementStory Type) : Surface
     private const float Squash = 0.9f, Lip = 6, Border = 7;
 
     public static SKPath Hexagon(float radius) =>
-        Brush.Polygon([.. Enumerable.Range(0, 6).Select(corner => Angles.Direction(corner * 60) * radius * new Vector2(1, Squash))]);
+        Brush.Polygon(Outline.Oval(default, radius * new Vector2(1, Squash)).Points);
 
     protected override void Paint(SKCanvas canvas, Rect area)
     {

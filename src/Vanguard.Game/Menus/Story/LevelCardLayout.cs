@@ -5,7 +5,7 @@ using Vanguard.Game.Menus.Pickers;
 
 namespace Vanguard.Game.Menus.Story;
 
-/// <summary>The opponent and its stats on the left; the goals, the rewards, the boosts and the fight button on the right.</summary>
+/// <summary>The opponent and its stats on the left; the goals, rewards, boosts and fight button on the right.</summary>
 public sealed class LevelCardLayout
 {
     private const float Right = 480, RightWidth = 640;

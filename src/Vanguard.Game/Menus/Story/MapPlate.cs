@@ -16,7 +16,7 @@ internal class MapPlate : Box
         Number = this.Surface(new FlatSurface(Palette.Panel)).At(0, 0, NumberWidth, Height)
             .Text("STORY_MAP", Styles.Number(26, Palette.Gold), TextAlign.Center).Inset(12, 0);
         title = this.Label(Styles.Heading(36, Palette.Ink), align: TextAlign.Center)
-            .At(NumberWidth + 12, 4, Width - NumberWidth - 34, Height - 8);
+            .At(NumberWidth + 12, 7, Width - NumberWidth - 34, Height - 8);
     }
 
     protected Label Number { get; }

@@ -48,8 +48,12 @@ public sealed class MapStrip : Box
         private const float Width = 134, Height = 88, CaptionHeight = 25;
 
         private static readonly Color LockedTint = new(0.5f, 0.48f, 0.66f);
-        private static readonly FlatSurface Plain = new(Palette.Panel, Ink: 2) { Line = Palette.Edge, LineWidth = 1.5f, Chamfer = 10 };
-        private static readonly FlatSurface Chosen = new(Palette.Gold, Ink: 2) { Line = Palette.Gold, LineWidth = 3, Chamfer = 10 };
+
+        private static readonly FlatSurface Plain =
+            new(Palette.Panel, Ink: 2) { Line = Palette.Edge, LineWidth = 1.5f, Chamfer = 10 };
+
+        private static readonly FlatSurface Chosen =
+            new(Palette.Gold, Ink: 2) { Line = Palette.Gold, LineWidth = 3, Chamfer = 10 };
 
         private readonly SurfaceBox frame, emblem;
         private readonly Label caption;

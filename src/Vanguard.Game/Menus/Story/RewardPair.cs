@@ -28,6 +28,7 @@ public sealed class RewardPair : Box
         var (width, height) = ((Frame.Width - Gap) / 2, Frame.Height);
         var well = this.Well().At(x, 0, width, height);
         well.Icon(icon).Around(height * 0.6f, height / 2, height * 0.9f);
-        return well.Label(Styles.Number(height * 0.56f, color), align: TextAlign.Center).At(height, 0, width - height - 12, height);
+        return well.Label(Styles.Number(height * 0.56f, color), align: TextAlign.Center)
+            .At(height, 0, width - height - 12, height);
     }
 }

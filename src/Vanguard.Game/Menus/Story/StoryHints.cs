@@ -25,8 +25,9 @@ internal sealed class StoryHints : Button
     private SurfaceBox Note(string term, float x, float y)
     {
         var note = this.Slab(Skin.Paper).Around(x, y, NoteWidth, NoteHeight);
-        note.Image(Portraits.Of(Looks.Of("Tallow"))).At(0, -24, 110, 110);
-        note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(112, 8, NoteWidth - 132, NoteHeight - 22);
+        note.Surface(new FlatSurface(Palette.Panel, Ink: 3) { Foot = Palette.Violet }).At(0, -8, 104, 100)
+            .Image(Portraits.Of(Looks.Of("Tallow"))).At(0, 0, 100, 100);
+        note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(120, 8, NoteWidth - 140, NoteHeight - 22);
         return note;
     }
 }

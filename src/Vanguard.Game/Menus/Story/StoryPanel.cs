@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Story;
 
-/// <summary>What the story's two layouts share: the title, the music, the first visit's hints and the change of fighter.</summary>
+/// <summary>What the story's two layouts share: the title, the music, the first hints and the change of fighter.</summary>
 public abstract class StoryPanel<TLayout> : PanelBase<TLayout>
     where TLayout : class
 {

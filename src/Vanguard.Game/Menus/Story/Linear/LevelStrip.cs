@@ -2,7 +2,7 @@ using Vanguard.Game.Art.Maps;
 
 namespace Vanguard.Game.Menus.Story.Linear;
 
-/// <summary>Every level in a wavy row along the wick. Scrolled by a level's number of pitches, that level is in the middle.</summary>
+/// <summary>Every level in a wavy row along the wick. Scrolled by n pitches, it has level n in the middle.</summary>
 public sealed class LevelStrip : ScrollView
 {
     public const float Pitch = 200;
@@ -36,7 +36,8 @@ public sealed class LevelStrip : ScrollView
 
     public LevelArrow Marker { get; }
 
-    public static Vector2 PlaceOf(int level) => new(View.DesignSize.X / 2 + level * Pitch, MiddleY + Wave * MathF.Sin(level * 1.3f));
+    public static Vector2 PlaceOf(int level) =>
+        new(View.DesignSize.X / 2 + level * Pitch, MiddleY + Wave * MathF.Sin(level * 1.3f));
 
     public void ShowProgress(int maxIndexOpen)
     {

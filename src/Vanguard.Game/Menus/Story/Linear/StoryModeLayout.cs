@@ -8,7 +8,7 @@ public sealed class StoryModeLayout
     public StoryModeLayout(Box root, StoryModeController story)
     {
         var scenery = new MapView(root) { ShowsWick = false };
-        var shade = Palette.Night.Faded(0.78f);
+        var shade = Palette.Night.Faded(0.86f);
         new Plate(root, shade.Faded(0), shade).At(0, 270, 1600, 130).Pinned(Pin.Center.Wide);
         new Plate(root, shade).At(0, 400, 1600, 500).Pinned(Pin.Center.Wide with { Far = Vector2.One });
         var plate = new MapPlate(root).Pinned(Pin.Top);
