@@ -32,7 +32,10 @@ public sealed class RosterTests
     [InlineData(4, 3, -3, 5)] // Both in the air.
     [InlineData(8, 2, 13.5f, -2.8f)] // Down into a corner.
     [InlineData(-6, -2.8f, 6, 0)] // From afar.
-    public void Every_skill_deals_its_share_and_leaves_nothing_behind(float x, float y, float targetX, float targetY)
+    [InlineData(-2.5f, -2.8f, 2.5f, -2.8f, CharacterName.Rivenholt)] // Everyone drawn with a sword that reaches the floor.
+    [InlineData(8, 2, 13.5f, -2.8f, CharacterName.Grusk)] // Everyone drawn as a giant.
+    public void Every_skill_deals_its_share_and_leaves_nothing_behind(
+        float x, float y, float targetX, float targetY, CharacterName? drawnAs = null)
     {
         using var game = new TestGame();
         var hall = new SparringHall(game);
@@ -42,6 +45,7 @@ public sealed class RosterTests
             foreach (var skill in contender.Skills)
             {
                 hall.Place(contender, new Vector2(x, y), new Vector2(targetX, targetY));
+                hall.Fighter.skeletonAnim.Show(drawnAs ?? contender.Id);
                 var report = hall.Use(skill);
                 string name = $"{report.Class.Replace("Npc", "", StringComparison.Ordinal)} {skill}";
                 float expected = Borrowers.TryGetValue(name, out float ofUltimate)

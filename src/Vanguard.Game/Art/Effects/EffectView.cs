@@ -46,6 +46,9 @@ public sealed class EffectView : Visual
 
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Moves the picture away from its node, in world units.</summary>
+    public Vector2 Offset { get; set; }
+
     public bool IsPlaying => float.IsPositiveInfinity(stoppedAt) && Age < Look.Duration;
 
     private float Clock => Unscaled ? Time.RealNow : Time.Now;
@@ -112,9 +115,10 @@ public sealed class EffectView : Visual
     private Matrix3x2 ToWorld()
     {
         var facing = Matrix3x2.CreateScale(FacesLeft ? -1 : 1, 1);
+        var place = Matrix3x2.CreateTranslation(Node.Position + Offset);
         if (Look.Recipe.Steered)
-            return Matrix3x2.CreateRotation(float.DegreesToRadians(trail!.Heading)) * Matrix3x2.CreateTranslation(Node.Position);
-        return facing * (Look.Recipe.Upright ? Matrix3x2.CreateTranslation(Node.Position) : Node.Matrix);
+            return Matrix3x2.CreateRotation(float.DegreesToRadians(trail!.Heading)) * place;
+        return facing * (Look.Recipe.Upright ? place : Node.Matrix * Matrix3x2.CreateTranslation(Offset));
     }
 
     private sealed class BackHalf(EffectView view) : Visual

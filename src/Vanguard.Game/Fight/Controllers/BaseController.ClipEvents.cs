@@ -5,8 +5,16 @@ namespace Vanguard.Game.Fight.Controllers;
 // What the clips call by name.
 public abstract partial class BaseController
 {
+    private static readonly Vector2 MuzzleOffset = new(0.3f, 0.05f);
+
     /// <summary>The current combo hit or shot has gone far enough for the next to begin.</summary>
     public bool isChainOpen;
+
+    /// <summary>
+    /// Where the bodies of its shots set out. Hands and weapons are wherever the look puts them, even under the floor, so a
+    /// shot that started from them would hit or miss by how its fighter is drawn.
+    /// </summary>
+    public Vector2 Muzzle => Vector2.Transform(MuzzleOffset, Node.Matrix);
 
     /// <summary>Runs the event of that name, and says whether this fighter knows it.</summary>
     public virtual bool OnClipEvent(string name)
@@ -53,6 +61,14 @@ public abstract partial class BaseController
 
     public void EnterSkill2(float time) => After(Wait.Seconds(time), () => animator.SetInteger(Param.Skill2, SkillStep.Charged));
 
+    /// <summary>Shows a shot at the <see cref="Muzzle"/>, drawn as leaving the hand.</summary>
+    public Node? ShowShot(EffectEnum key, Vector2 hand)
+    {
+        var shot = ShowEffect(key, Muzzle);
+        shot?.Get<ShotPicture>()?.LeaveFrom(hand);
+        return shot;
+    }
+
     /// <summary>Runs an event that may carry a number.</summary>
     protected virtual void OnClipEvent(string name, float value)
     {
@@ -62,7 +78,7 @@ public abstract partial class BaseController
             OnClipEvent(name);
     }
 
-    /// <summary>Aims from the fighter's centre, though the blast starts at the hand.</summary>
-    protected void FireKiBlast() => ShowEffect(EffectEnum.ShootKiBlast, shootPoint.Position)
+    /// <summary>Aims from the fighter's centre, though the blast starts ahead of it.</summary>
+    protected void FireKiBlast() => ShowShot(EffectEnum.ShootKiBlast, shootPoint.Position)
         ?.Get<ShootController>()?.Shoot(TowardTarget, CaculatorDmgSkill(ShotSlot), TargetTag);
 }

@@ -47,6 +47,7 @@ public static class EffectTemplates
     private static Node AddBody(Node node, EffectSpec spec)
     {
         node.Add(new Body());
+        node.Add(new ShotPicture());
         node.Add(new CircleCollider { Radius = spec.Radius, IsTrigger = spec.Role != EffectRole.KiBlast });
         return node;
     }

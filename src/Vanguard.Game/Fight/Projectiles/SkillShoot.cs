@@ -67,6 +67,8 @@ public class SkillShoot : SkillBullet
 
     private IEnumerator<Wait> HitSeries(Node target)
     {
+        var picture = Node.Get<ShotPicture>();
+        picture?.StayOn(target);
         SlowDown();
         if (!isPush && numberTakeHit == 0)
             Hit(target, push: false, hold: 1);
@@ -75,6 +77,7 @@ public class SkillShoot : SkillBullet
             Hit(target, push: false, hold: timeLock / numberTakeHit);
             yield return Wait.Seconds(timeLock / numberTakeHit);
         }
+        picture?.LetGo();
         if (isPush)
             Hit(target, push: true, hold: 1);
         if (autoDisable)

@@ -9,7 +9,6 @@ public sealed class Story1Elite() : KitNpc(Kit)
 {
     private static readonly FighterKit Kit = Elite.Kit with
     {
-        // Aimed from the other anchor, so it flies beside the line to the opponent rather than along it.
         Skill2 = HideOtherGlow + Projectile(S1_EliteSkill2, Ultimate, aim: Anchor.OtherSkill),
         DisableEffect = null,
         UltimateClip = Begin.Gather(GatherOverhead).Shot(Throw).Pause(0.7f).Blink().Fly(),

@@ -66,14 +66,24 @@ public static partial class Moves
         where T : class
     {
         var own = damage.Skill == Skill.Ultimate ? Anchor.Ultimate : Anchor.OtherSkill;
+        var (start, sight) = (from ?? own, aim ?? own);
+
+        // Beams and streams come straight from the hand: the ground does not stop them.
+        bool hasBody = typeof(T) == typeof(SkillShoot);
         return new Step(Run, effect) { Skill = damage.Skill };
 
         void Run(Caster caster)
         {
-            if (caster.Show(effect, from ?? own)?.Get<T>() is { } shot)
-                shoot(caster.Fighter, shot, (caster.Fighter.savePosTarget - caster.Locate(aim ?? own)).Unit());
+            var fighter = caster.Fighter;
+            var node = hasBody && IsHand(start) ? fighter.ShowShot(effect, caster.Locate(start)) : caster.Show(effect, start);
+            var eye = hasBody && IsHand(sight) ? fighter.Muzzle : caster.Locate(sight);
+            if (node?.Get<T>() is { } shot)
+                shoot(fighter, shot, (fighter.savePosTarget - eye).Unit());
         }
     }
+
+    private static bool IsHand(Anchor anchor) =>
+        anchor is Anchor.Ultimate or Anchor.OtherSkill or Anchor.UltimateGlow or Anchor.OtherGlow;
 
     private static void Keep(BaseController fighter, Node effect)
     {

@@ -18,25 +18,14 @@ public sealed class Golmech18Controller() : GolmechController(Kit)
         OtherSkillClip = Begin.Gather(GatherOverhead).Shot(Point),
     };
 
-    private SkillShoot dome = null!;
+    private BarrierDome dome = null!;
 
     protected override void OnAwake()
     {
         base.OnAwake();
 
         // The dome is part of the charge glow, so a hit on the fighter puts it out as well.
-        dome = parTuluc.Child("Dome", active: false).Add(new SkillShoot
-        {
-            stringGetEffect = HitEffectKiBlast,
-            numberTakeHit = 5,
-            timeLock = 1,
-            isPush = true,
-            ignoreCollisionWithGround = true,
-            vectorLeft = Vector2.One,
-        });
-        dome.Node.Add(new Body());
-        dome.Node.Add(new CircleCollider { Radius = 2.4f, IsTrigger = true });
-        Art.Effects.FighterFx.Dome(dome.Node, skeletonAnim.Look.Energy);
+        dome = BarrierDome.Attach(parTuluc.Child("Dome", active: false), skeletonAnim.Look.Energy);
     }
 
     protected override void OnSkillEnded()
@@ -48,6 +37,7 @@ public sealed class Golmech18Controller() : GolmechController(Kit)
     private void RaiseDome()
     {
         parTuluc.Active = dome.Node.Active = true;
+        dome.Node.Position = Node.Position;
         dome.Shoot(Vector2.Zero, Ultimate.For(this), TargetTag, isRorate: true);
     }
 }
