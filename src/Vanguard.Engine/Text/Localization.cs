@@ -14,7 +14,21 @@ public static class Localization
     public static string Language
     {
         get => World.Current.System<Choice>().Language;
-        set => World.Current.System<Choice>().Language = value;
+        set
+        {
+            var choice = World.Current.System<Choice>();
+            if (choice.Language == value)
+                return;
+            choice.Language = value;
+            choice.Changed?.Invoke();
+        }
+    }
+
+    /// <summary>For what depends on the language in more than its terms.</summary>
+    public static event Action Changed
+    {
+        add => World.Current.System<Choice>().Changed += value;
+        remove => World.Current.System<Choice>().Changed -= value;
     }
 
     public static bool Has(string term) => Table.Value.ContainsKey(term);
@@ -39,5 +53,7 @@ public static class Localization
     private sealed class Choice
     {
         public string Language { get; set; } = English;
+
+        public Action? Changed { get; set; }
     }
 }

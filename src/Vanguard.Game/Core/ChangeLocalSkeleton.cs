@@ -1,20 +1,20 @@
-using Vanguard.Engine.Animation;
-
 namespace Vanguard.Game.Core;
 
-/// <summary>
-/// Keeps the skeleton on its node playing the version of an animation whose words are in the player's language.
-/// </summary>
-public sealed class ChangeLocalSkeleton(Clip english, Clip vietnamese) : Component
+/// <summary>Keeps an animated word showing the version that was lettered for the player's language.</summary>
+public sealed class ChangeLocalSkeleton(BannerWord indexData, Lettering skeletonGraphics) : Component
 {
-    private Clip? shown;
-
     public void ChangeSkeleton()
     {
-        var wanted = Localization.Language == Localization.Vietnamese ? vietnamese : english;
-        if (wanted != shown)
-            Node.Get<Skeleton>()?.Play(shown = wanted, loop: true);
+        var registry = ObjectPooling.THIS;
+        var versions = Localization.Language == Localization.Vietnamese ? registry.skeletonDataVi : registry.skeletonDataEng;
+        skeletonGraphics.Initialize(versions[indexData]);
     }
 
-    protected override void Update() => ChangeSkeleton();
+    protected override void Awake()
+    {
+        Localization.Changed += ChangeSkeleton;
+        ChangeSkeleton();
+    }
+
+    protected override void OnDestroy() => Localization.Changed -= ChangeSkeleton;
 }

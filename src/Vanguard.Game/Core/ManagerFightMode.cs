@@ -29,24 +29,14 @@ public sealed class ManagerFightMode : Component
     /// <summary>Opens the screen that ends a versus fight: the revive offer, the win or the loss.</summary>
     public void SetWinVersusMode(bool isPlayerWin, bool isShowFirstDie)
     {
-        var screen = World.Current.Find<IVersusResult>();
+        var screen = GameManager.WinLoseVersus;
         if (!isFirstDiePlayer && isShowFirstDie)
-            screen?.ShowFirstDie();
+            screen.ShowFirstDie();
         else if (isPlayerWin)
-            screen?.ShowWin();
+            screen.ShowWin();
         else
-            screen?.ShowLose();
+            screen.ShowLose();
     }
 
     protected override void Awake() => this.TakeSlot(ref ObjectPooling.ManagerFightMode);
-}
-
-/// <summary>The fight scene's versus result screen.</summary>
-public interface IVersusResult
-{
-    void ShowFirstDie();
-
-    void ShowWin();
-
-    void ShowLose();
 }

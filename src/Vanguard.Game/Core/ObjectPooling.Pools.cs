@@ -36,7 +36,10 @@ public sealed partial class ObjectPooling
     public void AddMoreObjectPooling(IEnumerable<EffectEnum> effects, EffectType type)
     {
         foreach (var effect in effects.Where(effect => !pools.ContainsKey(effect)))
-            pools[effect] = new EffectPool(new ObjectPool { tag = effect, amountToPool = EffectSpec.Of(effect).Pool }, type, Node);
+        {
+            var entry = new ObjectPool { tag = effect, amountToPool = EffectSpec.Of(effect).Pool };
+            pools[effect] = new EffectPool(entry, type, Node);
+        }
     }
 
     public void DeactiveChild()

@@ -11,6 +11,7 @@ public sealed partial class ObjectPooling
 
     public static bool HasInternet() => GameServices.Current.IsReachable;
 
+    /// <summary>The local time according to the web address in the settings; null when it does not answer in time.</summary>
     public static DateTime? GetNistTime() => NetworkTime.Fetch(Settings.Current.TimeUrl);
 
     /// <summary>Ties this device to an account, then saves and uploads everything, however recently it was pushed.</summary>

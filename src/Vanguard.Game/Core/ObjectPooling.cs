@@ -65,6 +65,10 @@ public sealed partial class ObjectPooling : Component
 
     public List<DataFake> objectData => Content.Load<List<DataFake>>("data/fake-players.json");
 
+    public IReadOnlyDictionary<BannerWord, LetteringData> skeletonDataEng => LetteringData.Load(Localization.English);
+
+    public IReadOnlyDictionary<BannerWord, LetteringData> skeletonDataVi => LetteringData.Load(Localization.Vietnamese);
+
     protected override void Awake()
     {
         if (this.TakeSlot(ref THIS))

@@ -4,7 +4,8 @@ using Vanguard.Game.Menus.Widgets;
 namespace Vanguard.Tools.Checks;
 
 /// <summary>
-/// Every term is defined once, in both languages, with the same parameters and with letters that the fonts have.
+/// Every term is defined once, in both languages, with the same parameters and with letters that the fonts have. So is every
+/// banner's word.
 /// </summary>
 internal sealed partial class TermsCheck : IContentCheck
 {
@@ -25,6 +26,14 @@ internal sealed partial class TermsCheck : IContentCheck
                 foreach (string problem in ProblemsOf(texts))
                     yield return $"{file}: {term} {problem}";
             }
+        }
+
+        foreach (var banner in Enum.GetValues<BannerWord>())
+        {
+            var words = Languages.Where(language => LetteringData.Load(language).ContainsKey(banner))
+                .ToDictionary(language => language, language => LetteringData.Load(language)[banner].Word);
+            foreach (string problem in ProblemsOf(words))
+                yield return $"lettering: {banner} {problem}";
         }
     }
 

@@ -5,6 +5,8 @@ namespace Vanguard.Tests.Game.Fights;
 
 public class ComputerTests
 {
+    private const int NoRow = -1;
+
     [Theory]
     [InlineData(FightMode.VersusMode, ModeNpc.Easy, ModeNpc.Easy, 0.7f)]
     [InlineData(FightMode.VersusMode, ModeNpc.Hard, ModeNpc.Hard, 1.2f)]
@@ -90,6 +92,32 @@ public class ComputerTests
         fight.Until(() => fight.Computer.currentNpcState == NPCState.None);
     }
 
+    [Theory]
+    [InlineData(FightMode.VersusMode, PlayerState.None, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.PowerUp, new[] { 6, 6, 6, 7, 7, 7 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.KnockBack, new[] { 8, 10, 10, 9, 11, 11 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.AttackCombo, new[] { 8, 8, 8, NoRow, NoRow, NoRow })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.Ultimate, new[] { 4, 4, 4, 5, 5, 5 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.Def, new[] { 0, 0, 2, NoRow, NoRow, 3 })]
+    public void The_row_follows_the_range_the_energy_and_in_pvp_the_players_action(FightMode mode, PlayerState action, int[] rows)
+    {
+        using var fight = Fight.Start(mode: mode);
+        fight.WaitSeconds(0.5f);
+        List<int> consulted = [];
+        foreach (float distance in new[] { 1, 8 })
+        {
+            fight.StandApart(distance);
+            fight.Player.playerState = action;
+            foreach (float energy in new[] { 0.19f, 0.21f, 0.5f })
+            {
+                fight.Computer.currentMana = fight.Computer.privateData.maxPower * energy;
+                consulted.Add(Enumerable.Range(0, 12).SingleOrDefault(row => Consults(fight.Computer, row), NoRow));
+            }
+        }
+
+        Assert.Equal(rows, consulted);
+    }
+
     [Fact]
     public void A_sharp_pvp_opponent_blocks_a_shot_as_it_is_fired()
     {
@@ -129,6 +157,19 @@ public class ComputerTests
         maxTimeMoveFarAway = 1,
         decisionData = new() { listMakeDecision = [.. Enumerable.Repeat(RowOf(states), 12)] },
     };
+
+    // Tried many times, as a PVP opponent often hesitates or answers without the table.
+    private static bool Consults(NPCController computer, int row)
+    {
+        computer.paramForModeNpc = Always(NPCState.None);
+        computer.paramForModeNpc.decisionData.listMakeDecision[row] = RowOf(NPCState.MoveDodge);
+        return Enumerable.Range(0, 40).Any(_ =>
+        {
+            computer.currentNpcState = computer.nextNpcState = NPCState.None;
+            computer.CheckStateNPC();
+            return computer.nextNpcState == NPCState.MoveDodge;
+        });
+    }
 
     private static MakeDecision RowOf(params NPCState[] states) => new()
     {

@@ -48,6 +48,20 @@ public class FlowTests
     }
 
     [Fact]
+    public void A_banner_that_is_up_follows_a_change_of_language()
+    {
+        using var fight = Fight.Start();
+        fight.Hud.TimeUpBanner.Play();
+        fight.WaitSeconds(0.3f);
+        Assert.True(fight.Shows("Time up"));
+
+        Localization.Language = Localization.Vietnamese;
+        Assert.True(fight.Shows("Hết giờ"));
+        Localization.Language = "fr";
+        Assert.True(fight.Shows("Time up"));
+    }
+
+    [Fact]
     public void The_time_out_waits_for_an_invulnerable_player_and_then_lands()
     {
         using var fight = Fight.Start();

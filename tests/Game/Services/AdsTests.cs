@@ -99,6 +99,27 @@ public sealed class AdsTests : IDisposable
         game.Until(() => outcomes is ["paid"]);
     }
 
+    [Fact]
+    public void A_rating_is_asked_for_after_every_tenth_of_the_first_fights_until_one_is_given()
+    {
+        Start();
+        Assert.Equal([4, 14, 24, 34, 44, 54], Enumerable.Range(0, 70).Where(_ => AsksForRating()));
+
+        ObjectPooling.THIS.UserEmpty.numberShowRate = 4;
+        Prefs.Protected.SetInt("RateUs", 1);
+        Assert.False(AsksForRating());
+    }
+
+    private bool AsksForRating()
+    {
+        Ads.ShowRateUs();
+        game.WaitSeconds(0.5f);
+        bool isAsked = game.CanClick("RateCloseButton");
+        if (isAsked)
+            game.Click("RateCloseButton");
+        return isAsked;
+    }
+
     private void Ask() => Ads.ShowRewardedAd(TypeAds.FreeSpin, () => outcomes.Add("paid"), why => outcomes.Add($"{why}"));
 
     private void Start()

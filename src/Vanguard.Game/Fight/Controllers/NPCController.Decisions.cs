@@ -29,8 +29,7 @@ public partial class NPCController
         var rows = paramForModeNpc.decisionData.listMakeDecision;
         if (isFreezeeControll || indexState >= rows.Count)
             return;
-        // A dull PVP opponent rolls past the end of the table, and so hesitates.
-        int range = isFakeAIReal ? 140 - 4 * Sharpness : 100;
+        int range = isFakeAIReal ? PvpRollRange : 100;
         for (int roll = 0; roll < MostRolls; roll++)
         {
             if (BandOf(rows[indexState], Rng.Game.Range(0, range)) is not { } pick)
@@ -59,46 +58,6 @@ public partial class NPCController
         }
     }
 
-    /// <summary>PVP: answers whatever the player is doing, every frame.</summary>
-    public void FakeRealAI()
-    {
-        if (flagChangeState || isUsingSkill || currentNpcState == NPCState.AttackCombo)
-            return;
-        if (CanTranformMode())
-        {
-            nextNpcState = NPCState.TranformMode;
-            return;
-        }
-        bool inRange = IsInRangeAttack(), close = IsDangerAttack(), hasHighEnergy = currentMana >= mediumMana;
-        switch (targetBase.playerState)
-        {
-            case PlayerState.None or PlayerState.PowerUp when inRange:
-                ChangeState(6);
-                break;
-            case PlayerState.None or PlayerState.PowerUp when close ? IsExactAction() : currentNpcState != NPCState.PowerUp:
-                ChangeState(7);
-                break;
-            case PlayerState.KnockBack:
-                ChangeState((inRange ? 8 : 9) + (IsLowMana() ? 0 : 2));
-                break;
-            case PlayerState.AttackCombo when close:
-                Answer(NPCState.Def, otherwise: 8);
-                break;
-            case PlayerState.Shoot or PlayerState.Ultimate or PlayerState.OtherSkill:
-                Answer(NPCState.Def, otherwise: inRange ? 4 : 5);
-                break;
-            case PlayerState.Def when inRange:
-                Answer(NPCState.MoveFarAway, otherwise: hasHighEnergy ? 2 : 0);
-                break;
-            case PlayerState.Def when hasHighEnergy:
-                ChangeState(3);
-                break;
-            case PlayerState.Def:
-                nextNpcState = NPCState.PowerUp;
-                break;
-        }
-    }
-
     private static NPCState? BandOf(MakeDecision row, int roll)
     {
         foreach (var band in row.listCondition)
@@ -110,14 +69,6 @@ public partial class NPCController
     }
 
     private int? DangerRow() => IsDangerShoot() ? ShotRow : IsDangerSkill() ? SkillRow : IsDangerPlayerCombo() ? MeleeRow : null;
-
-    private void Answer(NPCState exact, int otherwise)
-    {
-        if (IsExactAction())
-            nextNpcState = exact;
-        else
-            ChangeState(otherwise);
-    }
 
     private bool CanPerform(NPCState pick) => pick switch
     {

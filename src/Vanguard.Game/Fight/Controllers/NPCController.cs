@@ -88,8 +88,8 @@ public partial class NPCController : BaseController
         (var difficulty, inCreasedmgAtk) = Mode switch
         {
             FightMode.StoryMode => (level!.modeNPC, 1),
-            FightMode.VersusMode => WithDamageFactor((ModeNpc)registry.UserEmpty.versusMode),
-            FightMode.Tourament => WithDamageFactor((ModeNpc)registry.touramentData.currentDifficult),
+            FightMode.VersusMode => WithDamageFactor(registry.UserEmpty.versusMode),
+            FightMode.Tourament => WithDamageFactor(registry.touramentData.currentDifficult),
             FightMode.Training => (ModeNpc.Training, 1),
             FightMode.FakeAIReal => (ModeNpc.Real, 1),
             _ => (ModeNpc.Easy, 0.5f),

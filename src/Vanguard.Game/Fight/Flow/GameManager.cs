@@ -38,7 +38,7 @@ public sealed partial class GameManager(FightHud hud) : Component
     public void ShowKoEffect()
     {
         Sounds.PlaySoundFX(Sounds.koSound);
-        hud.KnockOutBanner.Play(isEndgame ? "FIGHT_TIME_UP" : "FIGHT_KO");
+        (isEndgame ? hud.TimeUpBanner : hud.KnockOutBanner).Play();
         ResultBanner.Warm(isVictory: PlayerController.THIS.isWinGame);
     }
 

@@ -45,7 +45,7 @@ public sealed class PopupPauseController : Component
     /// <summary>Abandons the fight. Nothing is recorded of it, but a tournament is lost and a trial is over.</summary>
     public void ClickYesQuit()
     {
-        PlayClick();
+        Jingles.Click();
         if (Mode == FightMode.Tourament)
             ObjectPooling.THIS.touramentData.ClearTourament();
         else if (Mode == FightMode.VersusMode)
@@ -73,7 +73,7 @@ public sealed class PopupPauseController : Component
     /// <summary>The game's one rating popup opens over this one, and closes by its own buttons.</summary>
     public static void OpenRate()
     {
-        PlayClick();
+        Jingles.Click();
         ObjectPooling.AdsController.popupRate.OpenPanel();
     }
 
@@ -84,11 +84,9 @@ public sealed class PopupPauseController : Component
             Time.Scale = 0;
     }
 
-    private static void PlayClick() => ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.clickButtonPopup);
-
     private static void Switch(Box? from, Box? to)
     {
-        PlayClick();
+        Jingles.Click();
         from?.Hide();
         to?.Show();
     }

@@ -38,7 +38,8 @@ public sealed class FightHud
         txtNotEnoughMana = new Label(canvas, Styles.Title(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
             .Around(800, 210, 800, 60).Pinned(Pin.Top);
         IntroBanner = new IntroBanner(canvas);
-        KnockOutBanner = new SlamBanner(canvas).Around(800, 270, 780, 370);
+        KnockOutBanner = new SlamBanner(canvas, BannerWord.KnockOut).Around(800, 270, 780, 370);
+        TimeUpBanner = new SlamBanner(canvas, BannerWord.TimeUp).Around(800, 270, 900, 370);
 
         PauseButton = new Button(canvas, "PauseButton") { Swell = 0.12f }.Around(800, 132, 48).Pinned(Pin.Top).OnKey(Key.Escape);
         PauseButton.Art("disc", Palette.Ink.Faded(0.7f));
@@ -59,6 +60,8 @@ public sealed class FightHud
     public IntroBanner IntroBanner { get; }
 
     public SlamBanner KnockOutBanner { get; }
+
+    public SlamBanner TimeUpBanner { get; }
 
     public Button PauseButton { get; }
 

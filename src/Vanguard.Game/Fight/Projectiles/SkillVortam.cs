@@ -57,9 +57,7 @@ public class SkillVortam : GrowingBeam
         }
         yield return Wait.Seconds(timeLock);
 
-        // Someone who walks into a standing beam still takes the whole series.
-        if (!takeDmgToTarget)
-            SwitchOff();
+        SwitchOff();
     }
 
     private IEnumerator<Wait> HitSeries(Node target)

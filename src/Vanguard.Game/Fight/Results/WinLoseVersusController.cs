@@ -1,7 +1,7 @@
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>Ends a versus fight: a win pays by the difficulty, and a loss is put off by the offer of a revive.</summary>
-public sealed class WinLoseVersusController : Component, IVersusResult
+public sealed class WinLoseVersusController : Component
 {
     private const string WinsKey = "VesusNumberWin";
 

@@ -50,7 +50,11 @@ public sealed partial class TutorialController : Component
         layout.cgConfirmSkip.Show();
     }
 
-    public void ClickNoSkip() => layout.cgConfirmSkip.Hide();
+    public void ClickNoSkip()
+    {
+        Jingles.Click();
+        layout.cgConfirmSkip.Hide();
+    }
 
     public void SkipAllTutorial()
     {

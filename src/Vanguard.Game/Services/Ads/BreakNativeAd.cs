@@ -14,6 +14,7 @@ public sealed class BreakNativeAd(AdBreak screen) : INativeAd
 
     public void LoadNativeFull(NativeInterstitial bridge)
     {
+        bridge.onAdLoading();
         isLoaded = true;
         bridge.onLoadSuccess();
     }

@@ -41,6 +41,8 @@ public sealed class NativeInterstitial(AdsController ads, INativeAd nativeAdUtil
             Log.Warn($"controlCtaNativeFull is malformed: {text}");
     }
 
+    public void onAdLoading() => Log.Debug("The native ad is loading.");
+
     public void onLoadSuccess() => retryCount = 0;
 
     public void onLoadFail()

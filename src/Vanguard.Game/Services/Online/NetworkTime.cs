@@ -18,7 +18,9 @@ public static class NetworkTime
             using var client = new HttpClient { Timeout = Timeout };
             using var request = new HttpRequestMessage(HttpMethod.Get, uri);
             using var reply = client.Send(request, HttpCompletionOption.ResponseHeadersRead);
-            return reply.Headers.Date?.LocalDateTime;
+            var time = reply.Headers.Date?.LocalDateTime;
+            Log.Debug($"Time:{time:s}");
+            return time;
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {

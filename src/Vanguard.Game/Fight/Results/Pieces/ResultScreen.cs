@@ -15,7 +15,7 @@ public sealed class ResultScreen : Box
     private readonly Plate flash;
     private readonly ResultBanner banner;
     private readonly Box burst;
-    private readonly Label verdict;
+    private readonly Lettering verdict;
 
     /// <param name="tagTerm">Written on the card's tag; it can also be set later, through <see cref="CardTag"/>.</param>
     public ResultScreen(Node parent, bool isVictory, string? tagTerm = null)
@@ -29,9 +29,10 @@ public sealed class ResultScreen : Box
         if (isVictory)
             burst.Rays(Palette.Gold.Faded(0.5f), -9).Around(380, 125, 900);
         burst.Art("burst", isVictory ? Color.White : new Color(0.3f, 0.34f, 0.95f, 0.8f));
-        var style = isVictory ? Styles.Blazing(136) : Styles.Title(136) with { Gradient = Palette.Muted };
-        verdict = this.Text(isVictory ? "RESULT_VICTORY" : "RESULT_DEFEAT", style, TextAlign.Center)
-            .Around(Middle, 156, 620, 190).Turned(-4);
+        verdict = isVictory
+            ? new Lettering(this, BannerWord.Victory, Styles.Blazing)
+            : new Lettering(this, BannerWord.Defeat, size => Styles.Title(size) with { Gradient = Palette.Muted });
+        verdict.Around(Middle, 156, 620, 190).Turned(-4);
         if (isVictory)
             _ = new Confetti(this);
 
@@ -88,8 +89,7 @@ public sealed class ResultScreen : Box
         float falling = (time - SlamStart) / SlamTime, landed = Math.Max(time - SlamStart - SlamTime, 0);
         flash.Alpha = 0.85f * (1 - Ease.OutQuad.At(time / 0.3f));
         verdict.Alpha = Math.Clamp(falling, 0, 1);
-        verdict.LocalScale = new Vector2(float.Lerp(2.6f, 1, Ease.InQuad.At(falling)));
-        verdict.Offset = new Vector2(float.SinPi(landed * 34), float.CosPi(landed * 27)) * 14 * MathF.Exp(-landed * 9);
+        verdict.PoseSlam(falling, landed);
         burst.LocalScale = new Vector2(Ease.OutBack.At(landed / 0.2f));
     }
 }
