@@ -19,11 +19,16 @@ internal sealed class ChangeSkeletonDataAtRuntime(CharacterName skeletonData) : 
 /// <summary>Keeps the skeleton on its node playing one of two clips, by the language.</summary>
 internal sealed class TestLocalSkeleton(string dataEng, string dataViet) : Component
 {
-    protected override void Start()
+    public void ChangeSkeleton() =>
+        Node.Get<Skeleton>()!.Play(Localization.Language == Localization.Vietnamese ? dataViet : dataEng, loop: true);
+
+    protected override void OnEnable()
     {
-        var skeleton = Node.Get<Skeleton>()!;
-        Node.Add(new ChangeLocalSkeleton(skeleton.FindClip(dataEng)!, skeleton.FindClip(dataViet)!));
+        Localization.Changed += ChangeSkeleton;
+        ChangeSkeleton();
     }
+
+    protected override void OnDisable() => Localization.Changed -= ChangeSkeleton;
 }
 
 internal sealed class AuidoAdress(string audioClip, AudioSource audioSource) : Component
