@@ -7,7 +7,7 @@ public sealed record EffectRecipe
 
     public required EffectLayer[] Layers { get; init; }
 
-    /// <summary>Shared by all fighters, and shown in the colours of the one who causes it.</summary>
+    /// <summary>Shared by several fighters, and shown in the colours of the one who causes it.</summary>
     public bool Tinted { get; init; }
 
     /// <summary>Stands upright however its node is turned.</summary>

@@ -12,7 +12,12 @@ public sealed class EffectView : Visual
     /// <summary>The longest that the last copies of a stopped stream take to die.</summary>
     private const float LongestTail = 0.6f;
 
+    /// <summary>How far a hit goes along with its victim.</summary>
+    private const float LongestRide = 0.7f;
+
     private readonly EffectLook usualLook;
+    private Node? victim;
+    private Vector2 struckAt;
     private MotionTrail? trail;
     private float startTime = float.NegativeInfinity;
     private float stoppedAt;
@@ -74,6 +79,9 @@ public sealed class EffectView : Visual
             Palette = EffectPalette.Nearest(energy);
     }
 
+    /// <summary>Has a hit go a little way with the one it knocks back, clear of the attacker who lunges into its place.</summary>
+    public void RideWith(Node struck) => (victim, struckAt) = (struck, struck.Position);
+
     public override void Draw(DrawList list) => Draw(list, behind: false);
 
     protected override void Awake()
@@ -95,7 +103,7 @@ public sealed class EffectView : Visual
     {
         if (IsPlaying && Look.IsEndless && Opacity > 0)
             EffectEchoes.Current?.Add(Moment with { Trail = null }, ToWorld());
-        (startTime, stoppedAt) = (float.NegativeInfinity, 0);
+        (startTime, stoppedAt, victim) = (float.NegativeInfinity, 0, null);
     }
 
     private void Draw(DrawList list, bool behind)
@@ -115,10 +123,12 @@ public sealed class EffectView : Visual
     private Matrix3x2 ToWorld()
     {
         var facing = Matrix3x2.CreateScale(FacesLeft ? -1 : 1, 1);
-        var place = Matrix3x2.CreateTranslation(Node.Position + Offset);
+        var slid = victim is null ? Vector2.Zero : victim.Position - struckAt;
+        var offset = Offset + slid.Unit() * Math.Min(slid.Length(), LongestRide);
+        var place = Matrix3x2.CreateTranslation(Node.Position + offset);
         if (Look.Recipe.Steered)
             return Matrix3x2.CreateRotation(float.DegreesToRadians(trail!.Heading)) * place;
-        return facing * (Look.Recipe.Upright ? place : Node.Matrix * Matrix3x2.CreateTranslation(Offset));
+        return facing * (Look.Recipe.Upright ? place : Node.Matrix * Matrix3x2.CreateTranslation(offset));
     }
 
     private sealed class BackHalf(EffectView view) : Visual

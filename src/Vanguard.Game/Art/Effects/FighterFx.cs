@@ -13,13 +13,14 @@ public static class FighterFx
     private static readonly EffectEnum[] Shared =
         [EffectEnum.HitAtkFx, EffectEnum.BlinkEffect, EffectEnum.ShootKiBlast, EffectEnum.HitEffectKiBlast, EffectEnum.DeadFx];
 
-    /// <summary>Also has the shared hits and shots baked in these colours, as every fighter has this aura.</summary>
-    public static EffectView ChargeAura(Node node, Color energy)
+    /// <summary>Bakes the pooled effects that take a fighter's colours: the shared ones, and some of its own.</summary>
+    public static void WarmTinted(IEnumerable<EffectEnum> own, Color energy)
     {
-        foreach (var effect in Shared)
-            EffectArt.LookOf(effect).Warm(EffectPalette.Nearest(energy));
-        return Attach(node, energy, new(Look(nameof(ChargeAura))));
+        foreach (var look in Shared.Concat(own).Select(EffectArt.LookOf).Where(look => look.Recipe.Tinted))
+            look.Warm(EffectPalette.Nearest(energy));
     }
+
+    public static EffectView ChargeAura(Node node, Color energy) => Attach(node, energy, new(Look(nameof(ChargeAura))));
 
     public static EffectView AwakeningAura(Node node, Color energy) =>
         Attach(node, energy, new(Look(nameof(AwakeningAura))) { Unscaled = true });

@@ -105,7 +105,8 @@ public abstract partial class BaseController : Component
             view.IsFinishing = finishing;
             view.Tint(Energy);
             // A projectile is turned along its flight instead.
-            view.FacesLeft = !isRight && (view.Look.Recipe.Upright || !EffectSpec.Of(key).IsAimed);
+            bool strikesLeft = savePosTarget.X == Node.Position.X ? !isRight : savePosTarget.X < Node.Position.X;
+            view.FacesLeft = strikesLeft && (view.Look.Recipe.Upright || !EffectSpec.Of(key).IsAimed);
         }
         effect.Active = true;
         return effect;

@@ -59,6 +59,7 @@ public static class FighterTemplate
         AddBoxes(fighter, root);
         AddAnchors(fighter, root, look.Energy);
         AddEffects(fighter, body, look.Energy);
+        FighterFx.WarmTinted(Fighters.EffectsOf(id), look.Energy);
 
         fighter.Face(right: isPlayer);
         FighterGraph.Build(fighter);

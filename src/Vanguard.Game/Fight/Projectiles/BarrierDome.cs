@@ -8,7 +8,7 @@ public sealed class BarrierDome : SkillShoot
     private const float Radius = 2.4f;
 
     /// <summary>How far the wall stays beyond the victim's centre.</summary>
-    private const float Margin = 0.4f;
+    private const float Margin = 0.7f;
 
     public static BarrierDome Attach(Node node, Color energy)
     {

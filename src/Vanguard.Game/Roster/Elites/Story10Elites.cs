@@ -35,7 +35,7 @@ public sealed class Story10Elite3() : KitNpc(Kit)
     };
 }
 
-/// <summary>Throws five scythes, from both sides.</summary>
+/// <summary>Throws five burning skulls, from both sides.</summary>
 public sealed class Story10Elite4() : KitNpc(Kit)
 {
     private static readonly FighterKit Kit = Elite.Kit with

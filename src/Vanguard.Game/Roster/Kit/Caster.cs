@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Effects;
+
 namespace Vanguard.Game.Roster;
 
 /// <summary>Plays one fighter's kit, and undoes whatever a skill has left behind when it ends or is cut short.</summary>
@@ -72,8 +74,13 @@ public sealed partial class Caster
 
     public bool IsInRange(Skill skill) => skill == Skill.Ultimate ? Fighter.isInRangeSkill2 : Fighter.isInRangeSkill3;
 
-    public Node? Show(EffectEnum effect, Anchor at, float scatter = 0, bool finishing = false) =>
-        Fighter.ShowEffect(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter, finishing);
+    public Node? Show(EffectEnum effect, Anchor at, float scatter = 0, bool finishing = false)
+    {
+        var shown = Fighter.ShowEffect(effect, Locate(at) + Rng.Cosmetic.InsideUnitCircle() * scatter, finishing);
+        if (at == Anchor.Target && EffectSpec.Of(effect).Role == EffectRole.Hit)
+            shown?.Get<EffectView>()?.RideWith(Opponent.Node);
+        return shown;
+    }
 
     public Vector2 Locate(Anchor anchor) => anchor switch
     {

@@ -4,6 +4,7 @@ namespace Vanguard.Game.Roster;
 public static partial class Moves
 {
     private const float UsualScatter = 0.3f;
+    private const float LongestReach = 2;
 
     /// <summary>One hit of a flurry: a lunge, then a <see cref="Strike"/> that lands once the range box has touched.</summary>
     public static Step ComboHit(
@@ -67,16 +68,17 @@ public static partial class Moves
     {
         var own = damage.Skill == Skill.Ultimate ? Anchor.Ultimate : Anchor.OtherSkill;
         var (start, sight) = (from ?? own, aim ?? own);
-
-        // Beams and streams come straight from the hand: the ground does not stop them.
         bool hasBody = typeof(T) == typeof(SkillShoot);
         return new Step(Run, effect) { Skill = damage.Skill };
 
         void Run(Caster caster)
         {
             var fighter = caster.Fighter;
-            var node = hasBody && IsHand(start) ? fighter.ShowShot(effect, caster.Locate(start)) : caster.Show(effect, start);
-            var eye = hasBody && IsHand(sight) ? fighter.Muzzle : caster.Locate(sight);
+
+            // The ground does not stop a beam or a stream, so it comes from the hand unless that may be past the opponent.
+            bool fromMuzzle = hasBody || Vector2.Distance(fighter.Node.Position, fighter.savePosTarget) < LongestReach;
+            var node = fromMuzzle && IsHand(start) ? fighter.ShowShot(effect, caster.Locate(start)) : caster.Show(effect, start);
+            var eye = fromMuzzle && IsHand(sight) ? fighter.Muzzle : caster.Locate(sight);
             if (node?.Get<T>() is { } shot)
                 shoot(fighter, shot, (fighter.savePosTarget - eye).Unit());
         }

@@ -13,7 +13,7 @@ public sealed class Crennick() : KitPlayer(Kit)
         Skill2 = Strike(CrennickSkill2Effect, Ultimate, gated: true),
         Skill3 = Projectile(CrennickSkill3, OtherSkill),
         UltimateClip = Begin.Blink().Gather(GatherChest).Strike(Burst),
-        OtherSkillClip = Begin.Shot(BeamOneHand).Fly(),
+        OtherSkillClip = Begin.Shot(BeamOneHand).Pause(0.5f).Fly(),
     };
 }
 

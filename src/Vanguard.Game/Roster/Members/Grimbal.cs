@@ -15,7 +15,7 @@ public sealed class Grimbal() : KitPlayer(Kit)
         Skill2_1 = Projectile(GrimbalSkill2, Ultimate / 2, push: true),
         Skill3 = Projectile(GrimbalSkill3, OtherSkill, push: false),
         UltimateClip = Begin.Shot(ThrowOverhead).Blink().Shot(Throw, Cue.Skill2_1),
-        OtherSkillClip = Begin.Shot(Breath).Fly(),
+        OtherSkillClip = Begin.Shot(Breath).Pause(0.5f).Fly(),
     };
 }
 

@@ -4,7 +4,7 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Reaps four times, and throws five scythes.</summary>
+/// <summary>Reaps four times, and throws five burning skulls.</summary>
 public sealed class GrimbalOttevar() : KitPlayer(Kit)
 {
     internal static readonly FighterKit Kit = new()

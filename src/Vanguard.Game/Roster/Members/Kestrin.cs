@@ -14,7 +14,7 @@ public sealed class Kestrin() : KitPlayer(Kit)
         Skill2 = Projectile(KestrinSkill2, Ultimate, from: Anchor.UltimateGlow),
         Skill3 = Projectile(KestrinSkill3, OtherSkill, from: Anchor.OtherGlow),
         DisableEffect = null,
-        UltimateClip = Begin.Gather(GatherChest).Shot(Burst).Fly(),
+        UltimateClip = Begin.Gather(GatherChest).Shot(Burst).Pause(0.5f).Fly(),
         OtherSkillClip = Begin.Blink().Shot(HighKick),
     };
 }

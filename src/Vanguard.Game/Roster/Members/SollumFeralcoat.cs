@@ -12,7 +12,7 @@ public sealed class SollumFeralcoat() : KitPlayer(Kit)
         Teleport = new(Approach: 2, Blink: 4, ApproachHides: Glow.None),
         Skill2 = HideUltimateGlow + Projectile(SollumFeralcoatSkill2, Ultimate),
         Skill3 = HideOtherGlow + Projectile(SollumFeralcoatSkill3, OtherSkill),
-        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Fly(),
+        UltimateClip = Begin.Gather(GatherChest).Shot(Breath).Pause(0.7f).Fly(),
         OtherSkillClip = Begin.Blink().Pause(0.1f).Shot(Slash),
     };
 }

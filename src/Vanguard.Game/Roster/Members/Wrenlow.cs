@@ -4,7 +4,7 @@ using static Vanguard.Game.Roster.Moves;
 
 namespace Vanguard.Game.Roster;
 
-/// <summary>Looses three different arrows, and sets a flock of small birds on the opponent.</summary>
+/// <summary>Looses three different arrows, and calls a rain of them down on the opponent.</summary>
 public sealed class Wrenlow() : KitPlayer(Kit)
 {
     internal static readonly FighterKit Kit = new()
