@@ -46,9 +46,17 @@ public partial class Driver
     public void KnockOut(bool playerWins)
     {
         UntilFighting();
-        BaseController Loser() => playerWins ? NPCController.THIS : PlayerController.THIS;
-        Until(() => Loser() is { canNotTakeDmg: false, isDefending: false, isCompleteTutorial: true }, "an opening");
-        Loser().GetHit(Loser().maxHealth * 100, isKnockBack: true, isPush: false, timeLoopHit: 0, isHitByCombo: true);
+        Until(() => TryKnockOut(playerWins), "an opening");
+    }
+
+    /// <summary>Strikes that blow now, unless the loser cannot be hurt.</summary>
+    public bool TryKnockOut(bool playerWins)
+    {
+        BaseController loser = playerWins ? NPCController.THIS : PlayerController.THIS;
+        if (loser is not { canNotTakeDmg: false, isDefending: false, isCompleteTutorial: true })
+            return false;
+        loser.GetHit(loser.maxHealth * 100, isKnockBack: true, isPush: false, timeLoopHit: 0, isHitByCombo: true);
+        return true;
     }
 
     /// <summary>The two fighters, for a script's dump; none outside a fight.</summary>

@@ -1,4 +1,5 @@
 using Vanguard.Game.Menus.Currency;
+using Vanguard.Game.Services.Config;
 
 namespace Vanguard.Tools.Drive;
 
@@ -61,6 +62,7 @@ public sealed class MenuMonkey(Driver game, Rng dice)
             < 28 => ("Escape", () => game.Tap(Key.Escape)),
             < 40 => ("a drag", () => game.Drag(dice.Pick(controls), dice.InsideUnitCircle() * 600, frames: 3)),
             < 80 => ("a pause", () => game.WaitSeconds(dice.Range(0.5f, 4f))),
+            < 700 when controls is ["AdSkipButton"] => ("a whole ad", () => game.WaitSeconds(Settings.Current.AdBreakSeconds)),
             < 240 when controls.Contains("SubmitButton") => ("a filled form", () => FillForm(controls)),
             _ => ("", () => Click(Choose(controls))),
         };
@@ -114,10 +116,12 @@ public sealed class MenuMonkey(Driver game, Rng dice)
     {
         CoinGemController.Save_Gold(dice.Range(0, 3000));
         CoinGemController.Save_Gem(dice.Range(0, 60));
-        if (game.CanClick("PlayButton") && ObjectPooling.THIS.storyData is { maxIndexOpen: < 200 } story)
+        var story = ObjectPooling.THIS.storyData;
+        int wins = game.CanClick("PlayButton") ? Math.Min(dice.Range(1, 18), ObjectPooling.numberAllMap - story.maxIndexOpen) : 0;
+        for (int win = 0; win < wins; win++)
         {
-            story.maxIndexOpen += StoryData.LevelsPerMap;
-            ObjectPooling.THIS.SaveStoryData();
+            story.currentMapOpen = story.maxIndexOpen;
+            ObjectPooling.THIS.SetWinDataStory([1, 0, 1]);
         }
     }
 
@@ -131,7 +135,7 @@ public sealed class MenuMonkey(Driver game, Rng dice)
                     return controls;
                 if (controls.Contains("PauseButton") && dice.Value() < 0.3f)
                     return ["PauseButton"];
-                game.KnockOut(playerWins: dice.Value() < 0.7f);
+                game.TryKnockOut(playerWins: dice.Value() < 0.7f);
             }
 
             game.Wait(5);

@@ -30,9 +30,9 @@ public sealed class ShopLayout
     {
         (this.root, this.shop) = (root, shop);
         root.Glow(Palette.Ember.Faded(0.5f)).Around(210, 620, 620, 700);
-        root.Fighter(200, 850, 460).Show(Looks.Of(Keeper));
+        root.Fighter(206, 860, 440).Show(Looks.Of(Keeper));
         root.Panel(Shelf.X - Gap, 160, Shelf.Width + 2 * Gap, 680);
-        patter = root.Image(Bubble).At(40, 144, 344, 196).Paragraph("", Styles.Body(23, Palette.Ink)).At(24, 16, 296, 124);
+        patter = root.Image(Bubble).At(40, 124, 344, 196).Paragraph("", Styles.Body(23, Palette.Ink)).At(24, 16, 296, 124);
 
         toggleShops = root.Tabs([.. TabNames.Select(name => ($"{name}Tab", $"SHOP_TAB_{name.ToUpperInvariant()}"))])
             .At(Shelf.X + 8, 128, Shelf.Width - 16, 64);
