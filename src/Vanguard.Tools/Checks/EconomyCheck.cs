@@ -49,7 +49,8 @@ internal sealed class EconomyCheck : IContentCheck
         {
             bool hasWay = entry.unlockType switch
             {
-                UnlockType.UnlockBySpin => entry.name == SpinController.SpinUnlockFighter || Wheel.listCharacterSpin.Contains(entry.name),
+                UnlockType.UnlockBySpin =>
+                    entry.name == SpinController.SpinUnlockFighter || Wheel.listCharacterSpin.Contains(entry.name),
                 UnlockType.Gift => (remote.typeGiftDefault == 0 && remote.idCharacter == (int)entry.name)
                     || Codes.Exists(code => code.characterID == (int)entry.name && code.IsPublished && code.clue != ""),
                 UnlockType.CommingSoon => false,
@@ -62,7 +63,8 @@ internal sealed class EconomyCheck : IContentCheck
 
     private static IEnumerable<string> WheelRanges()
     {
-        if (Wheel.percentRotate.Count != SpinTable.Segments || Wheel.percentRotateCharacter.Count != Wheel.listCharacterSpin.Count)
+        if (Wheel.percentRotate.Count != SpinTable.Segments
+            || Wheel.percentRotateCharacter.Count != Wheel.listCharacterSpin.Count)
             yield return $"spin.json: it needs {SpinTable.Segments} segments, and a range for each fighter";
         foreach (var (index, fighter) in Wheel.listCharacterSpin.Index())
         {
@@ -106,8 +108,9 @@ internal sealed class EconomyCheck : IContentCheck
     {
         foreach (var code in Codes)
         {
-            if (code.giftCode is "" || code.giftCode.Any(char.IsLower) || Registry.GetIndexDataCollectionById(code.characterID) < 0)
-                yield return $"gift-codes.json: \"{code.giftCode}\" must be in upper case, and name a fighter of the collection or 0";
+            if (code.giftCode is "" || code.giftCode.Any(char.IsLower)
+                || Registry.GetIndexDataCollectionById(code.characterID) < 0)
+                yield return $"gift-codes.json: \"{code.giftCode}\" must be in upper case, and name a known fighter or 0";
         }
 
         var terms = Packs.Select(pack => pack.namePack).Concat(Codes.Select(code => code.clue).Where(clue => clue != ""));

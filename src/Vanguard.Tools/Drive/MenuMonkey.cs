@@ -12,9 +12,10 @@ public sealed class MenuMonkey(Driver game, Rng dice)
     private const int StepsBetweenWalksHome = 120, LongestWalkHome = 400, MostFaults = 20, TrailLength = 12;
     private const int LongestLull = 60 * Time.FramesPerSecond, LongestEntry = 64;
 
-    private static readonly string[] Phrases = ["vanguard", "WINTER", "monkey", "monkey@example.com", "<color=red>{X}", " ", "Đặng"];
+    private static readonly string[] Phrases = ["vanguard", "WINTER", "monkey@example.com", "<color=red>{X}", " ", "Đặng"];
     private static readonly string[] Lists = ["Cell", "Country", "Map", "Level", "Star"];
-    private static readonly string[] WaysOut = ["Back", "Close", "Home", "No", "Ok", "Skip", "Claim"];
+    private static readonly string[] WaysOut = ["Back", "Close", "Home", "No", "Ok", "Skip", "Claim", "Quit", "Stay"];
+    private static readonly string[] WaysOn = ["Play", "Go", "Fight", "Level", "Match", "Next"];
 
     private readonly Queue<string> trail = [];
 
@@ -64,11 +65,15 @@ public sealed class MenuMonkey(Driver game, Rng dice)
             < 80 => ("a pause", () => game.WaitSeconds(dice.Range(0.5f, 4f))),
             < 700 when controls is ["AdSkipButton"] => ("a whole ad", () => game.WaitSeconds(Settings.Current.AdBreakSeconds)),
             < 240 when controls.Contains("SubmitButton") => ("a filled form", () => FillForm(controls)),
+            < 400 when Named(controls, WaysOn) is [_, ..] onward => ("", () => Click(Choose(onward))),
             _ => ("", () => Click(Choose(controls))),
         };
         Note(act.Name);
         act.Do();
     }
+
+    private static List<string> Named(IEnumerable<string> controls, string[] words) =>
+        [.. controls.Where(control => words.Any(word => control.Contains(word, StringComparison.Ordinal)))];
 
     private static bool IsField(string control) => control.EndsWith("Field", StringComparison.Ordinal);
 
@@ -131,11 +136,12 @@ public sealed class MenuMonkey(Driver game, Rng dice)
         {
             if (ObjectPooling.LoadingScene is { IsLoading: false } && UiProbe.Clickable() is [_, ..] controls)
             {
-                if (!controls.Contains("Att"))
+                if (!controls.Contains("Att") && controls is not ["PauseButton"])
                     return controls;
-                if (controls.Contains("PauseButton") && dice.Value() < 0.3f)
+                if (controls.Contains("PauseButton") && dice.Value() < 0.01f)
                     return ["PauseButton"];
-                game.TryKnockOut(playerWins: dice.Value() < 0.7f);
+                if (game.IsFighting)
+                    game.TryKnockOut(playerWins: dice.Value() < 0.7f);
             }
 
             game.Wait(5);
@@ -151,7 +157,7 @@ public sealed class MenuMonkey(Driver game, Rng dice)
             var controls = AwaitControls();
             if (controls.Contains("PlayButton") && controls.Contains("ShopButton"))
                 return;
-            var exits = controls.Where(name => WaysOut.Any(word => name.Contains(word, StringComparison.Ordinal))).ToList();
+            var exits = Named(controls, WaysOut);
             Click(dice.Pick(exits.Count > 0 && dice.Value() < 0.9f ? exits : controls));
             game.Wait(10);
         }

@@ -4,7 +4,7 @@ using Vanguard.Game.Menus.Shell;
 
 namespace Vanguard.Tools.Gallery;
 
-/// <summary>The daily reward, the wheel, the shop, the missions and the gifts, part of the way through a day, in both languages.</summary>
+/// <summary>The daily reward, the wheel, the shop, the missions and the gifts, in both languages.</summary>
 internal sealed class RewardsSheet : IGallerySheet
 {
     private const int FramesToSettle = 40;

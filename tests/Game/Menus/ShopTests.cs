@@ -48,7 +48,7 @@ public sealed class ShopTests : MenuTest
         Click("RewardClaimButton");
 
         Assert.Equal((400, 8), (User.golds, User.gems));
-        Assert.Equal((true, false, false), (Game.CanClick("Free0Button"), Game.CanClick("Free1Button"), Game.CanClick("Free2Button")));
+        Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(step => Game.CanClick($"Free{step}Button")));
     }
 
     [Theory]

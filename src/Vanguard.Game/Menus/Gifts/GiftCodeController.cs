@@ -16,7 +16,8 @@ public sealed class GiftCodeController : PanelBase<GiftCodeLayout>
 
     public static void SendGiftCode()
     {
-        Links.Open($"{Settings.Current.MailUrl}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
+        var (subject, body) = (Uri.EscapeDataString(MailSubject), Uri.EscapeDataString(MailBody));
+        Links.Open($"{Settings.Current.MailUrl}?subject={subject}&body={body}");
         Sound_Button_Click();
     }
 

@@ -58,7 +58,8 @@ public sealed class MissionElement : SurfaceBox
                 menu.spinController.OpenPanel();
                 break;
             case >= QuestId.PlayVersusEasy and <= QuestId.PlayTournament:
-                ObjectPooling.ManagerFightMode.fightMode = id == QuestId.PlayTournament ? FightMode.Tourament : FightMode.VersusMode;
+                ObjectPooling.ManagerFightMode.fightMode =
+                    id == QuestId.PlayTournament ? FightMode.Tourament : FightMode.VersusMode;
                 menu.OpenSelectModePanel();
                 break;
             case >= QuestId.SpendCoins and < QuestId.ClaimQuests:

@@ -19,14 +19,16 @@ public static class PrizeCards
     /// <summary>An upright card with a dark band for its title, and a sunburst centred <paramref name="lightY"/> down.</summary>
     public static SurfaceBox Card(this Box parent, Skin skin, Rect place, float lightY, float band = 56)
     {
-        var card = parent.Surface(new SlabSurface(skin) { Lean = 0, Chamfer = 20 }).At(place.X, place.Y, place.Width, place.Height);
+        var card = parent.Surface(new SlabSurface(skin) { Lean = 0, Chamfer = 20 });
+        card.Place(place);
         var light = new Vector2(place.Width / 2, lightY);
         float reach = Math.Max(place.Width, place.Height) * 0.7f;
+        var foot = new Rect(0, place.Height * 0.6f, place.Width, place.Height * 0.4f);
         card.Decorate(canvas =>
         {
             canvas.Rays(light, reach, 14, skin.Edge.Faded(0.42f));
             canvas.Glow(light, Math.Min(place.Width, place.Height) * 0.6f, skin.Edge.Faded(0.6f));
-            canvas.Halftone(new Rect(0, place.Height * 0.6f, place.Width, place.Height * 0.4f), Palette.Ink.Faded(0.2f), 12, at => at.Y);
+            canvas.Halftone(foot, Palette.Ink.Faded(0.2f), 12, at => at.Y);
             canvas.Fill(Brush.Shape(new Rect(0, 0, place.Width, band), 0, 0), Palette.Ink.Faded(0.38f));
         });
         return card;
@@ -46,5 +48,8 @@ public static class PrizeCards
     }
 
     private static Skin Deep(uint edge, uint top, uint bottom) =>
-        new(Color.Hex(edge), Color.Hex(top), Color.Hex(bottom), Color.Lerp(Color.Hex(bottom), Palette.Ink, 0.5f)) { IsDotted = false };
+        new(Color.Hex(edge), Color.Hex(top), Color.Hex(bottom), Color.Lerp(Color.Hex(bottom), Palette.Ink, 0.5f))
+        {
+            IsDotted = false,
+        };
 }

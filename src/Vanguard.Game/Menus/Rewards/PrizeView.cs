@@ -22,7 +22,8 @@ public sealed class PrizeView : Box
         float type = MathF.Round(14 + size * 0.21f), line = size + type * 0.5f;
         heap = this.Image();
         portrait = this.Avatar().Inset(size * 0.08f, size * 0.08f);
-        amount = this.Label(Styles.Number(type).Inked(), align: TextAlign.Center).Around(size / 2, line, size * 1.4f, type * 1.1f);
+        amount = this.Label(Styles.Number(type).Inked(), align: TextAlign.Center)
+            .Around(size / 2, line, size * 1.4f, type * 1.1f);
         name = this.Label(Styles.Title(type * 0.8f), align: TextAlign.Center).Around(size / 2, line, size * 1.5f, type * 1.1f);
     }
 

@@ -25,7 +25,8 @@ public sealed class PackElementEmpty : Entrance
         Place(place);
         float middle = place.Width / 2, size = Math.Min(place.Width * 0.84f, 280), button = Math.Min(place.Width - 40, 340);
         card = this.Card(PrizeCards.SkinOf(package.Prize), place with { X = 0, Y = 0 }, PictureY, Band);
-        card.Text(package.namePack, Styles.Title(place.Width < NarrowWidth ? 30 : 40), TextAlign.Center).At(14, 8, place.Width - 28, Band - 8);
+        card.Text(package.namePack, Styles.Title(place.Width < NarrowWidth ? 30 : 40), TextAlign.Center)
+            .At(14, 8, place.Width - 28, Band - 8);
         shine = card.Sparkles().Around(middle, PictureY, place.Width - 32, 260);
         card.Shadow().Around(middle, PictureY + size * 0.46f, size * 1.1f, size * 0.22f).Alpha = 0.6f;
         imgPack = card.Icon(package.picture).Around(middle, PictureY, size);
@@ -35,7 +36,8 @@ public sealed class PackElementEmpty : Entrance
             Sticker(Math.Min(middle + size * 0.56f, place.Width - 46));
 
         var frame = Rect.Around(new Vector2(middle, ButtonY), new Vector2(button, 72));
-        btnClaim = this.Button(buttonName, null, () => shop.Claim(package), IsFree ? Skin.Primary : IsForCoins ? Skin.Gold : Skin.Ad);
+        var skin = IsFree ? Skin.Primary : IsForCoins ? Skin.Gold : Skin.Ad;
+        btnClaim = this.Button(buttonName, null, () => shop.Claim(package), skin);
         btnClaim.Place(frame);
         if (IsFree)
             txtTimeCountDown = this.ClockPill("SHOP_BACK_IN", frame with { Y = frame.Y + 8, Height = 56 });

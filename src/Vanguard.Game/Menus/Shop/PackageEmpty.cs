@@ -41,7 +41,8 @@ public sealed class PackageEmpty
     public int valueBonus;
     public List<ValueReward> listValueRewards = [];
 
-    public Prize Prize => Prize.Sum(listValueRewards.Select(line => Prize.Of(line.typeReward, line.valueReward + line.valueBonus)));
+    public Prize Prize =>
+        Prize.Sum(listValueRewards.Select(line => Prize.Of(line.typeReward, line.valueReward + line.valueBonus)));
 }
 
 /// <summary>Coins or gems that a package pays; the bonus is paid on top.</summary>

@@ -15,7 +15,8 @@ public sealed class ShopLayout
     private static readonly PaintedPicture Bubble = new(new Rect(-8, -8, 344, 196), canvas =>
     {
         var shape = Brush.Polygon(
-            new(18, 0), new(328, 0), new(328, 122), new(310, 140), new(132, 140), new(138, 178), new(88, 140), new(0, 140), new(0, 18));
+            new(18, 0), new(328, 0), new(328, 122), new(310, 140),
+            new(132, 140), new(138, 178), new(88, 140), new(0, 140), new(0, 18));
         canvas.Fill(shape, Palette.Ink, 4);
         canvas.Fill(shape, Palette.Paper, Color.Hex(0xF5DFB8));
     });

@@ -64,12 +64,14 @@ public sealed class SpinLayout
 
     public void ShowSpinCount(float made, float needed, bool isClaimed)
     {
-        (counting.Active, objClaim.Active, objClaimed.Active) = (!isClaimed && made < needed, !isClaimed && made >= needed, isClaimed);
+        (counting.Active, objClaim.Active) = (!isClaimed && made < needed, !isClaimed && made >= needed);
+        objClaimed.Active = isClaimed;
         lcNumberRotateSpine.SetParam("SPINROLL", made);
         lcNumberRotateSpine.SetParam("MAXUNLOCK", needed);
         spins.Value = made / needed;
     }
 
-    private static void Priced(Box panel, string name, string term, Action spin, Skin skin, string currency, int price, float y) =>
-        panel.PriceButton(name, term, spin, skin).At(28, y, Side - 56, 70).ShowPrice(currency, FormattableString.Invariant($"{price}"));
+    private static void Priced(Box panel, string name, string term, Action spin, Skin skin, string icon, int price, float y) =>
+        panel.PriceButton(name, term, spin, skin).At(28, y, Side - 56, 70)
+            .ShowPrice(icon, FormattableString.Invariant($"{price}"));
 }

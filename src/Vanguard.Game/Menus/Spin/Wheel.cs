@@ -2,7 +2,7 @@ using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Spin;
 
-/// <summary>The wheel on its stand. Its position is counted in segments: at 2.5 the pointer is in the middle of the third.</summary>
+/// <summary>The wheel on its stand. It turns by segments: at 2.5 the pointer is in the middle of the third.</summary>
 public sealed class Wheel : Box
 {
     private const float StepTime = 0.02f, Push = 0.02f, Brake = 0.01f, Crawl = 0.02f;
