@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks the content, and runs every test.
+# Builds everything, checks the content, soaks the game briefly, publishes it and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -21,4 +21,16 @@ workbench() { dotnet run -c Release --no-build --project src/Vanguard.Tools -- "
 
 dotnet build -c Release
 workbench check
-dotnet test -c Release --no-build
+
+# Short forms of the long runs in docs/workbench.md.
+workbench soak --fights 100
+workbench soak --story
+workbench soak --menus --steps 5000
+workbench kills --times 5
+
+# The window tests also start the published build, from a folder with no source tree above it.
+published=$(mktemp -d)
+trap 'rm -rf "$published"' EXIT
+dotnet publish src/Vanguard.Desktop -c Release --self-contained -o "$published/game" --artifacts-path "$published/build"
+
+VANGUARD_PUBLISHED="$published/game" dotnet test -c Release --no-build

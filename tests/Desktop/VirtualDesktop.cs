@@ -27,8 +27,14 @@ internal sealed class VirtualDesktop : IDisposable
             Assert.True(watch.Elapsed < Patience, failure());
     }
 
-    public Process StartGame(string dataDir, bool hasDisplay = true) =>
-        Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataDir], hasDisplay);
+    /// <summary>Starts the published build if VANGUARD_PUBLISHED names its folder, and otherwise the one beside the tests.</summary>
+    public Process StartGame(string dataDir, bool hasDisplay = true)
+    {
+        var program = typeof(GameWindow).Assembly;
+        return Environment.GetEnvironmentVariable("VANGUARD_PUBLISHED") is { } published
+            ? Start(Path.Combine(published, program.GetName().Name!), ["--data-dir", dataDir], hasDisplay)
+            : Start("dotnet", [program.Location, "--data-dir", dataDir], hasDisplay);
+    }
 
     /// <summary>Sends input, in the words of xdotool.</summary>
     public void Send(FormattableString input) => Start("xdotool", FormattableString.Invariant(input).Split(' ')).WaitForExit();
@@ -71,6 +77,7 @@ internal sealed class VirtualDesktop : IDisposable
     private Process Start(string program, string[] arguments, bool hasDisplay = true)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.WorkingDirectory = folder;
         start.Environment["DISPLAY"] = hasDisplay ? display : "";
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

@@ -35,6 +35,8 @@ public sealed class WindowTests : IDisposable
 
         var settings = UiProbe.PositionOf("SettingsButton")!.Value;
         twin.Click("SettingsButton");
+        using (var popup = TwinsScreen())
+            Assert.True(desktop.DifferenceFrom(popup) > 2 * SameScreen, "The two screens cannot be told apart.");
         desktop.Send($"mousemove {settings.X:0} {settings.Y:0} click 1");
         ExpectTwinsScreen(game);
 
@@ -84,11 +86,16 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("   at ", message);
     }
 
-    private void ExpectTwinsScreen(Process game)
+    private SKBitmap TwinsScreen()
     {
         twin.WaitSeconds(1);
         using var snapshot = new Snapshot();
-        using SKBitmap wanted = snapshot.Take(VirtualDesktop.Width, VirtualDesktop.Height, twin.World.Draw);
+        return snapshot.Take(VirtualDesktop.Width, VirtualDesktop.Height, twin.World.Draw);
+    }
+
+    private void ExpectTwinsScreen(Process game)
+    {
+        using var wanted = TwinsScreen();
         VirtualDesktop.Eventually(
             () => game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : desktop.DifferenceFrom(wanted) < SameScreen,
             () => $"{desktop.DifferenceFrom(wanted):P0} of the window is not as expected.");

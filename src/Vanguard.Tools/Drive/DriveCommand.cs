@@ -7,7 +7,7 @@ internal sealed class DriveCommand : WorkbenchCommand
     private readonly Argument<FileInfo> script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Play in a real window" };
     private readonly Option<string> size = new("--size") { Description = "The screen's size", DefaultValueFactory = _ => "1280x720" };
-    private readonly Option<string> shots = new("--shots") { Description = "The folder for shots", DefaultValueFactory = _ => "." };
+    private readonly Option<string?> shots = new("--shots") { Description = "The folder for shots; with --window, the current one" };
 
     public DriveCommand()
         : base("drive", "Plays the game from its start through input alone")
@@ -24,7 +24,8 @@ internal sealed class DriveCommand : WorkbenchCommand
         using var game = new Driver(setup with { InWindow = parsed.GetValue(window), Size = new Vector2(sides) });
         try
         {
-            new DriveScript(game, Console.Out) { ShotFolder = parsed.GetValue(shots) }.Play(parsed.GetRequiredValue(script).FullName);
+            string? shotFolder = parsed.GetValue(shots) ?? (game.Window is null ? null : ".");
+            new DriveScript(game, Console.Out) { ShotFolder = shotFolder }.Play(parsed.GetRequiredValue(script).FullName);
             return true;
         }
         catch (DriveException fault)
