@@ -4,6 +4,8 @@ namespace Vanguard.Tests;
 
 public class CultureTests
 {
+    private static readonly string[] Locales = ["en_US", "vi_VN", "de_DE", "tr_TR"];
+
     // Each run is a process of its own, because content that has been read once stays read.
     [Fact]
     public async Task The_game_plays_and_saves_alike_in_every_culture()
@@ -14,8 +16,9 @@ public class CultureTests
             string[] journeys = ["versus-tripled.txt", "shop.txt"];
             foreach (string journey in journeys)
             {
-                await File.WriteAllTextAsync(script, await File.ReadAllTextAsync(TestGame.SourcePath($"tests/journeys/{journey}")) + "\ndump\n");
-                string[] endings = await Task.WhenAll(Play(script, "en_US"), Play(script, "vi_VN"), Play(script, "de_DE"), Play(script, "tr_TR"));
+                string[] steps = await File.ReadAllLinesAsync(TestGame.SourcePath($"tests/journeys/{journey}"));
+                await File.WriteAllLinesAsync(script, ["set plain DeviceId same", .. steps, "dump"]);
+                string[] endings = await Task.WhenAll(Locales.Select(locale => Play(script, locale)));
                 Assert.All(endings, ending => Assert.Equal(endings[0], ending));
             }
         }
