@@ -11,7 +11,7 @@ internal sealed class FigureCheck : IContentCheck
     {
         string[] motions = [.. ClipNames.All, .. Enum.GetNames<Beat>()];
         return Each("part", Parts.Names, name => _ = new PartArt(name, Looks.Of(Looks.Plain), Vector2.One))
-            .Concat(Roster().Where(id => !Looks.IsWritten(id)).Select(id => $"fighter {id} has no look of its own"))
+            .Concat(Fighters().Where(id => !Looks.IsWritten(id)).Select(id => $"fighter {id} has no look of its own"))
             .Concat(Each("pose", Poses.Names, name => Poses.Get(name)))
             .Concat(Each("look", Looks.Names, name =>
             {
@@ -26,8 +26,8 @@ internal sealed class FigureCheck : IContentCheck
             }));
     }
 
-    private static IEnumerable<CharacterName> Roster() =>
-        Enum.GetValues<CharacterName>().Where(id => id is >= CharacterName.Velkor and <= CharacterName.Golmech21Awakening);
+    private static IEnumerable<CharacterName> Fighters() => Enum.GetValues<CharacterName>()
+        .Where(id => id is (>= CharacterName.Velkor and <= CharacterName.Golmech21Awakening) or >= CharacterName.S1_Creep1);
 
     private static void CheckOrder(Motion motion, string name)
     {

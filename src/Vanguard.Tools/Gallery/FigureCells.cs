@@ -6,7 +6,7 @@ namespace Vanguard.Tools.Gallery;
 internal static class FigureCells
 {
     private const float FloorY = -0.85f;
-    private const float Headroom = 2.85f;
+    private const float Headroom = 3.4f;
 
     public static IEnumerable<Look> Wanted(GalleryFolder gallery) =>
         Looks.Names.Where(name => name != Looks.Plain && gallery.Wants(name)).Select(Looks.Of);

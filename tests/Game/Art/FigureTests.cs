@@ -71,6 +71,28 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void A_trait_covers_the_base_and_yields_to_the_look_itself()
+    {
+        Look keeper = Looks.Of(CharacterName.OrventisAwakening), boss = Looks.Of(CharacterName.Boss2_Story2);
+        Assert.NotEqual(keeper.Palette[Slot.Skin], boss.Palette[Slot.Skin]);
+        Assert.Equal((keeper.Parts[PartKind.Head], "back.eclipse"), (boss.Parts[PartKind.Head], boss.Parts[PartKind.Back]));
+    }
+
+    [Theory]
+    [InlineData("self", "built from itself")]
+    [InlineData("hanger-on", "built from itself")]
+    [InlineData("orphan", "no look \"lost\"")]
+    public void An_entry_that_does_not_lead_back_to_the_root_is_a_content_error(string name, string complaint)
+    {
+        Dictionary<string, string?> bases = new()
+        {
+            ["root"] = null, ["self"] = "self", ["hanger-on"] = "hen", ["hen"] = "egg", ["egg"] = "hen", ["orphan"] = "lost",
+        };
+        var fault = Assert.Throws<FormatException>(() => Lineage.Of(bases, "look", name, "root", parent => parent));
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    [Fact]
     public void A_figure_is_drawn_until_it_vanishes()
     {
         var figure = body.Add(new Figure(CharacterName.Velkor));

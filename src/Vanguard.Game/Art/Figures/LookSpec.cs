@@ -5,6 +5,9 @@ internal sealed record LookSpec
 {
     public string? Base { get; init; }
 
+    /// <summary>Entries of content/figures/traits with spaces between them, laid over the base before the rest.</summary>
+    public string Traits { get; init; } = "";
+
     /// <summary>Names of parts with spaces between them. "-pad" takes the base's pad away.</summary>
     public string Parts { get; init; } = "";
 

@@ -9,6 +9,7 @@ public static class Looks
     public const string Plain = "plain";
 
     private static readonly Lazy<Dictionary<string, LookSpec>> Written = new(() => FigureFiles.Merge<LookSpec>("looks"));
+    private static readonly Lazy<Dictionary<string, LookSpec>> Traits = new(() => FigureFiles.Merge<LookSpec>("traits"));
     private static readonly ConcurrentDictionary<string, Look> Made = new();
 
     /// <summary>Every entry, in the order written; some are only bases for others.</summary>
@@ -17,7 +18,8 @@ public static class Looks
     /// <summary>Who teaches the first fight and tells the story.</summary>
     public static Look Guide => Of("Tallow");
 
-    public static Look Of(CharacterName name) => Of(Enum.GetName(name) ?? nameof(CharacterName.None));
+    /// <summary>A save or the server may name an id that is not in the game; it is drawn as the first fighter.</summary>
+    public static Look Of(CharacterName name) => Of(IsWritten(name) ? name.ToString() : nameof(CharacterName.Velkor));
 
     public static Look Of(string name) => Made.GetOrAdd(name, Make);
 
@@ -25,17 +27,17 @@ public static class Looks
 
     private static Look Make(string name)
     {
-        if (Written.Value.TryGetValue(name, out var spec))
-            return spec.Over(name == Plain ? null : Of(spec.Base ?? Plain), name);
-        if (Enum.TryParse<CharacterName>(name, out var id))
-            return StandIn(id);
-        throw new FormatException($"There is no look \"{name}\".");
+        Look? look = null;
+        foreach (var spec in Lineage.Of(Written.Value, "look", name, Plain, spec => spec.Base))
+        {
+            foreach (string trait in spec.Traits.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                look = TraitOf(trait).Over(look, name);
+            look = spec.Over(look, name);
+        }
+
+        return look!;
     }
 
-    // An id without an entry still draws something: a family chosen by its number.
-    private static Look StandIn(CharacterName id)
-    {
-        string[] families = [.. Names.Where(family => family != Plain && Written.Value[family].Base is null)];
-        return new LookSpec().Over(Of(families[Math.Max((int)id - 1, 0) % families.Length]), id.ToString());
-    }
+    private static LookSpec TraitOf(string name) =>
+        Traits.Value.GetValueOrDefault(name) ?? throw new FormatException($"There is no trait \"{name}\".");
 }

@@ -15,7 +15,8 @@ internal sealed class FigureArt
     /// <summary>The camera is mostly at half the distance of a close-up.</summary>
     private const float FightScale = 0.5f;
     private const string Claw = "hand.claw";
-    private const string Mitt = "hand.mitt";
+
+    private static readonly string[] Fingerless = ["hand.mitt", "hand.pincer"];
 
     private readonly PartArt?[] parts;
     private readonly PartArt[] hands;
@@ -30,7 +31,7 @@ internal sealed class FigureArt
         // In the order of HandShape. A look without claws makes the same gesture with its fingers; a mitt makes none.
         string rest = look.Parts[PartKind.Hand];
         string[] shapes = [rest, look.Fist, "hand.open", rest == Claw || look.Fist == Claw ? Claw : "hand.grasp", "hand.point"];
-        hands = [.. shapes.Select(name => Make(rest == Mitt ? Mitt : name, PartKind.Hand))];
+        hands = [.. shapes.Select(name => Make(Fingerless.Contains(rest) ? rest : name, PartKind.Hand))];
         Chains = [.. look.Chains.Select(chain => new PartArt(chain.Part, look, new Vector2(chain.Scale)))];
         pictures = [.. parts.Concat(hands).Concat(Chains).Distinct()
             .SelectMany(part => new[] { part?.Silhouette, part?.Seam, part?.Colors }).OfType<Picture>()];

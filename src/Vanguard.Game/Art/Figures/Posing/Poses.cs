@@ -30,13 +30,10 @@ internal static class Poses
 
     public static Pose Get(string name)
     {
-        if (!Written.Value.TryGetValue(name, out var written))
-            throw new FormatException($"There is no pose \"{name}\".");
-
-        var pose = name == Root
-            ? new Pose { [Facing] = 1, [Turnout] = 1, [Hips] = 0.9f }
-            : Get(written.TryGetProperty("from", out var from) ? from.GetString()! : Root);
-        foreach (var field in written.EnumerateObject().Where(field => field.Name != "from"))
+        var pose = new Pose { [Facing] = 1, [Turnout] = 1, [Hips] = 0.9f };
+        var lineage = Lineage.Of(
+            Written.Value, "pose", name, Root, written => written.TryGetProperty("from", out var from) ? from.GetString() : null);
+        foreach (var field in lineage.SelectMany(written => written.EnumerateObject()).Where(field => field.Name != "from"))
             Set(ref pose, field.Name, field.Value);
         return pose;
     }
