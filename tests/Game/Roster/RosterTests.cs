@@ -34,6 +34,7 @@ public sealed class RosterTests
     [InlineData(-6, -2.8f, 6, 0)] // From afar.
     [InlineData(-2.5f, -2.8f, 2.5f, -2.8f, CharacterName.Rivenholt)] // Everyone drawn with a sword that reaches the floor.
     [InlineData(8, 2, 13.5f, -2.8f, CharacterName.Grusk)] // Everyone drawn as a giant.
+    [InlineData(-2.5f, -2.8f, 2.5f, -2.8f, CharacterName.Boss13_Story2)] // Everyone drawn as the tallest boss.
     public void Every_skill_deals_its_share_and_leaves_nothing_behind(
         float x, float y, float targetX, float targetY, CharacterName? drawnAs = null)
     {
