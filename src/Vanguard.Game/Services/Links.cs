@@ -11,6 +11,10 @@ public static class Links
             GameOptions.Current.Platform.OpenLink(uri);
     }
 
+    /// <summary>Starts a mail to the makers.</summary>
+    public static void OpenMail(string subject, string body) =>
+        Open($"{Settings.Current.MailUrl}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
     private static Uri? Parse(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
 }

@@ -1,12 +1,15 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>What the ends of versus and PVP fights have in common.</summary>
 internal static class Duel
 {
-    public static RewardMode RewardOf(ModeNpc difficulty)
+    public static Prize RewardOf(ModeNpc difficulty)
     {
         var rows = ObjectPooling.THIS.dataVersusReward.listReward;
-        return rows[Math.Clamp((int)difficulty, 0, rows.Count - 1)];
+        var row = rows[Math.Clamp((int)difficulty, 0, rows.Count - 1)];
+        return new Prize(row.rewardGolds, row.rewardGems);
     }
 
     /// <summary>A win ends a trial, and counts for the day's quests.</summary>

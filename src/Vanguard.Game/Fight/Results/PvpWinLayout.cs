@@ -12,7 +12,7 @@ internal sealed class PvpWinLayout
         cgWin.Card.MatchRow();
         ScoreRow(cgWin.Card, score);
         Rewards = cgWin.Card.RewardRow(256, 104);
-        Offer = new TripleOffer(cgWin.Actions, result.ShowAdsIncreaseResource, result.ClickClaim);
+        Offer = cgWin.TripleOffer(result.ShowAdsIncreaseResource, result.ClickClaim);
         objClaim = cgWin.Choice(
             ("HomeButton", "RESULT_HOME", "home", WinLosePVP.GoHome),
             ("FindMatchButton", "RESULT_FIND_MATCH", "search", WinLosePVP.FindMatch)).Inactive();
@@ -20,7 +20,7 @@ internal sealed class PvpWinLayout
 
     public RewardRow Rewards { get; }
 
-    public TripleOffer Offer { get; }
+    public AdOffer Offer { get; }
 
     public static void ScoreRow(Box card, string score)
     {

@@ -24,7 +24,7 @@ internal sealed class StoryWinLayout
         ];
         goals = [.. Enumerable.Range(0, Goals).Select(GoalRow)];
         Rewards = cgWin.Card.RewardRow(262, 100);
-        Offer = new TripleOffer(cgWin.Actions, result.ShowAdsIncreaseResource, result.ClickNothank);
+        Offer = cgWin.TripleOffer(result.ShowAdsIncreaseResource, result.ClickNothank);
 
         objResultStory = cgWin.Actions.Group("Result").Inactive();
         objResultStory.IconButton("HomeButton", "map", result.HomeStory).At(0, 8, 108, 80).OnKey(Key.Backspace);
@@ -37,7 +37,7 @@ internal sealed class StoryWinLayout
 
     public RewardRow Rewards { get; }
 
-    public TripleOffer Offer { get; }
+    public AdOffer Offer { get; }
 
     public Button NextButton { get; }
 
@@ -46,8 +46,8 @@ internal sealed class StoryWinLayout
     {
         var screen = new ResultScreen(parent, isVictory, "STORY_RESULT_TAG");
         screen.CardTag.Style = Styles.Number(24, Palette.Ink);
-        screen.CardTag.SetParam("MAP", level / StoryData.LevelsPerMap + 1);
-        screen.CardTag.SetParam("LEVEL", level % StoryData.LevelsPerMap + 1);
+        screen.CardTag.SetParam("MAP", level / StoryLevels.PerMap + 1);
+        screen.CardTag.SetParam("LEVEL", level % StoryLevels.PerMap + 1);
         return screen;
     }
 

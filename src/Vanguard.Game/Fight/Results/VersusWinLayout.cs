@@ -11,13 +11,13 @@ internal sealed class VersusWinLayout
         cgWin = new ResultScreen(parent, isVictory: true, TagOf(difficulty));
         cgWin.Card.MatchRow();
         Rewards = cgWin.Card.RewardRow(176, 176);
-        Offer = new TripleOffer(cgWin.Actions, result.ShowAdsIncreaseResource, result.ClickClaim);
+        Offer = cgWin.TripleOffer(result.ShowAdsIncreaseResource, result.ClickClaim);
         objClaim = cgWin.ClaimButton(result.ClickClaim).Inactive();
     }
 
     public RewardRow Rewards { get; }
 
-    public TripleOffer Offer { get; }
+    public AdOffer Offer { get; }
 
     public static string TagOf(ModeNpc difficulty) => difficulty switch
     {

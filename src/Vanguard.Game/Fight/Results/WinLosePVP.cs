@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>Ends a PVP fight. A win pays a fixed reward and some points; a loss costs nothing.</summary>
@@ -16,8 +18,7 @@ public sealed class WinLosePVP : Component
     {
         ObjectPooling.AnalyticsLogEvent.LogEventWithString("PVP_WIN");
         Duel.CountWin();
-        var row = Duel.RewardOf(ModeNpc.Hard);
-        winnings.Earn(row.rewardGolds, row.rewardGems);
+        winnings.Earn(Duel.RewardOf(ModeNpc.Hard));
 
         var record = ObjectPooling.THIS.dataPVP;
         int points = Rng.Game.Range(FewestPoints, MostPoints + 1);
@@ -27,7 +28,7 @@ public sealed class WinLosePVP : Component
         CountFight(isWin: true);
 
         win.Rewards.Show(winnings);
-        win.Offer.Begin();
+        StartRoutine(win.Offer.CountDown());
         win.cgWin.Open();
     }
 
@@ -52,7 +53,7 @@ public sealed class WinLosePVP : Component
     public void ClickClaim()
     {
         Jingles.Click();
-        winnings.Pay();
+        OwedPrize.Pay();
         (win.Offer.Active, win.objClaim.Active) = (false, true);
         Log.Debug("SAVE DATA USER");
     }

@@ -13,7 +13,7 @@ public sealed partial class WinLoseStory
             return;
 
         isClick = true;
-        if (Level >= ObjectPooling.numberAllMap - 1)
+        if (Level >= StoryLevels.Last)
         {
             win!.NextButton.Interactable = false;
             comingSoon.ShowComingSoon();
@@ -22,7 +22,7 @@ public sealed partial class WinLoseStory
 
         Registry.storyData.currentMapOpen++;
         Registry.SaveStoryData();
-        Registry.idNpcChoose = (int)Registry.storyDataConstance.elementStoryData[Level].characterStoryData.name;
+        Registry.idNpcChoose = (int)StoryLevels.At(Level).characterStoryData.name;
         ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.NewGame);
     }
 

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>Ends a story level: a win records its stars and pays, and a loss is put off once by the offer of a revive.</summary>
@@ -15,7 +17,6 @@ public sealed partial class WinLoseStory : Component
     private List<int> listMission = [];
     private CharacterName indexCharacterGet;
     private bool isFirstWin;
-    private bool isShowFirstDie;
 
     private static ObjectPooling Registry => ObjectPooling.THIS;
 
@@ -32,10 +33,10 @@ public sealed partial class WinLoseStory : Component
 
         // The level has just been saved as won, so its reward is saved with it, whatever happens to the screens that follow.
         CaculatorReward();
-        winnings.Pay();
+        OwedPrize.Pay();
 
-        var rewardFighter = Registry.listRewardIdStory[Level / StoryData.LevelsPerMap];
-        bool isGranted = (Level + 1) % StoryData.LevelsPerMap == 0 && !Registry.IsOwned((int)rewardFighter);
+        var rewardFighter = Registry.listRewardIdStory[Level / StoryLevels.PerMap];
+        bool isGranted = (Level + 1) % StoryLevels.PerMap == 0 && !Registry.IsOwned((int)rewardFighter);
         indexCharacterGet = isGranted ? rewardFighter : CharacterName.None;
         if (isGetNewCharacter)
             popupUnlockCharacter.SetData((int)rewardFighter);
@@ -70,14 +71,8 @@ public sealed partial class WinLoseStory : Component
 
     public void ShowFirstDie()
     {
-        if (isShowFirstDie || GameManager.THIS.isEndgame)
-        {
+        if (!revive.TryOpenOnce())
             OpenLosePanel();
-            return;
-        }
-
-        isShowFirstDie = true;
-        revive.Open();
     }
 
     public void ShowLose()
@@ -97,15 +92,7 @@ public sealed partial class WinLoseStory : Component
         comingSoon = Node.Add(new ComingSoonStory());
     }
 
-    private void CaculatorReward()
-    {
-        var level = Registry.storyDataConstance.elementStoryData[Level];
-        float factor = ObjectPooling.RemoteConfig.GetResultValue();
-        var (coins, gems) = isFirstWin
-            ? (level.rewardGoldStory, level.rewardGemsStory)
-            : (level.rewardGoldStorySecond, level.rewardGemsStorySecond);
-        winnings.Earn((int)(factor * coins), (int)(factor * gems));
-    }
+    private void CaculatorReward() => winnings.Earn(Prize.Of(StoryLevels.At(Level), isFirstWin).WithRewardFactor());
 
     private void WinNotHaveCharacter()
     {
@@ -117,7 +104,7 @@ public sealed partial class WinLoseStory : Component
         win.cgWin.Open();
         StartRoutine(ShowStar(win));
         if ((Level + 1) % LevelsPerOffer == 0)
-            win.Offer.Begin(AskForRating);
+            StartRoutine(win.Offer.CountDown(waited: AskForRating));
         else
             Claim();
     }
@@ -130,7 +117,7 @@ public sealed partial class WinLoseStory : Component
 
     private void Claim()
     {
-        winnings.Pay();
+        OwedPrize.Pay();
         ObjectPooling.ManagerFightMode.isStoryLoadPanel = true;
         win!.ShowResultButtons();
     }

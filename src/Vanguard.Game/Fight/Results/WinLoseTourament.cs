@@ -4,17 +4,11 @@ namespace Vanguard.Game.Fight.Results;
 public sealed class WinLoseTourament : Component
 {
     private ReviveOffer revive = null!;
-    private bool isShowFirstDie;
 
     public void ShowFirstDie()
     {
-        if (isShowFirstDie || GameManager.THIS.isEndgame)
-        {
+        if (!revive.TryOpenOnce())
             RecordLoss();
-            return;
-        }
-        isShowFirstDie = true;
-        revive.Open();
     }
 
     protected override void Awake()

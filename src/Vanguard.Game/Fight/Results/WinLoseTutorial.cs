@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>Ends the tutorial, won or lost, with a gift of coins, and sends the player home.</summary>
@@ -29,7 +31,7 @@ public sealed class WinLoseTutorial : Component
     {
         Jingles.Click();
         ObjectPooling.ManagerFightMode.fightMode = FightMode.StoryMode;
-        winnings.Pay();
+        OwedPrize.Pay();
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.Home);
     }
 
@@ -51,7 +53,7 @@ public sealed class WinLoseTutorial : Component
 
         // Closing the game here pays the gift too, so the tutorial must not be there to be played for it again.
         FirstRun.FinishTutorial();
-        winnings.Earn(coins, gems: 0);
+        winnings.Earn(new Prize(coins));
 
         var screen = new ResultScreen(Node, isVictory, "RESULT_TUTORIAL");
         screen.Card.TipRow(44, 140, isVictory ? "RESULT_TUTORIAL_WON" : "RESULT_TUTORIAL_LOST");

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
 /// <summary>Ends a versus fight: a win pays by the difficulty, and a loss is put off by the offer of a revive.</summary>
@@ -19,12 +21,10 @@ public sealed class WinLoseVersusController : Component
         ObjectPooling.AnalyticsLogEvent.LogDifficulty("VERSUS", Difficulty, "WIN");
         Duel.CountWin();
 
-        var row = Duel.RewardOf(Difficulty);
-        float factor = ObjectPooling.RemoteConfig.GetResultValue();
-        winnings.Earn((int)(factor * row.rewardGolds), (int)(factor * row.rewardGems));
+        winnings.Earn(Duel.RewardOf(Difficulty).WithRewardFactor());
         win = new VersusWinLayout(Node, this, Difficulty);
         win.Rewards.Show(winnings);
-        win.Offer.Begin();
+        StartRoutine(win.Offer.CountDown());
         win.cgWin.Open();
     }
 
@@ -46,7 +46,7 @@ public sealed class WinLoseVersusController : Component
     public void ClickClaim()
     {
         Jingles.Click();
-        winnings.Pay();
+        OwedPrize.Pay();
         Modes.ResetVersusData();
         Modes.isVersusLoadPanel = true;
         ObjectPooling.AdsController.ShowRateUs();

@@ -9,7 +9,6 @@ public sealed class ComingSoonStory : OverlayPopup
 
     public void ClosePopup() => cgThis.Hide();
 
-    protected override void Build(Box root) => root.Notice("STORY_SOON_TITLE", "flame", "STORY_SOON_TEXT")
-        .Button("OkButton", "OK", ClosePopup, Skin.Primary)
-        .At(180, NoticeLayouts.ButtonsY, 280, NoticeLayouts.ButtonHeight).OnKey(Key.Enter, Key.Backspace);
+    protected override void Build(Box root) =>
+        root.Notice("STORY_SOON_TITLE", "flame", "STORY_SOON_TEXT").Dismissed(ClosePopup);
 }

@@ -6,7 +6,7 @@ namespace Vanguard.Game.Fight.Story;
 internal sealed class ConversationLayout
 {
     private const int CanvasOrder = 10;
-    private const string Guide = "Tallow";
+    private const string GuideName = "Tallow";
     private const float PanelWidth = 860, PanelHeight = 200;
 
     /// <summary>Each beacon costs the guide some of her wax: by the last map she is down to this share of her height.</summary>
@@ -24,7 +24,7 @@ internal sealed class ConversationLayout
 
     public ConversationLayout(Node parent, StoryConversation conversation, int level, CharacterPrivateData enemy)
     {
-        int map = level / StoryData.LevelsPerMap, lastMap = ObjectPooling.numberAllMap / StoryData.LevelsPerMap - 1;
+        int map = level / StoryLevels.PerMap, lastMap = StoryLevels.Maps - 1;
         cgThis = new Canvas(parent, "Conversation", CanvasOrder).Hidden();
         new Plate(cgThis, Palette.Night.Faded(0.35f), Palette.Night.Faded(0.85f)).Solid();
 
@@ -32,7 +32,7 @@ internal sealed class ConversationLayout
         float guideSize = float.Lerp(1, GuideAtTheEnd, (float)map / lastMap);
         speakers = new()
         {
-            [IdCharacterTold.Npc] = new(cgThis, Looks.Of(Guide), Guide, Skin.Gold, guideSize),
+            [IdCharacterTold.Npc] = new(cgThis, Looks.Guide, GuideName, Skin.Gold, guideSize),
             [IdCharacterTold.Player] = new(cgThis, Looks.Of(player.name), player.strName, Skin.Blue),
             [IdCharacterTold.Enemy] = new(cgThis, Looks.Of(enemy.name), enemy.strName, Skin.Red, isOnRight: true),
         };

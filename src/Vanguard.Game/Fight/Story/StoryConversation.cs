@@ -61,7 +61,7 @@ public sealed class StoryConversation : Component
     {
         THIS = this;
         var story = ObjectPooling.THIS.storyData;
-        elementStory = ObjectPooling.THIS.storyDataConstance.elementStoryData[story.currentMapOpen];
+        elementStory = StoryLevels.At(story.currentMapOpen);
         isShowConversation = !story.isFirstWins[story.currentMapOpen];
         if (!IsHaveStartConversation())
             return;

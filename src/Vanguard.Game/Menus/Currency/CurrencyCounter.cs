@@ -6,7 +6,7 @@ namespace Vanguard.Game.Menus.Currency;
 /// </summary>
 public sealed class CurrencyCounter(CurrencyPill pill, Box effects, bool isCoin) : Component
 {
-    private const float BounceScale = 1.2f;
+    private const float BounceScale = 1.2f, GemSwell = 1.1f;
 
     private Routine? counting;
     private double uncounted;
@@ -35,8 +35,9 @@ public sealed class CurrencyCounter(CurrencyPill pill, Box effects, bool isCoin)
     internal void Change_Money(double landed)
     {
         InFlight -= landed;
-        Bounce(pill.Amount, Ease.OutElastic, 0.25f, Ease.OutBack, 0.25f);
-        Bounce(pill.Icon, Ease.OutElastic, 0.2f, Ease.OutBack, 0.2f);
+        Bounce(pill.Amount, BounceScale, Ease.OutElastic, 0.25f, Ease.OutBack, 0.25f);
+        var (scale, seconds) = isCoin ? (BounceScale, 0.2f) : (GemSwell, 1);
+        Bounce(pill.Icon, scale, Ease.OutElastic, seconds, Ease.OutBack, seconds);
     }
 
     protected override void Awake()
@@ -47,11 +48,11 @@ public sealed class CurrencyCounter(CurrencyPill pill, Box effects, bool isCoin)
 
     protected override void LateUpdate() => pill.Amount.SetNumber(Shown);
 
-    private static void Bounce(Box box, Ease up, float upTime, Ease down, float downTime)
+    private static void Bounce(Box box, float scale, Ease up, float upTime, Ease down, float downTime)
     {
         Tween.StopAll(box);
         box.LocalScale = Vector2.One;
-        box.ScaleTo(BounceScale, upTime).Eased(up).Then(() => box.ScaleTo(1, downTime).Eased(down));
+        box.ScaleTo(scale, upTime).Eased(up).Then(() => box.ScaleTo(1, downTime).Eased(down));
     }
 
     // By the leading digit: 350 goes in three hundreds and five tens.
@@ -61,7 +62,7 @@ public sealed class CurrencyCounter(CurrencyPill pill, Box effects, bool isCoin)
         {
             yield return Wait.Frame;
             uncounted -= Math.CopySign(Math.Pow(10, Math.Floor(Math.Log10(Math.Abs(uncounted)))), uncounted);
-            Bounce(pill.Icon, Ease.Linear, 0.2f, Ease.Linear, 0.1f);
+            Bounce(pill.Icon, BounceScale, Ease.Linear, 0.2f, Ease.Linear, 0.1f);
             yield return Wait.Frame;
         }
 

@@ -17,7 +17,7 @@ public sealed class GiftCodeController : PanelBase<GiftCodeLayout>
     public static void SendGiftCode()
     {
         var (subject, body) = (Uri.EscapeDataString(MailSubject), Uri.EscapeDataString(MailBody));
-        Links.Open($"{Settings.Current.MailUrl}?subject={subject}&body={body}");
+        Links.OpenMail(MailSubject, MailBody);
         Sound_Button_Click();
     }
 

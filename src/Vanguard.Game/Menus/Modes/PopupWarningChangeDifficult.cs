@@ -1,5 +1,3 @@
-using static Vanguard.Game.Menus.Shell.NoticeLayouts;
-
 namespace Vanguard.Game.Menus.Modes;
 
 /// <summary>Asks before a new difficulty throws away a running tournament. Any way out but yes keeps the old one.</summary>
@@ -30,11 +28,6 @@ public sealed class PopupWarningChangeDifficult : PanelBase<PopupFrame>
 
     protected internal override void OnClosed() => Menu.selectModeController.RewardMode();
 
-    protected override PopupFrame CreateLayout()
-    {
-        var frame = cgThis.Notice("DIFFICULTY", "warning", "DIFFICULTY_WARNING");
-        frame.Button("YesButton", "YES", ClickYes).At(56, ButtonsY, 252, ButtonHeight);
-        frame.Button("NoButton", "NO", ClickNo, Skin.Primary).At(332, ButtonsY, 252, ButtonHeight).OnKey(Key.Backspace);
-        return frame;
-    }
+    protected override PopupFrame CreateLayout() =>
+        cgThis.Notice("DIFFICULTY", "warning", "DIFFICULTY_WARNING").Asking(ClickYes, ClickNo);
 }

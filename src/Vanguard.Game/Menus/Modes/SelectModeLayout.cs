@@ -5,6 +5,9 @@ namespace Vanguard.Game.Menus.Modes;
 /// <summary>Four cards over a sheet that describes the chosen one.</summary>
 public sealed class SelectModeLayout
 {
+    /// <summary>By <see cref="ModeNpc"/>.</summary>
+    internal static readonly string[] DifficultyTerms = ["DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD"];
+
     private static readonly string[] CardNames = ["ModeStory", "ModeVersus", "ModeTournament", "ModeTraining"];
 
     private readonly Label txtGoldReward, txtGemReward;
@@ -37,8 +40,7 @@ public sealed class SelectModeLayout
 
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
-        dropDownDifficult = objDifficulty.Dropdown("Difficulty", "DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD")
-            .At(1272, 28, 216, 54);
+        dropDownDifficult = objDifficulty.Dropdown("Difficulty", DifficultyTerms).At(1272, 28, 216, 54);
         dropDownDifficult.Changed += panel.ChangeDifficulty;
         go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 

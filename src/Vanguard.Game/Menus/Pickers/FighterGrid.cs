@@ -71,15 +71,8 @@ public sealed class FighterGrid : Box
 
     private void DrawScrollBar(DrawList list, Rect area)
     {
-        if (vScroller.MaxScroll <= 0)
-            return;
-
         list.Matrix = Matrix3x2.CreateSkew(-MathF.Atan(Brush.Lean), 0) * list.Matrix;
         float x = area.X + vScroller.Padding.X + numberOfCellsPerRow * Pitch.X + area.Height / 2 * Brush.Lean + 8;
-        var track = new Rect(x, area.Y + Padding.Y, 9, area.Height - 2 * Padding.Y);
-        float length = track.Height * vScroller.ViewLength / vScroller.ContentLength;
-        float top = track.Y + (track.Height - length) * vScroller.Scroll / vScroller.MaxScroll;
-        list.Fill(track, Palette.Night);
-        list.Fill(track with { Y = top, Height = length }, Color.Hex(0x8E7BE8));
+        Ornaments.DrawScrollBar(list, new Rect(x, area.Y + Padding.Y, 9, area.Height - 2 * Padding.Y), vScroller);
     }
 }

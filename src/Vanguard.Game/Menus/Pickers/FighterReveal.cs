@@ -12,11 +12,8 @@ public sealed class FighterReveal(RevealLayout layout) : Component
     /// <summary>The fighter is owned and saved from here on, however the reveal is left.</summary>
     public void Grant(int idCharacter)
     {
-        var registry = ObjectPooling.THIS;
-        if (registry.GetDataCollectElementById(idCharacter) is { } entry)
-            entry.unlockType = UnlockType.None;
-        registry.SaveCollectionData();
-        registry.SaveUserEmpty();
+        Unlocks.Grant(idCharacter);
+        ObjectPooling.THIS.SaveUserEmpty();
 
         var look = Looks.Of((CharacterName)idCharacter);
         look.Warm();

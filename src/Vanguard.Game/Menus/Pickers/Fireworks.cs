@@ -14,7 +14,7 @@ public sealed class Fireworks(Box parent, Box occasion) : Box(parent)
         {
             float clock = Time.Now / BurstTime + (float)shell / Shells, age = clock % 1;
             int number = (int)clock % 100 * Shells + shell;
-            var middle = Area.Position + Size * new Vector2(number * 0.7549f % 1, number * 0.5698f % 1);
+            var middle = Area.Position + Size * Ornaments.Scatter(number);
             var fallen = Matrix3x2.CreateTranslation(middle + new Vector2(0, Droop * age * age));
             var color = Colors[number % Colors.Length].Faded(Math.Min(1, 3 * (1 - age)) * occasion.Alpha);
             for (int spark = 0; spark < Sparks; spark++)

@@ -68,6 +68,13 @@ public static class Unlocks
         }
     }
 
+    /// <summary>Makes a fighter the player's, and saves that.</summary>
+    public static void Grant(int id)
+    {
+        ObjectPooling.THIS.GetDataCollectElementById(id)?.unlockType = UnlockType.None;
+        ObjectPooling.THIS.SaveCollectionData();
+    }
+
     /// <summary>Sorts the collection and shows it afresh in every picker.</summary>
     public static void RefreshPickers()
     {

@@ -16,8 +16,7 @@ public sealed class PvpRequireLogin : PanelBase<PopupFrame>
     protected override PopupFrame CreateLayout()
     {
         var frame = cgThis.Notice("ACCOUNT", "key", "ACCOUNT_LOGIN_AGAIN").Closing(CloseBtn);
-        frame.Button("LoginButton", "SETTINGS_LOGIN", ClickLogin, Skin.Primary)
-            .At(180, NoticeLayouts.ButtonsY, 280, NoticeLayouts.ButtonHeight);
+        frame.Answer("LoginButton", "SETTINGS_LOGIN", ClickLogin);
         return frame;
     }
 }

@@ -8,6 +8,9 @@ namespace Vanguard.Game.Menus.Rewards;
 /// </summary>
 public static class Countdown
 {
+    /// <summary>For <see cref="Text"/>: hours without a leading zero.</summary>
+    public const string ShortHours = @"h\:mm\:ss";
+
     private static readonly TimeSpan LastSecond = new(23, 59, 59);
 
     public static DateTime EndOfDay => Calendar.Now.Date + LastSecond;

@@ -1,8 +1,9 @@
 namespace Vanguard.Game.Menus.Rewards;
 
 /// <summary>
-/// A prize whose pack, spin or code has been used up, while its popup is still to pay it. It is saved in the frame that
-/// uses them up and cleared in the frame that pays, so a game that is killed in between pays it at its next start.
+/// A prize that has been earned, by a fight, an ad, a pack, a spin or a code, while its screen is still to pay it. It is saved
+/// in the frame that earns it and cleared in the frame that pays, so a game that is killed in between pays it at its
+/// next start.
 /// </summary>
 public static class OwedPrize
 {

@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Pickers;
 
 namespace Vanguard.Game.Menus.Rewards;
 
@@ -21,9 +22,20 @@ public sealed record Prize(float Coins = 0, float Gems = 0, CharacterName Fighte
 
     public static Prize Of(MissionData mission) => Sum(mission.listReward.Select(line => Of(line.typeReward, line.valueReward)));
 
+    public static Prize Of(ElementStoryData level, bool isFirstWin) => isFirstWin
+        ? new Prize(level.rewardGoldStory, level.rewardGemsStory)
+        : new Prize(level.rewardGoldStorySecond, level.rewardGemsStorySecond);
+
     public static Prize Sum(IEnumerable<Prize> prizes) => prizes.Aggregate(new Prize(), (sum, prize) => sum + prize);
 
     public Prize Times(int factor) => this with { Coins = Coins * factor, Gems = Gems * factor };
+
+    /// <summary>Multiplied by the remote configuration's factor for won fights, and cut to whole numbers.</summary>
+    public Prize WithRewardFactor()
+    {
+        float factor = ObjectPooling.RemoteConfig.GetResultValue();
+        return this with { Coins = (int)(factor * Coins), Gems = (int)(factor * Gems) };
+    }
 
     /// <summary>A picture of its coins, or else of its gems, that grows with the amount.</summary>
     public Picture Heap() => Icons.Get(Coins > 0
@@ -35,10 +47,7 @@ public sealed record Prize(float Coins = 0, float Gems = 0, CharacterName Fighte
     {
         CoinGemController.Effect_Coin(Coins, single: Gems == 0);
         CoinGemController.Effect_Gem(Gems, single: Coins == 0);
-        if (ObjectPooling.THIS.GetDataCollectElementById((int)Fighter) is { IsUnlocked: false } entry)
-        {
-            entry.unlockType = UnlockType.None;
-            ObjectPooling.THIS.SaveCollectionData();
-        }
+        if (Fighter != CharacterName.None)
+            Unlocks.Grant((int)Fighter);
     }
 }

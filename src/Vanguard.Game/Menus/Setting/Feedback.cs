@@ -16,7 +16,5 @@ public static class Feedback
 
     /// <param name="subject">The game's version is added to it.</param>
     /// <param name="body">The text that the mail starts with.</param>
-    public static void OpenMail(string subject, string body) => Links.Open(
-        $"{Settings.Current.MailUrl}?subject={Uri.EscapeDataString(subject + GameServices.AppVersion)}"
-        + $"&body={Uri.EscapeDataString(body)}");
+    public static void OpenMail(string subject, string body) => Links.OpenMail(subject + GameServices.AppVersion, body);
 }

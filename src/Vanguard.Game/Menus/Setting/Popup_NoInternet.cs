@@ -31,10 +31,8 @@ public sealed class Popup_NoInternet : OverlayPopup
         cgThis.Hide();
     }
 
-    protected override void Build(Box root) => root.Notice("NO_INTERNET", "no-network", "NO_INTERNET_TEXT")
-        .Button("OfflineOkButton", "OK", ClosePanel, Skin.Primary)
-        .At(180, NoticeLayouts.ButtonsY, 280, NoticeLayouts.ButtonHeight)
-        .OnKey(Key.Backspace);
+    protected override void Build(Box root) =>
+        root.Notice("NO_INTERNET", "no-network", "NO_INTERNET_TEXT").Dismissed(ClosePanel, "OfflineOkButton");
 
     private IEnumerator<Wait> Poll()
     {

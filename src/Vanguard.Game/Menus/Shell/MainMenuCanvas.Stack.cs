@@ -38,7 +38,7 @@ public sealed partial class MainMenuCanvas
 
     public void BackClick()
     {
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.turnOffPopup);
+        Sounds.PlaySoundFX(Sounds.turnOffPopup);
         if (IsAtHome)
         {
             ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.QuitGame);
@@ -54,11 +54,7 @@ public sealed partial class MainMenuCanvas
 
     private void ShowTop()
     {
-        stackCanvasGroup.Peek().cg.Show();
-
-        // A popup only dims the header, so the title of the panel under it stays.
-        var screen = stackCanvasGroup.First(entry => !entry.IsPopup);
-        screen.Show(txtTitleTopPanel);
-        shell.ShowHeader(screen.cg != cgThis);
+        stackCanvasGroup.Peek().Show(txtTitleTopPanel);
+        shell.ShowHeader(stackCanvasGroup.First(entry => !entry.IsPopup).cg != cgThis);
     }
 }

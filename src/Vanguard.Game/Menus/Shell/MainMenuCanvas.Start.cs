@@ -19,7 +19,7 @@ public sealed partial class MainMenuCanvas
         ObjectPooling.RemoteConfig.FetchRemote();
         Registry.idNpcChoose = 0;
         if (FirstRun.IsTutorialDone)
-            ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM);
+            Sounds.PlaySoundBG(Sounds.mainMenuBGM);
         OwedPrize.Pay();
         Home.Hero.Show(Favourite());
         AchievementManager.Check_Notification_All();

@@ -3,8 +3,9 @@ namespace Vanguard.Game.Menus.Shell;
 /// <summary>The popups that are a picture, a few words and a button or two.</summary>
 public static class NoticeLayouts
 {
-    /// <summary>Where the buttons of a notice go.</summary>
-    public const float ButtonsY = 344, ButtonHeight = 72, Width = 640;
+    public const float ButtonHeight = 72;
+
+    private const float Width = 640, ButtonsY = 344;
 
     /// <summary>A notice without its buttons.</summary>
     public static PopupFrame Notice(this Box root, string titleTerm, string icon, string messageTerm)
@@ -16,15 +17,31 @@ public static class NoticeLayouts
         return frame;
     }
 
-    internal static void Quit(Box root)
-    {
-        var frame = root.Notice("QUIT_TITLE", "flame", "QUIT_TEXT");
-        frame.Button("QuitButton", "QUIT", PanelQuitGame.QuitGame).At(56, ButtonsY, 252, ButtonHeight);
-        frame.Button("StayButton", "QUIT_STAY", Back, Skin.Primary).At(332, ButtonsY, 252, ButtonHeight).OnKey(Key.Backspace);
-    }
+    /// <summary>The one button of a notice.</summary>
+    public static SlabButton Answer(this PopupFrame notice, string name, string term, Action onClick) =>
+        notice.Button(name, term, onClick, Skin.Primary).At(180, ButtonsY, 280, ButtonHeight);
 
-    internal static void PvpLocked(Box root) => root.Notice("PVP", "lock", "PVP_LOCKED")
-        .Button("OkButton", "OK", Back, Skin.Primary).At(180, ButtonsY, 280, ButtonHeight).OnKey(Key.Backspace);
+    /// <summary>Gives a notice a button that only puts it away.</summary>
+    public static void Dismissed(this PopupFrame notice, Action close, string name = "OkButton") =>
+        notice.Answer(name, "OK", close).OnKey(Key.Enter, Key.Backspace);
+
+    /// <summary>Gives a warning its yes and no.</summary>
+    public static PopupFrame Asking(this PopupFrame notice, Action yes, Action no) =>
+        notice.Asking(("YesButton", "YES", yes), ("NoButton", "NO", no));
+
+    internal static void Quit(Box root) => root.Notice("QUIT_TITLE", "flame", "QUIT_TEXT")
+        .Asking(("QuitButton", "QUIT", PanelQuitGame.QuitGame), ("StayButton", "QUIT_STAY", Back));
+
+    internal static void PvpLocked(Box root) => root.Notice("PVP", "lock", "PVP_LOCKED").Dismissed(Back);
+
+    // The answer that loses nothing is the ember one.
+    private static PopupFrame Asking(
+        this PopupFrame notice, (string Name, string Term, Action Click) yes, (string Name, string Term, Action Click) no)
+    {
+        notice.Button(yes.Name, yes.Term, yes.Click).At(56, ButtonsY, 252, ButtonHeight);
+        notice.Button(no.Name, no.Term, no.Click, Skin.Primary).At(332, ButtonsY, 252, ButtonHeight).OnKey(Key.Backspace);
+        return notice;
+    }
 
     private static void Back() => ObjectPooling.MainMenu.BackClick();
 }

@@ -27,8 +27,9 @@ public abstract class PanelBase : Component
 
     protected static ObjectPooling Registry => ObjectPooling.THIS;
 
-    public static void Sound_Button_Click() =>
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.clickButtonPopup);
+    protected static SoundManager Sounds => ObjectPooling.SoundManager;
+
+    public static void Sound_Button_Click() => Sounds.PlaySoundFX(Sounds.clickButtonPopup);
 
     /// <param name="typePopup"><see cref="AsPanel"/> or <see cref="AsPopup"/>.</param>
     public virtual void OpenPanel(int typePopup = AsPanel)

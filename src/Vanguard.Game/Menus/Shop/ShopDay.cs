@@ -24,13 +24,15 @@ public static class ShopDay
         if (isNew)
             NewDeal();
         if (isNew || !isReadable)
-        {
             Store.SetString(DayKey, Calendar.Now.ToString(DayPattern, CultureInfo.InvariantCulture));
-            Store.SetInt(LookedAtKey, 1);
-            SaveTimes(VisitKey);
-        }
-
         return isNew;
+    }
+
+    /// <summary>Notes when the day's deals were last looked at, and when they end.</summary>
+    public static void SaveTime_Shop_Free_Daily()
+    {
+        Store.SetInt(LookedAtKey, 1);
+        SaveTimes(VisitKey);
     }
 
     public static PackState StateOf(TYPE_PACK type) => type switch

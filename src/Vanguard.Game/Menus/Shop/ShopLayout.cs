@@ -6,7 +6,6 @@ namespace Vanguard.Game.Menus.Shop;
 /// <summary>The shopkeeper on the left, with a word for each tab, and that tab's packs in a row of cards.</summary>
 public sealed class ShopLayout
 {
-    private const string Keeper = "Tallow";
     private const float Gap = 24;
 
     private static readonly Rect Shelf = new(420, 220, 1124, 568);
@@ -31,7 +30,7 @@ public sealed class ShopLayout
     {
         (this.root, this.shop) = (root, shop);
         root.Glow(Palette.Ember.Faded(0.5f)).Around(210, 620, 620, 700);
-        root.Fighter(206, 860, 440).Show(Looks.Of(Keeper));
+        root.Fighter(206, 860, 440).Show(Looks.Guide);
         root.Panel(Shelf.X - Gap, 160, Shelf.Width + 2 * Gap, 680);
         patter = root.Image(Bubble).At(40, 124, 344, 196).Paragraph("", Styles.Body(23, Palette.Ink)).At(24, 16, 296, 124);
 

@@ -92,6 +92,7 @@ public sealed class ShopUIController : PanelBase<ShopLayout>
     private void LoadData_All()
     {
         ShopDay.Roll();
+        ShopDay.SaveTime_Shop_Free_Daily();
         bool[] listHasNotif = [.. DataShop.Catalogues.Select(HasNotice)];
         Menu.Home.ShopDot.Active = listHasNotif.Contains(true);
         if (!IsBuilt)

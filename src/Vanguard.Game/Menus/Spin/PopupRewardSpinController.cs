@@ -18,7 +18,7 @@ public sealed class PopupRewardSpinController : PanelBase<SpinRewardLayout>
     {
         Open([prize]);
         Layout.ShowPrizes(listReward);
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
+        Sounds.PlaySoundFX(Sounds.itemRewardSpin);
         Offer(prize.Fighter == CharacterName.None ? AdFactor : 1);
     }
 
@@ -62,7 +62,7 @@ public sealed class PopupRewardSpinController : PanelBase<SpinRewardLayout>
         foreach (var (indexReward, prize) in listReward.Index())
         {
             yield return Wait.Seconds(RevealTime);
-            ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.itemRewardSpin);
+            Sounds.PlaySoundFX(Sounds.itemRewardSpin);
             Layout.listItemRewardObject[indexReward].Reveal(prize);
             Layout.ShowTotal(Prize.Sum(listReward[..(indexReward + 1)]));
         }

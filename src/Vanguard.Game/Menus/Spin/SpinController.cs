@@ -120,7 +120,7 @@ public sealed partial class SpinController : PanelBase<SpinLayout>
     private IEnumerator<Wait> SpineRotate()
     {
         isCanRotateSpin = true;
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.spin);
+        Sounds.PlaySoundFX(Sounds.spin);
         int segment = Draw(1)[0];
         yield return Wait.For(StartRoutine(Layout.Wheel.TurnTo(segment)));
         yield return Wait.Seconds(PauseOnPrize);

@@ -59,7 +59,7 @@ public sealed class SpinLayout
     public void ShowFreeSpin(TimeSpan? wait)
     {
         (freeButton.Active, objTimeToFreeRoll.Active) = (wait is null, wait is not null);
-        txtTimeToFree.SetParam("TIME", Countdown.Text(wait ?? default, @"h\:mm\:ss"));
+        txtTimeToFree.SetParam("TIME", Countdown.Text(wait ?? default, Countdown.ShortHours));
     }
 
     public void ShowSpinCount(float made, float needed, bool isClaimed)

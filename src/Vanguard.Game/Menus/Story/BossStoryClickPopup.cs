@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Menus.Story;
 
 /// <summary>Shows what a map's last boss gives up: a fighter, coins and gems.</summary>
@@ -10,7 +12,7 @@ public sealed class BossStoryClickPopup : PanelBase<BossRewardLayout>
         Layout.Fighter.Show(fighter);
         Layout.FighterName.Text = Registry.GetPrivateData((int)fighter)!.strName;
         Layout.Note.SetParam("BOSS", level.characterStoryData.strName);
-        Layout.Rewards.Show(level.rewardGoldStory, level.rewardGemsStory);
+        Layout.Rewards.Show(Prize.Of(level, isFirstWin: true));
     }
 
     protected override BossRewardLayout CreateLayout() => new(cgThis, Menu.BackClick);

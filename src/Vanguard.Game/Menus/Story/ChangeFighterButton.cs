@@ -14,11 +14,10 @@ internal sealed class ChangeFighterButton : SlabButton
         this.Surface(new FlatSurface(Palette.Panel, Ink: 3) { Chamfer = 6 }).Around(272, 2, 34).Icon("swap").Inset(4, 4);
     }
 
-    protected override void Paint(DrawList list)
+    // The map comes back into sight however the picker is left.
+    protected override void OnShownChanged()
     {
-        // The picker may be left by its back button, which tells the map nothing.
-        if (avatar.Fighter != ObjectPooling.THIS.storyData.characterSelect)
-            avatar.Fighter = ObjectPooling.THIS.storyData.characterSelect;
-        base.Paint(list);
+        base.OnShownChanged();
+        avatar.Fighter = ObjectPooling.THIS.storyData.characterSelect;
     }
 }

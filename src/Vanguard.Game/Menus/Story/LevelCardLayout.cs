@@ -2,6 +2,7 @@ using Vanguard.Game.Art.Figures;
 using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Menus.Modes;
 using Vanguard.Game.Menus.Pickers;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Story;
 
@@ -62,10 +63,10 @@ public sealed class LevelCardLayout
             star.Picture = Icons.Get(met[index] != 0 ? "star" : "star-off");
     }
 
-    public void ShowRewards(int coins, int gems, bool isReplay)
+    public void ShowRewards(Prize prize, bool isReplay)
     {
         rewardHeading.Term = isReplay ? "STORY_REWARD_AGAIN" : "STORY_REWARD_FIRST";
-        rewards.Show(coins, gems);
+        rewards.Show(prize);
     }
 
     private static Image Goal(Box frame, int goal)

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Menus.Story;
 
 /// <summary>A level's card: who is to be fought, for what, and the button that starts the fight.</summary>
@@ -13,13 +15,9 @@ public sealed class PanelStoryInforElement : PanelBase<LevelCardLayout>
         Registry.idPlayerChoose = (int)story.characterSelect;
 
         bool isWon = story.isFirstWins[index];
-        float factor = ObjectPooling.RemoteConfig.GetResultValue();
-        var (coins, gems) = isWon
-            ? (level.rewardGoldStorySecond, level.rewardGemsStorySecond)
-            : (level.rewardGoldStory, level.rewardGemsStory);
         Layout.ShowLevel(index, level.characterStoryData);
         Layout.ShowGoals(isWon ? Registry.listMissionStory[index].saveMissionStars : [0, 0, 0]);
-        Layout.ShowRewards((int)(factor * coins), (int)(factor * gems), isWon);
+        Layout.ShowRewards(Prize.Of(level, isFirstWin: !isWon).WithRewardFactor(), isWon);
         OpenPanel(AsPopup);
     }
 

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Menus.Story;
 
 /// <summary>An amount of coins and one of gems, side by side.</summary>
@@ -17,10 +19,10 @@ public sealed class RewardPair : Box
 
     public Label txtGems { get; }
 
-    public void Show(int coins, int gems)
+    public void Show(Prize prize)
     {
-        txtGold.SetNumber(coins);
-        txtGems.SetNumber(gems);
+        txtGold.SetNumber(prize.Coins);
+        txtGems.SetNumber(prize.Gems);
     }
 
     private Label Amount(float x, string icon, Color color)

@@ -26,7 +26,7 @@ internal sealed class StoryHints : Button
     {
         var note = this.Slab(Skin.Paper).Around(x, y, NoteWidth, NoteHeight);
         note.Surface(new FlatSurface(Palette.Panel, Ink: 3) { Foot = Palette.Violet }).At(0, -8, 104, 100)
-            .Image(Portraits.Of(Looks.Of("Tallow"))).At(0, 0, 100, 100);
+            .Image(Portraits.Of(Looks.Guide)).At(0, 0, 100, 100);
         note.Paragraph(term, Styles.Body(22, Palette.Ink)).At(120, 8, NoteWidth - 140, NoteHeight - 22);
         return note;
     }

@@ -15,9 +15,8 @@ public abstract class StoryPanel<TLayout> : PanelBase<TLayout>
 
     public override void FirstOpenPanel()
     {
-        var sounds = ObjectPooling.SoundManager;
-        if (sounds.bgSound.Clip != sounds.worldMap)
-            sounds.PlaySoundBG(sounds.worldMap);
+        if (Sounds.bgSound.Clip != Sounds.worldMap)
+            Sounds.PlaySoundBG(Sounds.worldMap);
         if (!Prefs.Plain.HasKey(HintsSeenKey))
             hints ??= new StoryHints(cgThis, OpenLevelPlace, TabToEndTut);
     }
@@ -35,5 +34,5 @@ public abstract class StoryPanel<TLayout> : PanelBase<TLayout>
         Menu.selectModeController.chooseFightCharacterPanel.OpenPanel();
     }
 
-    protected internal override void OnClosed() => ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM);
+    protected internal override void OnClosed() => Sounds.PlaySoundBG(Sounds.mainMenuBGM);
 }

@@ -1,5 +1,3 @@
-using static Vanguard.Game.Menus.Shell.NoticeLayouts;
-
 namespace Vanguard.Game.Menus.Tournament;
 
 /// <summary>Asks before a running bracket is thrown away.</summary>
@@ -23,11 +21,6 @@ public sealed class PopupNewTournament : PanelBase<PopupFrame>
 
     public override void OpenPanel(int typePopup = AsPopup) => base.OpenPanel(AsPopup);
 
-    protected override PopupFrame CreateLayout()
-    {
-        var frame = cgThis.Notice("TOURNAMENT_NEW", "warning", "TOURNAMENT_NEW_WARNING");
-        frame.Button("YesButton", "YES", ClickYes).At(56, ButtonsY, 252, ButtonHeight);
-        frame.Button("NoButton", "NO", ClickNo, Skin.Primary).At(332, ButtonsY, 252, ButtonHeight).OnKey(Key.Backspace);
-        return frame;
-    }
+    protected override PopupFrame CreateLayout() =>
+        cgThis.Notice("TOURNAMENT_NEW", "warning", "TOURNAMENT_NEW_WARNING").Asking(ClickYes, ClickNo);
 }

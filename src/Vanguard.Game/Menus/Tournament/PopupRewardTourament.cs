@@ -16,14 +16,13 @@ public sealed class PopupRewardTourament : Component
 
     private bool IsOnOffer => canvas is { Active: true };
 
-    private int Factor => isTripled ? AdFactor : 1;
+    private Prize Offered => PlainPrize().Times(isTripled ? AdFactor : 1);
 
     /// <summary>What winning the current tournament pays, before any ad.</summary>
-    public static (int Coins, int Gems) Prize()
+    public static Prize PlainPrize()
     {
         var row = ObjectPooling.THIS.dataTouramentReward.listModeTouramentReward[(int)Bracket.currentDifficult];
-        float factor = ObjectPooling.RemoteConfig.GetResultValue();
-        return ((int)(factor * row.goldReward), (int)(factor * row.gemsReward));
+        return new Prize(row.goldReward, row.gemsReward).WithRewardFactor();
     }
 
     /// <summary>Holds off the pointer until the popup opens, so that a stray click cannot cost the player the offer.</summary>
@@ -57,6 +56,7 @@ public sealed class PopupRewardTourament : Component
         if (!IsOnOffer)
             return;
         isTripled = true;
+        Settle();
         ShowAmounts();
     }
 
@@ -69,15 +69,8 @@ public sealed class PopupRewardTourament : Component
     /// <summary>Pays the prize if it is owed, and takes the offer down.</summary>
     public void Pay()
     {
-        if (Bracket.IsPrizeOwed())
-        {
-            var (coins, gems) = Prize();
-            Bracket.isRecieveReward[TouramentData.Rounds] = true;
-            ObjectPooling.THIS.SaveTouramentData();
-            CoinGemController.Effect_Coin(coins * Factor);
-            CoinGemController.Effect_Gem(gems * Factor);
-        }
-
+        Settle();
+        OwedPrize.Pay();
         isTripled = false;
         canvas?.Active = false;
     }
@@ -88,10 +81,18 @@ public sealed class PopupRewardTourament : Component
             Pay();
     }
 
+    private void Settle()
+    {
+        if (!Bracket.IsPrizeOwed())
+            return;
+        Bracket.isRecieveReward[TouramentData.Rounds] = true;
+        ObjectPooling.THIS.SaveTouramentData();
+        OwedPrize.Add(Offered);
+    }
+
     private void ShowAmounts()
     {
-        var (coins, gems) = Prize();
-        layout.Show(new Prize(coins, gems).Times(Factor));
+        layout.Show(Offered);
         layout.Choice.Offer(isTripled ? 1 : AdFactor);
     }
 }

@@ -17,8 +17,6 @@ public sealed class TouramentController : PanelBase<TournamentLayout>
 
     private static TouramentData Bracket => Registry.touramentData;
 
-    private static SoundManager Sounds => ObjectPooling.SoundManager;
-
     public override void FirstOpenPanel()
     {
         SetUI();

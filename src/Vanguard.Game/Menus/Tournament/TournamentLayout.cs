@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Modes;
 
 namespace Vanguard.Game.Menus.Tournament;
 
@@ -10,7 +11,6 @@ public sealed class TournamentLayout
     private const float ActionsY = 846, LitHalfWidth = 150, DimFrom = 380;
 
     private static readonly string[] StageTerms = ["ROUND1_16", "QUARTERFINAL", "SEMIFINAL", "GRANDFINAL", "END"];
-    private static readonly string[] DifficultyTerms = ["DIFFICULTY_EASY", "DIFFICULTY_NORMAL", "DIFFICULTY_HARD"];
 
     private readonly Box objTxtRound, objWinLoseHeader, objBtnnewTournament, prize;
     private readonly SurfaceBox winLoseSlab;
@@ -55,10 +55,10 @@ public sealed class TournamentLayout
     public void ShowCurrentCase(TouramentData bracket)
     {
         HideEnding();
-        var (coins, gems) = PopupRewardTourament.Prize();
+        var (coins, gems, _) = PopupRewardTourament.PlainPrize();
         prizeAmounts.SetParam("COINS", coins);
         prizeAmounts.SetParam("GEMS", gems);
-        difficulty.Term = DifficultyTerms[(int)bracket.currentDifficult];
+        difficulty.Term = SelectModeLayout.DifficultyTerms[(int)bracket.currentDifficult];
         lcRound.Term = StageTerms[Math.Min(bracket.wave, TouramentData.Rounds)];
         objTxtRound.Active = objBtnnewTournament.Active = prize.Active = !bracket.IsFinished();
         if (bracket.IsFinished())

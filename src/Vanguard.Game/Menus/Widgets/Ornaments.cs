@@ -40,22 +40,26 @@ public static class Ornaments
         {
             for (int i = 1; i <= count; i++)
             {
-                var scattered = new Vector2(i * 0.7549f % 1, i * 0.5698f % 1);
                 float size = (18 + i % 3 * 6) * (0.55f + 0.45f * MathF.Sin(Time.RealNow * 3 + i * 2.4f));
                 list.Draw(
-                    Icons.Get("sparkle"), Rect.Around(area.Position + scattered * area.Size, new Vector2(size)), Color.White);
+                    Icons.Get("sparkle"), Rect.Around(area.Position + Scatter(i) * area.Size, new Vector2(size)), Color.White);
             }
         });
 
         /// <summary>Shows how far a vertical view has scrolled; turn it by 10 degrees beside a leaning list.</summary>
-        public Box ScrollBar(ScrollView view) => new Drawing(parent, (list, area) =>
-        {
-            if (view.MaxScroll <= 0)
-                return;
-            float length = Math.Max(32, area.Height * view.ViewLength / view.ContentLength);
-            list.Fill(area, Palette.Night);
-            float top = area.Y + (area.Height - length) * view.Scroll / view.MaxScroll;
-            list.Fill(area with { Y = top, Height = length }, Color.Hex(0x8E7BE8));
-        });
+        public Box ScrollBar(ScrollView view) => new Drawing(parent, (list, area) => DrawScrollBar(list, area, view));
+    }
+
+    /// <summary>The nth of a run of points that fill a unit square evenly, and with no pattern to the eye.</summary>
+    public static Vector2 Scatter(int n) => new(n * 0.7549f % 1, n * 0.5698f % 1);
+
+    public static void DrawScrollBar(DrawList list, Rect track, ScrollView view)
+    {
+        if (view.MaxScroll <= 0)
+            return;
+        float length = Math.Max(32, track.Height * view.ViewLength / view.ContentLength);
+        float top = track.Y + (track.Height - length) * view.Scroll / view.MaxScroll;
+        list.Fill(track, Palette.Night);
+        list.Fill(track with { Y = top, Height = length }, Color.Hex(0x8E7BE8));
     }
 }

@@ -25,10 +25,7 @@ internal sealed class AdNotices
         Waiting.Text("AD_WAITING", Styles.Body(28), TextAlign.Center).Around(800, 500, 600, 48);
 
         NoAd = canvas.Group("NoAdPanel").Hidden();
-        var popup = NoAd.Popup("AD_NONE_TITLE", 640, 420);
-        popup.Icon("ad").Around(320, 126, 104);
-        popup.Paragraph("AD_NONE_TEXT").At(48, 188, 544, 100);
-        popup.Button("NoAdOkButton", "AD_NONE_OK", close, Skin.Primary).Around(320, 346, 240, 72).OnKey(Key.Backspace);
+        NoAd.Notice("AD_NONE_TITLE", "ad", "AD_NONE_TEXT").Answer("NoAdOkButton", "AD_NONE_OK", close).OnKey(Key.Backspace);
     }
 
     public Box Waiting { get; }

@@ -20,22 +20,22 @@ internal sealed class Confetti(Box parent) : Box(parent)
             return;
         for (int i = 0; i < Thrown && age < BurstTime; i++)
         {
-            var reach = Angles.Direction(i * 137.5f) * (160 + 620 * Scatter(i)) * new Vector2(1.3f, 0.6f);
-            var fall = new Vector2(0, age * age * (40 + 40 * Scatter(i + 7)));
+            var reach = Angles.Direction(i * 137.5f) * (160 + 620 * Chance(i)) * new Vector2(1.3f, 0.6f);
+            var fall = new Vector2(0, age * age * (40 + 40 * Chance(i + 7)));
             Piece(list, i, Source + reach * (1 - MathF.Exp(-Drag * age)) + fall, age, Math.Min(1, BurstTime - age));
         }
         for (int i = 0; i < Drifting; i++)
         {
-            float down = (age * (0.07f + 0.06f * Scatter(i)) + i * 0.5698f) % 1;
-            Piece(list, i, Area.Position + Size * new Vector2(i * 0.7549f % 1, down), age, Math.Min(0.85f, age));
+            float down = (age * (0.07f + 0.06f * Chance(i)) + Ornaments.Scatter(i).Y) % 1;
+            Piece(list, i, Area.Position + Size * new Vector2(Ornaments.Scatter(i).X, down), age, Math.Min(0.85f, age));
         }
     }
 
-    private static float Scatter(int index) => index * index * 0.31831f % 1;
+    private static float Chance(int index) => index * index * 0.31831f % 1;
 
     private static void Piece(DrawList list, int index, Vector2 at, float age, float opacity)
     {
-        float turn = index + age * (3 + 4 * Scatter(index));
+        float turn = index + age * (3 + 4 * Chance(index));
         var flutter = Matrix3x2.CreateScale(1, MathF.Cos(turn * 1.3f)) * Matrix3x2.CreateRotation(turn * 0.6f);
         using var placed = list.Push(flutter * Matrix3x2.CreateTranslation(at + new Vector2(MathF.Sin(turn * 0.5f) * 14, 0)));
         list.Fill(new Rect(-9, -5, 18, 10), Colors[index % Colors.Length].Faded(opacity));

@@ -53,8 +53,9 @@ internal sealed class ResultBanner : Box
     {
         for (int drop = 0; drop < Raindrops; drop++)
         {
-            float nearness = 0.5f + drop % 4 / 6f, fallen = (Time.RealNow * nearness + drop * 0.5698f) % 1;
-            var top = area.Position + area.Size * new Vector2(drop * 0.7549f % 1, fallen);
+            var start = Ornaments.Scatter(drop);
+            float nearness = 0.5f + drop % 4 / 6f, fallen = (Time.RealNow * nearness + start.Y) % 1;
+            var top = area.Position + area.Size * new Vector2(start.X, fallen);
             var streak = new Rect(top.X, top.Y, 3 * nearness, 130 * nearness);
             list.Gradient(streak, Color.Clear, Palette.Muted.Faded(0.55f * nearness));
         }

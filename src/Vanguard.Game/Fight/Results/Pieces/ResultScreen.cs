@@ -84,6 +84,9 @@ public sealed class ResultScreen : Box
     public SlabButton ClaimButton(Action claim) =>
         Actions.Button("ClaimButton", "CLAIM", claim, Skin.Primary).At(140, 0, 440, 92).OnKey(Key.Enter);
 
+    public AdOffer TripleOffer(Action watchAd, Action decline) =>
+        new(Actions, "TripleButton", watchAd, decline) { Factor = Winnings.AdFactor };
+
     private void Pose(float time)
     {
         float falling = (time - SlamStart) / SlamTime, landed = Math.Max(time - SlamStart - SlamTime, 0);

@@ -7,7 +7,7 @@ public sealed class ReviveOffer(Action declined) : Component
     private const float WaitTime = 4, HealthShare = 0.5f;
 
     private ReviveLayout? layout;
-    private bool isClickAdsOrNot;
+    private bool isClickAdsOrNot, isShowFirstDie;
 
     /// <summary>Runs as the ad is asked for.</summary>
     public Action? Accepted { get; init; }
@@ -20,6 +20,16 @@ public sealed class ReviveOffer(Action declined) : Component
         Layout.AdButton.Interactable = true;
         Layout.Open();
         StartRoutine(CountDown());
+    }
+
+    /// <summary>Opens unless it has been made before in this scene, or the fight was lost on time.</summary>
+    public bool TryOpenOnce()
+    {
+        if (isShowFirstDie || GameManager.THIS.isEndgame)
+            return false;
+        isShowFirstDie = true;
+        Open();
+        return true;
     }
 
     /// <summary>If no reward comes of it, the offer stays, with its clock stopped, until it is declined.</summary>

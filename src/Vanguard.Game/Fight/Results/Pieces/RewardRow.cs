@@ -5,7 +5,7 @@ public sealed class RewardRow : Box
 {
     private const float Gap = 16, CountTime = 0.7f, FirstCountDelay = 0.45f;
 
-    private readonly Prize coins, gems;
+    private readonly Amount coins, gems;
 
     /// <summary>It looks right from about 80 to 170 high.</summary>
     public RewardRow(Box parent, Rect place)
@@ -13,20 +13,20 @@ public sealed class RewardRow : Box
     {
         Place(place);
         var size = new Vector2((place.Width - Gap) / 2, place.Height);
-        coins = new Prize(this, "coins", Palette.Gold, new Rect(0, 0, size.X, size.Y));
-        gems = new Prize(this, "gems", Palette.Cyan, new Rect(size.X + Gap, 0, size.X, size.Y));
+        coins = new Amount(this, "coins", Palette.Gold, new Rect(0, 0, size.X, size.Y));
+        gems = new Amount(this, "gems", Palette.Cyan, new Rect(size.X + Gap, 0, size.X, size.Y));
     }
 
     /// <summary>Call it again once they are tripled: the heaps grow and the numbers count on.</summary>
     public void Show(Winnings winnings)
     {
-        gems.Active = winnings.Gems > 0;
+        gems.Active = winnings.Prize.Gems > 0;
         coins.Offset = new Vector2(gems.Active ? 0 : (Frame.Width + Gap) / 4, 0);
-        coins.CountTo(winnings.Coins, winnings.IsTripled);
-        gems.CountTo(winnings.Gems, winnings.IsTripled);
+        coins.CountTo((int)winnings.Prize.Coins, winnings.IsTripled);
+        gems.CountTo((int)winnings.Prize.Gems, winnings.IsTripled);
     }
 
-    private sealed class Prize : SurfaceBox
+    private sealed class Amount : SurfaceBox
     {
         private static readonly FlatSurface Tray = new(Color.Hex(0x1A1539), Ink: 2) { Foot = Color.Hex(0x48287E) };
 
@@ -35,7 +35,7 @@ public sealed class RewardRow : Box
         private readonly Label amount;
         private int shown;
 
-        public Prize(Box parent, string heaps, Color color, Rect place)
+        public Amount(Box parent, string heaps, Color color, Rect place)
             : base(parent, Tray)
         {
             this.heaps = heaps;

@@ -1,40 +1,29 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Fight.Results;
 
-/// <summary>
-/// What a fight has earned. However often it is asked to, it pays each coin once, and it pays what is still owed when the
-/// scene or the game ends.
-/// </summary>
+/// <summary>What a fight has earned. It is owed from that moment, and paid when it is claimed or the scene ends.</summary>
 public sealed class Winnings : Component
 {
     public const int AdFactor = 3;
 
-    private int plainCoins, plainGems, paidFactor;
+    public Prize Prize { get; private set; } = new();
 
     public bool IsTripled { get; private set; }
 
-    public int Coins => plainCoins * Factor;
-
-    public int Gems => plainGems * Factor;
-
-    private int Factor => IsTripled ? AdFactor : 1;
-
-    public void Earn(int coins, int gems)
+    public void Earn(Prize prize)
     {
-        Pay();
-        (plainCoins, plainGems, paidFactor, IsTripled) = (coins, gems, 0, false);
+        (Prize, IsTripled) = (prize, false);
+        OwedPrize.Add(prize);
     }
 
-    public void Triple() => IsTripled = true;
-
-    public void Pay()
+    public void Triple()
     {
-        int owed = Factor - paidFactor;
-        paidFactor = Factor;
-        if (plainCoins * owed > 0)
-            CoinGemController.Save_Gold(plainCoins * owed);
-        if (plainGems * owed > 0)
-            CoinGemController.Save_Gem(plainGems * owed);
+        if (IsTripled)
+            return;
+        OwedPrize.Add(Prize.Times(AdFactor - 1));
+        (Prize, IsTripled) = (Prize.Times(AdFactor), true);
     }
 
-    protected override void OnDestroy() => Pay();
+    protected override void OnDestroy() => OwedPrize.Pay();
 }

@@ -13,8 +13,6 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
     /// <summary>Leaving cancels the match, until the opponent's fighter has been drawn.</summary>
     public override bool CanGoBack => Registry.idNpcChoose == 0;
 
-    private static SoundManager Sounds => ObjectPooling.SoundManager;
-
     public override void FirstOpenPanel()
     {
         Registry.ResetVersusIdChar();

@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Rewards;
+
 namespace Vanguard.Game.Menus.Pickers.ScrollVesus;
 
 // An ad lends a locked fighter for one fight. The stored time alone says when that loan ends and the next may begin.
@@ -32,23 +34,19 @@ public abstract partial class ScrollController
             Menu.BackClick();
     }
 
-    protected override void Start() => StartRoutine(IeCountDown());
+    protected override void Start() => StartRoutine(Countdown.EverySecond(Tick));
 
     private static bool IsOnTrial(ElementDataCharacter entry) => entry is { isTrialAds: true, isUsedTrial: true };
 
     private static void ResetTrial() => Registry.listElementDataCharacter.ForEach(entry => entry.isUsedTrial = false);
 
-    private IEnumerator<Wait> IeCountDown()
+    private void Tick()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(1);
-            if (IsBuilt && cgThis.IsShown && Layout.objTrial.Active && !ObjectPooling.LoadingScene.IsLoading)
-            {
-                CheckTimeTrial();
-                SetupInforChar();
-            }
-        }
+        // A fight that is being loaded keeps its fighter.
+        if (!IsBuilt || !cgThis.IsShown || !Layout.objTrial.Active || ObjectPooling.LoadingScene.IsLoading)
+            return;
+        CheckTimeTrial();
+        SetupInforChar();
     }
 
     private void CheckTimeTrial()
@@ -65,6 +63,6 @@ public abstract partial class ScrollController
     private void ShowTimeTrial()
     {
         var left = UserEmpty.TrialInterval - StoredDate.Since(Registry.UserEmpty.dateTimeTrial);
-        Layout.txtTrialInfor.Text = FormattableString.Invariant($"{left.Hours:0}:{left.Minutes:00}:{left.Seconds:00}");
+        Layout.txtTrialInfor.SetParam("TIME", Countdown.Text(left, Countdown.ShortHours));
     }
 }

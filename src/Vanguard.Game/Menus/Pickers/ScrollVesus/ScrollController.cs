@@ -26,7 +26,7 @@ public abstract partial class ScrollController : PanelBase<VersusLayout>
     public void ClickPick()
     {
         Sound_Button_Click();
-        ObjectPooling.SoundManager.PlaySoundFX(ObjectPooling.SoundManager.lightEffect);
+        Sounds.PlaySoundFX(Sounds.lightEffect);
         (isChoosePlayer, isFirstClickNPC, cacheElement) = (!isChoosePlayer, true, null);
         if (!isChoosePlayer)
         {

@@ -1,4 +1,4 @@
-using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Pickers.ScrollVesus;
 
@@ -22,9 +22,8 @@ public sealed class VersusLayout : DuelLayout
         objFight = Centre.Button("FightButton", "VERSUS_FIGHT", picker.ButtonFight, Skin.Primary)
             .Around(Middle - 8, FightY, 290, 76);
 
-        objTrial = root.Well().Around(Middle + 40, 44, 340, 40).Pinned(Pin.Top);
-        objTrial.Text("TRIAL_NEXT", Styles.Caption()).At(20, 0, 200, 40).Icon = Icons.Get("clock");
-        txtTrialInfor = objTrial.Label(Styles.Number(22, Palette.Gold), align: TextAlign.Right).At(220, 0, 100, 40);
+        txtTrialInfor = root.ClockPill("TRIAL_NEXT", new Rect(660, 22, 380, 44));
+        objTrial = ((Box)txtTrialInfor.Parent!).Pinned(Pin.Top);
 
         warning = root.Slab(Skin.Red).Around(Middle, 610, 760, 56).Hidden();
         warningText = warning.Label(Styles.Body(24).Inked(), align: TextAlign.Center).At(24, 0, 712, 50);
