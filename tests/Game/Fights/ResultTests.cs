@@ -36,6 +36,23 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_win_is_paid_at_the_next_start_if_the_game_is_killed_at_its_offer()
+    {
+        using var fight = Win(FightMode.VersusMode);
+        var before = Balance;
+        Prefs.Protected.FlushAndWait();
+        string save = Path.Combine(fight.DataDir, "save.dat");
+        byte[] atTheKill = File.ReadAllBytes(save);
+
+        fight.Close();
+        File.WriteAllBytes(save, atTheKill);
+        fight.Restart();
+        fight.UntilHome();
+
+        Assert.Equal((before.Coins + 650, before.Gems + 9), Balance);
+    }
+
+    [Fact]
     public void The_triple_reward_is_granted_when_no_ad_comes()
     {
         using var game = new TestGame();
