@@ -4,7 +4,7 @@ global using Vanguard.Engine.Storage;
 global using Vanguard.Engine.Text;
 global using Vanguard.Engine.Timing;
 global using Vanguard.Engine.Ui;
+global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Records;
-global using Vanguard.Game.Core;
 global using Vanguard.Tools.Drive;

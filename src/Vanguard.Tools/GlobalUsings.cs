@@ -10,4 +10,7 @@ global using Vanguard.Game;
 global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Records;
+global using Vanguard.Game.Fight.Controllers;
+global using Vanguard.Game.Fight.Flow;
 global using Vanguard.Tools.Drive;
+global using Vanguard.Tools.Fights;

@@ -1,4 +1,4 @@
-namespace Vanguard.Tools.Fights;
+namespace Vanguard.Tools.Soak;
 
 /// <summary>A fighter, or time itself, has stopped for too long.</summary>
 public sealed class StuckException(string message) : Exception(message);

@@ -1,7 +1,7 @@
 using Vanguard.Game.Menus.Currency;
 using Vanguard.Game.Services.Config;
 
-namespace Vanguard.Tools.Drive;
+namespace Vanguard.Tools.Soak;
 
 /// <summary>
 /// Clicks at random through the menus, with restarts and calendar jumps, and decides any fight it starts with one blow. It

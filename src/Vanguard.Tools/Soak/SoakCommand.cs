@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Vanguard.Tools.Soak;
+
+/// <summary>Plays one running game for a long time: random fights, the whole story, or the menus.</summary>
+internal sealed class SoakCommand : WorkbenchCommand
+{
+    private readonly Option<int> fights = new("--fights") { Description = "How many to play", DefaultValueFactory = _ => 20 };
+    private readonly Option<bool> story = new("--story") { Description = "Play every story level instead" };
+    private readonly Option<bool> menus = new("--menus") { Description = "Click at random through the menus instead" };
+    private readonly Option<int> steps = new("--steps") { Description = "How many clicks", DefaultValueFactory = _ => 100_000 };
+
+    public SoakCommand()
+        : base("soak", "Plays fights between random pairings, by script and by mashing, and watches the invariants")
+    {
+        Add(fights);
+        Add(story);
+        Add(menus);
+        Add(steps);
+    }
+
+    protected override bool Run(ParseResult parsed, RunSetup setup)
+    {
+        using var game = new Driver(setup);
+        game.BeforeStart(FirstRun.FinishTutorial);
+        game.Start();
+        if (parsed.GetValue(menus))
+            return SoakMenus(new MenuMonkey(game, new Rng(setup.Seed)), parsed.GetValue(steps));
+
+        var card = new FightCard(setup.Seed);
+        return SoakFights(new FightSoak(game), parsed.GetValue(story) ? card.Story() : card.Random(parsed.GetValue(fights)));
+    }
+
+    private static bool SoakFights(FightSoak soak, IReadOnlyList<Pairing> pairings)
+    {
+        soak.Run(pairings);
+        foreach (string line in soak.Summary())
+            Console.WriteLine(line);
+        var (faults, stuck, speed, growth) = (soak.Faults, soak.Stuck, soak.Speed, soak.HeapGrowth / 1e6);
+        Report($"fights={pairings.Count} faults={faults} stuck={stuck} speed_x={speed:0} heap_growth_mb={growth:0.0}");
+        return faults + stuck == 0;
+    }
+
+    private static bool SoakMenus(MenuMonkey monkey, int count)
+    {
+        var watch = Stopwatch.StartNew();
+        monkey.Run(count);
+        monkey.Faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"Clicked: {string.Join(' ', monkey.Clicked.Keys.Order())}");
+        var (faults, stuck, seconds) = (monkey.Faults.Count - monkey.DeadEnds, monkey.DeadEnds, watch.Elapsed.TotalSeconds);
+        Report($"steps={count} controls={monkey.Clicked.Count} faults={faults} stuck={stuck} seconds={seconds:0}");
+        return monkey.Faults.Count == 0;
+    }
+}
