@@ -7,4 +7,5 @@ global using Vanguard.Engine.Ui;
 global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Records;
+global using Vanguard.Tests.Fixtures;
 global using Vanguard.Tools.Drive;

@@ -3,7 +3,7 @@ using Vanguard.Game.Services.Online;
 using Vanguard.Tests.Server;
 using Vanguard.Tools.Fights;
 
-namespace Vanguard.Tests.Game.Online;
+namespace Vanguard.Tests.Game.Menus;
 
 public sealed class AccountTests : OnlineTest
 {

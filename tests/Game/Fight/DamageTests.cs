@@ -1,6 +1,6 @@
 using Vanguard.Game.Fight.Controllers;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public class DamageTests
 {
@@ -10,7 +10,7 @@ public class DamageTests
     [InlineData(true, 3, 1, 1)]
     public void Blocking_takes_a_fifth_but_at_least_one_with_no_reaction(bool blocks, float damage, float taken, float energy)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.SetEnergy(0);
         if (blocks)
             fight.Hold(Key.Space);
@@ -26,7 +26,7 @@ public class DamageTests
     [InlineData(false, true, 1.5f, true)]
     public void A_reaction_slides_the_victim_away_and_holds_it_for_its_time(bool knock, bool push, float hold, bool isPushed)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(1);
         float start = Time.Now;
 
@@ -41,9 +41,9 @@ public class DamageTests
     [Fact]
     public void Mashing_attack_lands_five_hits_in_a_row_and_the_last_lets_the_victim_go()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(2, playerX: -6);
-        var blows = Fight.BlowsOn(fight.Computer);
+        var blows = TestFight.BlowsOn(fight.Computer);
 
         while (blows.Count < 5)
         {
@@ -61,7 +61,7 @@ public class DamageTests
     [Fact]
     public void A_victim_pinned_in_a_corner_by_an_attacker_in_the_same_place_is_still_thrown_clear()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(0, playerX: fight.Tuning.rightBound);
 
         fight.Computer.GetHit(1, isKnockBack: false, isPush: true, timeLoopHit: 0.8f, isHitByCombo: true);
@@ -73,7 +73,7 @@ public class DamageTests
     [Fact]
     public void In_training_the_opponent_refills_and_a_fallen_player_stays_down()
     {
-        using var fight = Fight.Start(mode: FightMode.Training);
+        using var fight = TestFight.Start(mode: FightMode.Training);
 
         fight.HitComputer(1e6f);
         Assert.Equal((fight.Computer.privateData.maxHp, false), (fight.Computer.currentHealth, fight.Computer.IsReeling));

@@ -1,6 +1,6 @@
 using Vanguard.Game.Services.Ads;
 
-namespace Vanguard.Tests;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>An ad network that never has an ad.</summary>
 internal sealed class EmptyNetwork : IAdNetwork

@@ -1,6 +1,6 @@
 using Vanguard.Engine.Tweens;
 
-namespace Vanguard.Tests.Engine;
+namespace Vanguard.Tests.Engine.Scenes;
 
 public sealed class WorldTests : IDisposable
 {

@@ -1,4 +1,6 @@
-namespace Vanguard.Tests.Game.Menus;
+using Vanguard.Tools.Soak;
+
+namespace Vanguard.Tests.Tools;
 
 public sealed class MenuSoakTests : MenuTest
 {

@@ -1,6 +1,6 @@
 using Vanguard.Game.Menus.Pickers;
 
-namespace Vanguard.Tests.Game.Menus;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>A test that plays the fighter pickers.</summary>
 public abstract class PickerTest : MenuTest

@@ -1,6 +1,6 @@
 using Vanguard.Game.Fight.Hud;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public class ControlTests
 {
@@ -18,7 +18,7 @@ public class ControlTests
     {
         foreach (bool byPointer in new[] { false, true })
         {
-            using var fight = Fight.Start();
+            using var fight = TestFight.Start();
             fight.SetEnergy(fight.Player.MaxPower - (button == FightButton.PowerUp ? 50 : 0));
             fight.World.Input.MovePointer(UiProbe.PositionOf(button.ToString())!.Value);
 
@@ -36,7 +36,7 @@ public class ControlTests
     [Fact]
     public void Exactly_the_cost_is_enough_and_less_only_flashes_the_warning()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         var button = fight.Hud.Controls[FightButton.Ultimate];
 
         fight.SetEnergy(fight.Tuning.consumerMpUltimate - 1);
@@ -52,10 +52,10 @@ public class ControlTests
     [Fact]
     public void Shots_chain_from_hand_to_hand_and_a_press_that_chains_nothing_is_free()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(8);
         fight.SetEnergy(100);
-        var blows = Fight.BlowsOn(fight.Computer);
+        var blows = TestFight.BlowsOn(fight.Computer);
 
         for (int press = 0; press < 3; press++)
             fight.Tap(Key.K);
@@ -70,7 +70,7 @@ public class ControlTests
     [Fact]
     public void A_held_charge_stops_at_full_energy_and_starts_again_when_some_is_spent()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.Hold(Key.H);
         fight.Until(() => fight.State == "Idle");
         Assert.Equal((fight.Player.MaxPower, true), (fight.Player.currentMana, fight.Hud.Player.Side.objEffectMana.Active));
@@ -84,7 +84,7 @@ public class ControlTests
     [InlineData(Key.D, Key.S)]
     public void Flying_stays_in_the_arena_facing_the_opponent_with_both_in_view(Key across, Key upOrDown)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.Hold(across);
         fight.Hold(upOrDown);
 
@@ -108,7 +108,7 @@ public class ControlTests
     [InlineData(FightMode.Tourament, false)]
     public void Boosts_count_only_in_story_and_versus(FightMode mode, bool counts)
     {
-        using var fight = Fight.Start(mode: mode, prepare: () =>
+        using var fight = TestFight.Start(mode: mode, prepare: () =>
             ObjectPooling.PowerBoost.isBoostAtk = ObjectPooling.PowerBoost.isBoostHp = ObjectPooling.PowerBoost.isBoostMp = true);
         var (player, stats) = (fight.Player, fight.Player.privateData);
 
@@ -124,10 +124,10 @@ public class ControlTests
     public void A_transformation_keeps_the_share_of_health_and_pushes_a_near_opponent(
         CharacterName form, bool isSeparate, bool byPlayer)
     {
-        using var fight = Fight.Start(form, form);
+        using var fight = TestFight.Start(form, form);
         fight.StandApart(3);
         var before = byPlayer ? fight.Player : fight.Player.targetBase;
-        var blows = Fight.BlowsOn(before.targetBase);
+        var blows = TestFight.BlowsOn(before.targetBase);
         before.currentHealth /= 2;
         before.HitToIcreaseEnergy(1000);
 

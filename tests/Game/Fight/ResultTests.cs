@@ -2,7 +2,7 @@ using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Services;
 using Vanguard.Tools.Fights;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public sealed class ResultTests
 {
@@ -71,7 +71,7 @@ public sealed class ResultTests
     [InlineData(UnlockType.UnlockCoin, false)]
     public void A_versus_win_is_counted_and_ends_only_a_trial(UnlockType unlockType, bool staysChosen)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         Registry.GetDataCollectElementById(Registry.idPlayerChoose)!.unlockType = unlockType;
         fight.KnockOut(playerWins: true);
         fight.UntilClickable("TripleButton");
@@ -87,7 +87,7 @@ public sealed class ResultTests
     [InlineData(false, 0, 0)]
     public void A_PVP_fight_is_recorded_and_only_a_win_moves_the_points(bool wins, int fewest, int most)
     {
-        using var fight = Fight.Start(mode: FightMode.FakeAIReal, prepare: () => Registry.dataPVP.LPoint = 100);
+        using var fight = TestFight.Start(mode: FightMode.FakeAIReal, prepare: () => Registry.dataPVP.LPoint = 100);
         fight.KnockOut(wins);
         fight.Until(() => fight.Shows("VANGUARD POINT: 100"));
         fight.Restart();
@@ -131,18 +131,18 @@ public sealed class ResultTests
     [Fact]
     public void A_loss_on_time_offers_no_revive()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.Until(() => fight.HasWon is false);
         Assert.True(fight.CanClick("ReplayButton"));
     }
 
-    private static Fight Win(FightMode mode) => Decide(mode, playerWins: true);
+    private static TestFight Win(FightMode mode) => Decide(mode, playerWins: true);
 
-    private static Fight Lose(FightMode mode) => Decide(mode, playerWins: false);
+    private static TestFight Lose(FightMode mode) => Decide(mode, playerWins: false);
 
-    private static Fight Decide(FightMode mode, bool playerWins)
+    private static TestFight Decide(FightMode mode, bool playerWins)
     {
-        var fight = Fight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
+        var fight = TestFight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
         fight.KnockOut(playerWins);
         fight.Until(() => fight.HasWon is not null);
         return fight;

@@ -3,7 +3,7 @@ using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
 using Vanguard.Server;
 
-namespace Vanguard.Tests.Game.Online;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>A test that plays the game on one device after another, all of them talking over HTTP to one real server.</summary>
 public abstract class OnlineTest : IDisposable

@@ -3,12 +3,12 @@ using Vanguard.Game.Fight.Flow;
 using Vanguard.Game.Fight.Hud;
 using Vanguard.Tools.Fights;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>A real fight, just after its intro. The computer stands still until it is woken.</summary>
-public sealed class Fight : Driver
+public sealed class TestFight : Driver
 {
-    private Fight()
+    private TestFight()
         : base(new RunSetup())
     {
     }
@@ -29,16 +29,16 @@ public sealed class Fight : Driver
     /// <summary>Whether the player won, once the result screen has been called for.</summary>
     public bool? HasWon { get; private set; }
 
-    public static Fight Start(
+    public static TestFight Start(
         CharacterName player = CharacterName.Corvath,
         CharacterName opponent = CharacterName.Thorak,
         FightMode mode = FightMode.VersusMode,
         Action? prepare = null) => Start(new Bout(mode, player, opponent), prepare);
 
     /// <param name="prepare">Runs at the home screen, before the fight is chosen.</param>
-    public static Fight Start(Bout bout, Action? prepare = null)
+    public static TestFight Start(Bout bout, Action? prepare = null)
     {
-        var fight = new Fight();
+        var fight = new TestFight();
         try
         {
             fight.BeforeStart(FirstRun.FinishTutorial);

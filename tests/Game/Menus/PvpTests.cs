@@ -3,7 +3,7 @@ using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
 using Vanguard.Tools.Dev;
 
-namespace Vanguard.Tests.Game.Online;
+namespace Vanguard.Tests.Game.Menus;
 
 public sealed class PvpTests : OnlineTest
 {

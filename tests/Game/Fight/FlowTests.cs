@@ -1,6 +1,6 @@
 using Vanguard.Game.Fight.Flow;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public class FlowTests
 {
@@ -9,7 +9,7 @@ public class FlowTests
     [InlineData(false)]
     public void A_knock_out_in_the_air_lands_slows_time_and_ends_with_the_camera_on_an_unhurtable_winner(bool playerWins)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         var winner = playerWins ? fight.Player : fight.Player.targetBase;
         var loser = winner.targetBase;
         loser.Node.Position += new Vector2(0, 8);
@@ -32,7 +32,7 @@ public class FlowTests
     [Fact]
     public void A_revive_gives_both_fighters_the_fight_back()
     {
-        using var fight = Fight.Start(mode: FightMode.Training);
+        using var fight = TestFight.Start(mode: FightMode.Training);
         fight.HitPlayer(1);
         fight.HitPlayer(1e6f);
         fight.Until(() => fight.HasWon is not null);
@@ -50,7 +50,7 @@ public class FlowTests
     [Fact]
     public void A_banner_that_is_up_follows_a_change_of_language()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.Hud.TimeUpBanner.Play();
         fight.WaitSeconds(0.3f);
         Assert.True(fight.Shows("Time up"));
@@ -64,7 +64,7 @@ public class FlowTests
     [Fact]
     public void The_time_out_waits_for_an_invulnerable_player_and_then_lands()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         Assert.True(fight.Shows("3:29"));
         fight.WaitSeconds(GameManager.RoundTime - 0.5f);
         Assert.True(fight.Shows("0:00"));
@@ -86,7 +86,7 @@ public class FlowTests
     [InlineData(Key.O, "scene change")]
     public void Time_runs_again_whatever_cuts_a_time_stop_short(Key action, string interruption)
     {
-        using var fight = Fight.Start(mode: FightMode.Training);
+        using var fight = TestFight.Start(mode: FightMode.Training);
         fight.SetEnergy(1000);
         fight.Tap(action, 20);
         Assert.Equal(0, Time.Scale);
@@ -114,7 +114,7 @@ public class FlowTests
     [Fact]
     public void The_pause_holds_the_fight_even_through_the_end_of_a_cut_in_and_silences_its_keys()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.SetEnergy(1000);
         fight.Tap(Key.U);
         fight.Tap(Key.Escape);
@@ -132,7 +132,7 @@ public class FlowTests
     [InlineData(FightMode.VersusMode, "boosts", 1)]
     public void Quitting_warns_first_and_loses_only_a_tournament(FightMode mode, string warning, int wave)
     {
-        using var fight = Fight.Start(mode: mode, prepare: () => ObjectPooling.THIS.touramentData.wave = 1);
+        using var fight = TestFight.Start(mode: mode, prepare: () => ObjectPooling.THIS.touramentData.wave = 1);
         fight.Click("PauseButton");
         fight.Click("QuitButton");
         fight.ExpectText(warning);
@@ -151,7 +151,7 @@ public class FlowTests
     [InlineData(185, 0.5f, 1, new[] { 1, 1, 1 })]
     public void Story_stars_are_for_time_and_health_to_spare_and_stay_earned(float seconds, float lost, int saved, int[] stars)
     {
-        using var fight = Fight.Start(mode: FightMode.StoryMode);
+        using var fight = TestFight.Start(mode: FightMode.StoryMode);
         ObjectPooling.THIS.listMissionStory[0].saveMissionStars = [saved, saved, saved];
 
         fight.HitPlayer(fight.Player.maxHealth * lost);
@@ -163,7 +163,7 @@ public class FlowTests
     [Fact]
     public void A_story_level_restarts_in_place_after_a_loss()
     {
-        using var fight = Fight.Start(mode: FightMode.StoryMode);
+        using var fight = TestFight.Start(mode: FightMode.StoryMode);
         var fallen = fight.Player;
         fight.HitPlayer(1e6f);
         fight.Until(() => Time.Scale < 1);
@@ -178,7 +178,7 @@ public class FlowTests
     [Fact]
     public void The_red_bar_and_the_combo_count_wait_for_the_last_hit()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         var (health, red) = (fight.Hud.Npc.Side.imgSliderHealth, fight.Hud.Npc.Side.imgSliderRed);
         string Count() => fight.Hud.txtCombo.Text;
 

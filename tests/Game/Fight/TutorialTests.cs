@@ -1,7 +1,7 @@
 using Vanguard.Game.Fight.Controllers;
 using Vanguard.Game.Fight.Tutorial;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public sealed class TutorialTests : IDisposable
 {
@@ -77,7 +77,7 @@ public sealed class TutorialTests : IDisposable
         Reach(Lesson.Block);
         game.World.Input.Press(Key.Space);
         game.Until(() => Waiting is null);
-        var blows = Fight.BlowsOn(PlayerController.THIS);
+        var blows = TestFight.BlowsOn(PlayerController.THIS);
         game.WaitSeconds(3);
         Assert.Empty(blows);
     }

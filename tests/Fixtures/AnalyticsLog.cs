@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Vanguard.Game.Services;
 
-namespace Vanguard.Tests;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>The analytics events of a game that has not started yet.</summary>
 public sealed class AnalyticsLog

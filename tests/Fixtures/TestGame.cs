@@ -1,4 +1,4 @@
-namespace Vanguard.Tests;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>The real game on a fresh data folder, headless, with a seed and a fake calendar.</summary>
 public sealed class TestGame : Driver

@@ -1,12 +1,10 @@
 using Vanguard.Game.Menus.Shell;
 
-namespace Vanguard.Tests.Game.Menus;
+namespace Vanguard.Tests.Fixtures;
 
 /// <summary>A test that plays the home menu, as someone who has finished the tutorial.</summary>
 public abstract class MenuTest : IDisposable
 {
-    protected MenuTest() => Game.BeforeStart(FirstRun.FinishTutorial);
-
     protected static MainMenuCanvas Menu => ObjectPooling.MainMenu;
 
     protected static UserEmpty User => ObjectPooling.THIS.UserEmpty;

@@ -2,7 +2,7 @@ using Vanguard.Game.Fight.Controllers;
 using Vanguard.Game.Fight.Flow;
 using Vanguard.Tools.Fights;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public sealed class StoryLevelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vanguard.Game.Menus.Accounts;
 
-namespace Vanguard.Tests.Game.Online;
+namespace Vanguard.Tests.Game.Menus;
 
 public class AccountRulesTests
 {

@@ -1,7 +1,8 @@
 using Vanguard.Game.Fight.Controllers;
 using Vanguard.Tools.Fights;
+using Vanguard.Tools.Soak;
 
-namespace Vanguard.Tests.Game.Fights;
+namespace Vanguard.Tests.Game.Fight;
 
 public class ComputerTests
 {
@@ -15,7 +16,7 @@ public class ComputerTests
     [InlineData(FightMode.FakeAIReal, ModeNpc.Hard, ModeNpc.Real, 1)]
     public void The_mode_sets_the_tuning_and_the_damage(FightMode mode, ModeNpc chosen, ModeNpc tuning, float factor)
     {
-        using var fight = Fight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = chosen });
+        using var fight = TestFight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = chosen });
         var (computer, stats) = (fight.Computer, fight.Computer.privateData);
 
         Assert.Equal((tuning, factor), (computer.paramForModeNpc.modeNpc, computer.inCreasedmgAtk));
@@ -25,7 +26,7 @@ public class ComputerTests
     [Fact]
     public void A_creep_has_its_levels_stats_and_a_row_it_can_never_perform_leaves_it_undecided()
     {
-        using var fight = Fight.Start(mode: FightMode.StoryMode);
+        using var fight = TestFight.Start(mode: FightMode.StoryMode);
         var creep = Assert.IsAssignableFrom<CreepNPC>(fight.Computer);
         Assert.Same(ObjectPooling.THIS.storyDataConstance.elementStoryData[0].characterStoryData, creep.privateData);
         fight.WaitSeconds(0.5f);
@@ -36,7 +37,7 @@ public class ComputerTests
         Assert.Equal(NPCState.Thinking, creep.nextNpcState);
 
         creep.paramForModeNpc = Always(NPCState.Ultimate, NPCState.Shoot);
-        var blows = Fight.BlowsOn(fight.Player);
+        var blows = TestFight.BlowsOn(fight.Player);
         fight.WakeComputer();
         fight.Until(() => blows.Count > 0);
         Assert.Equal(creep.CaculatorDmgSkill(BaseController.ShotSlot), blows[0].Damage);
@@ -47,13 +48,13 @@ public class ComputerTests
     [InlineData(Key.J, 1.8f, 8)]
     public void It_sees_an_attack_coming_in_time_to_block(Key attack, float distance, int dangerRow)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(distance);
         var tuning = fight.Computer.paramForModeNpc = Always(NPCState.None);
         tuning.decisionData.listMakeDecision[dangerRow] = RowOf(NPCState.Def);
         fight.WakeComputer();
         fight.WaitSeconds(0.5f);
-        var blows = Fight.BlowsOn(fight.Computer);
+        var blows = TestFight.BlowsOn(fight.Computer);
 
         fight.Tap(attack);
         fight.Until(() => blows.Count > 0);
@@ -66,7 +67,7 @@ public class ComputerTests
     [InlineData(9, 1)]
     public void Its_combo_goes_on_only_while_the_player_is_in_range(float distance, int steps)
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(distance);
         fight.Computer.paramForModeNpc = Always(NPCState.None);
         fight.WakeComputer();
@@ -83,7 +84,7 @@ public class ComputerTests
     [Fact]
     public void Retreating_into_a_wall_still_ends()
     {
-        using var fight = Fight.Start();
+        using var fight = TestFight.Start();
         fight.StandApart(fight.Tuning.rightBound);
         fight.Computer.paramForModeNpc = Always(NPCState.MoveFarAway);
         fight.WakeComputer();
@@ -101,7 +102,7 @@ public class ComputerTests
     [InlineData(FightMode.FakeAIReal, PlayerState.Def, new[] { 0, 0, 2, NoRow, NoRow, 3 })]
     public void The_row_follows_the_range_the_energy_and_in_pvp_the_players_action(FightMode mode, PlayerState action, int[] rows)
     {
-        using var fight = Fight.Start(mode: mode);
+        using var fight = TestFight.Start(mode: mode);
         fight.WaitSeconds(0.5f);
         List<int> consulted = [];
         foreach (float distance in new[] { 1, 8 })
@@ -121,7 +122,7 @@ public class ComputerTests
     [Fact]
     public void A_sharp_pvp_opponent_blocks_a_shot_as_it_is_fired()
     {
-        using var fight = Fight.Start(mode: FightMode.FakeAIReal, prepare: () => ObjectPooling.THIS.dataPVP.currentAI = 10);
+        using var fight = TestFight.Start(mode: FightMode.FakeAIReal, prepare: () => ObjectPooling.THIS.dataPVP.currentAI = 10);
         fight.StandApart(12);
         fight.Computer.paramForModeNpc = Always(NPCState.None);
         fight.WakeComputer();

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
 
-namespace Vanguard.Tests.Game.Online;
+namespace Vanguard.Tests.Game.Services;
 
 public sealed class GameServerTests : IDisposable
 {
