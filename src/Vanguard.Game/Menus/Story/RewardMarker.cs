@@ -26,8 +26,6 @@ public sealed class RewardMarker : Button
         this.Dot().Around(74, -2, 28);
     }
 
-    public CharacterName idCharacterNotification => avatar.Fighter;
-
     /// <summary>Hides it when there is no fighter to offer.</summary>
     public void Offer(CharacterName? fighter, Box boss)
     {

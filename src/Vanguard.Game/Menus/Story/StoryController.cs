@@ -22,8 +22,6 @@ public sealed class StoryController : StoryPanel<StoryLayout>
 
     public int maxBigMapOpen { get; private set; }
 
-    public Box objArrow => Layout.Arrow;
-
     protected override Vector2 OpenLevelPlace => GetPosPoint(maxBigMapOpen, StoryLevels.Open % StoryLevels.PerMap);
 
     private static StoryDataSave Story => Registry.storyData;
