@@ -70,7 +70,7 @@ public sealed class CameraRig : IWorldSystem
             framing = WithinBounds(framing);
         var view = World.Current.View;
         view.Center = framing.Center + shake.Offset * framing.HalfHeight;
-        view.HalfHeight = framing.HalfHeight;
+        view.HalfHeight = framing.HalfHeight * (1 - shake.Punch);
         view.Roll = shake.Roll;
     }
 
@@ -98,13 +98,13 @@ public sealed class CameraRig : IWorldSystem
         }
 
         float aspect = World.Current.View.Aspect;
+        low.Y = Math.Max(low.Y, settings.Floor);
         var span = (high - low) / 2;
-        // A view resting on the floor gives up its lowest share as well.
-        float above = (high.Y - settings.Floor) / 2 / (1 - settings.Headroom - settings.FloorShare);
-        float tall = Math.Min(span.Y / (1 - 2 * settings.Headroom), above);
+        float tall = span.Y / (1 - settings.Headroom - settings.FloorShare);
         float halfHeight = Math.Max(settings.ClosestHalfHeight, Math.Max(span.X / aspect, tall));
-        var reach = new Vector2(halfHeight * aspect, halfHeight * (1 - 2 * settings.Headroom));
-        var center = Vector2.Max(Vector2.Min(sum / weight, low + reach), high - reach);
+        var reachDown = new Vector2(aspect, 1 - 2 * settings.FloorShare) * halfHeight;
+        var reachUp = new Vector2(aspect, 1 - 2 * settings.Headroom) * halfHeight;
+        var center = Vector2.Max(Vector2.Min(sum / weight, low + reachDown), high - reachUp);
         return WithinBounds(new Framing(center, halfHeight));
     }
 

@@ -29,11 +29,14 @@ public sealed class CameraSettings
 
     public float Floor { get; init; } = float.MinValue;
 
-    /// <summary>The most of the window's height that may lie below the floor.</summary>
+    /// <summary>The share at its bottom that targets stay out of, and the most that may lie below the floor.</summary>
     public float FloorShare { get; init; }
 
     public Dictionary<string, ShakePreset> Shakes { get; init; } = [];
 }
 
-/// <summary>A jolt that dies away. Its strength is a share of the view's half-height, and its roll is in degrees.</summary>
-public sealed record ShakePreset(float Strength, float Duration, float Frequency, float Roll = 0);
+/// <summary>
+/// A jolt that dies away. Its strength, and the punch by which it zooms in, are shares of the view's half-height; its roll is in
+/// degrees.
+/// </summary>
+public sealed record ShakePreset(float Strength, float Duration, float Frequency, float Roll = 0, float Punch = 0);

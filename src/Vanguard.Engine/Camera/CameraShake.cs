@@ -12,6 +12,8 @@ internal sealed class CameraShake
 
     public float Roll { get; private set; }
 
+    public float Punch { get; private set; }
+
     private float Remaining => preset is null ? 0 : Math.Max(0, 1 - elapsed / preset.Duration);
 
     public void Start(ShakePreset next)
@@ -22,7 +24,7 @@ internal sealed class CameraShake
         axis = Angles.Direction(Rng.Cosmetic.Range(0f, 360f));
     }
 
-    public void Stop() => (preset, Offset, Roll) = (null, Vector2.Zero, 0);
+    public void Stop() => (preset, Offset, Roll, Punch) = (null, Vector2.Zero, 0, 0);
 
     public void Step(float delta)
     {
@@ -34,6 +36,7 @@ internal sealed class CameraShake
         var swing = axis * float.CosPi(turns) + new Vector2(-axis.Y, axis.X) * 0.6f * float.SinPi(turns * 0.7f);
         Offset = swing * preset.Strength * fade;
         Roll = float.SinPi(turns * 0.55f) * preset.Roll * fade;
+        Punch = preset.Punch * fade;
         elapsed += delta;
     }
 }

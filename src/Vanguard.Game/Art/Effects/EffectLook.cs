@@ -13,6 +13,9 @@ public sealed record EffectRecipe
     /// <summary>Stands upright however its node is turned.</summary>
     public bool Upright { get; init; }
 
+    /// <summary>A hit that tilts with the fighter who strikes it, from above or below.</summary>
+    public bool Tilted { get; init; }
+
     /// <summary>All of it is drawn behind the fighters, so that a shot grinding into someone does not hide them.</summary>
     public bool Behind { get; init; }
 

@@ -9,6 +9,8 @@ public static class ClipNames
     public const string WalkBack = nameof(WalkBack);
     public const string FlyForward = nameof(FlyForward);
     public const string FlyBack = nameof(FlyBack);
+    public const string FlyUp = nameof(FlyUp);
+    public const string FlyDown = nameof(FlyDown);
     public const string Block = nameof(Block);
     public const string Dash = nameof(Dash);
     public const string Charge = nameof(Charge);
@@ -33,8 +35,8 @@ public static class ClipNames
 
     public static IEnumerable<string> All =>
     [
-        IdleGround, Hover, Walk, WalkBack, FlyForward, FlyBack, Block, Dash, Charge, .. Attack, .. Shoot, .. Hit,
-        UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Beaten, Portrait,
+        IdleGround, Hover, Walk, WalkBack, FlyForward, FlyBack, FlyUp, FlyDown, Block, Dash, Charge,
+        .. Attack, .. Shoot, .. Hit, UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Beaten, Portrait,
     ];
 }
 

@@ -34,6 +34,14 @@ public sealed partial class Figure(Look look) : Skeleton
     /// <summary>The node's y in the world when the feet are on the floor. Null stands it wherever it is.</summary>
     public float? StandingY { get; set; } = ArenaFloor;
 
+    /// <inheritdoc cref="MotionSpec.Aim"/>
+    public float Aim => Playing?.Aim ?? 1;
+
+    /// <inheritdoc cref="MotionSpec.Steer"/>
+    public float Steer => Playing?.Steer ?? 0;
+
+    private MotionSpec? Playing => Current is { Clip: FigureClip clip } entry ? clip.PassageAt(entry.Time).Spec : null;
+
     /// <summary>Wears another fighter's look from now on.</summary>
     public void Show(CharacterName name) => Look = Looks.Of(name);
 

@@ -9,6 +9,9 @@ public abstract partial class BaseController
     private const float FallSpeedUp = 1;
     private const float SlowestMotion = 0.2f;
 
+    // The body is thrown gently, so it is light until it has had time to fly, and only then drops.
+    private const float FlightTime = 0.8f, FlightGravity = 0.24f, DropGravity = 1.1f;
+
     public bool isDead;
     public bool isWinGame;
 
@@ -72,6 +75,7 @@ public abstract partial class BaseController
             BeginFall();
         else if (step == DeadStep.Flying && Node.Position.Y <= generalData.bottomBound && rb.Velocity.Y <= 0)
             Land();
+        rb.GravityScale = Time.Now - startTimeRotateIdle < FlightTime ? FlightGravity : DropGravity;
         Node.Rotation = Angles.Lerp(Node.Rotation, cacheRotateStart, (Time.Now - startTimeRotateIdle) * generalData.speedRotate);
     }
 

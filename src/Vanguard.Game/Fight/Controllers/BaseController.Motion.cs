@@ -23,6 +23,9 @@ public abstract partial class BaseController
 
     public bool IsOnGround => Node.Position.Y <= generalData.bottomBound + DustHeight;
 
+    /// <summary>Degrees by which the fighter is tilted to look up, whichever way it faces.</summary>
+    public float Pitch => Angles.Between(UprightRotation, Node.Rotation) * Node.LocalScale.Y;
+
     private float UprightRotation => Node.LocalScale.Y > 0 ? 0 : HalfTurn;
 
     private bool IsKnocked => isKnockBack || isKnockPush;

@@ -107,6 +107,8 @@ public abstract partial class BaseController : Component
             // A projectile is turned along its flight instead.
             bool strikesLeft = savePosTarget.X == Node.Position.X ? !isRight : savePosTarget.X < Node.Position.X;
             view.FacesLeft = strikesLeft && (view.Look.Recipe.Upright || !EffectSpec.Of(key).IsAimed);
+            if (view.Look.Recipe.Tilted)
+                effect.Rotation = isRight ? Pitch : -Pitch;
         }
         effect.Active = true;
         return effect;

@@ -13,12 +13,6 @@ public static class FighterTemplate
     private const float RangeBoxRadius = 2.2f;
     private const float AttackTellRadius = 1.5f;
 
-    /// <summary>A lunge ends half a unit from the opponent, where figures would overlap if they did not stand back.</summary>
-    private const float FigureSetBack = 0.17f;
-
-    /// <summary>A knocked-out fighter hangs in the air long enough to be seen.</summary>
-    private const float GravityScale = 0.45f;
-
     public static void RegisterAssets()
     {
         static CharacterName Parse(string id) => (CharacterName)int.Parse(id, CultureInfo.InvariantCulture);
@@ -42,7 +36,7 @@ public static class FighterTemplate
         };
         var fighter = root.Add(Fighters.CreateController(id, isPlayer));
         (fighter.characterName, fighter.isPlayer, fighter.isFemale) = (id, isPlayer, look.IsFemale);
-        fighter.rb = root.Add(new Body { GravityScale = GravityScale });
+        fighter.rb = root.Add(new Body());
         fighter.capsultCollider = root.Add(new CapsuleCollider { Size = BaseController.StandingBody, IsTrigger = true });
         fighter.animator = root.Add(new Animator());
         fighter.audioSource = root.Add(new AudioSource());
@@ -51,8 +45,8 @@ public static class FighterTemplate
         fighter.audioSkill3 ??= SoundBank.Shout(voice, ultimate: false);
 
         var body = root.Child("Skeleton");
-        body.LocalPosition = new Vector2(-FigureSetBack, 0);
         fighter.skeletonAnim = body.Add(new Figure(look));
+        body.Add(new FigureCarriage(fighter));
         body.Add(new FloorShadow());
         fighter.arrow = body.Child("Arrow", active: false);
         fighter.arrow.Add(new MirrorMatchArrow(isPlayer));

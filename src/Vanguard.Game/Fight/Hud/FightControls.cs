@@ -46,14 +46,14 @@ public sealed class FightControls : Component
 
     public static IReadOnlyList<ControlSpec> Specs { get; } =
     [
-        new(FightButton.Att, "Attack", [Key.J], new(1512, 806), 52, Palette.Ember),
+        new(FightButton.Att, "Attack", [Key.J], new(1512, 816), 52, Palette.Ember),
         new(FightButton.Defense, "Block", [Key.Space], new(1218, 826), 36, Palette.Paper),
         new(FightButton.Dash, "Dash", [Key.L], new(1312, 826), 36, Palette.Paper),
         new(FightButton.Shoot, "Shot", [Key.K], new(1402, 826), 36, Palette.Paper),
-        new(FightButton.PowerUp, "Charge", [Key.LeftShift, Key.H], new(1262, 728), 33, Palette.Cyan),
-        new(FightButton.AnotherSkill, "Skill", [Key.I], new(1354, 728), 33, Palette.Paper),
-        new(FightButton.Ultimate, "Ultimate", [Key.U], new(1438, 710), 36, Palette.Gold),
-        new(FightButton.TranformMode, "Transform", [Key.O], new(1532, 682), 33, Palette.Cyan),
+        new(FightButton.PowerUp, "Charge", [Key.LeftShift, Key.H], new(1262, 730), 33, Palette.Cyan),
+        new(FightButton.AnotherSkill, "Skill", [Key.I], new(1354, 730), 33, Palette.Paper),
+        new(FightButton.Ultimate, "Ultimate", [Key.U], new(1442, 720), 36, Palette.Gold),
+        new(FightButton.TranformMode, "Transform", [Key.O], new(1536, 704), 33, Palette.Cyan),
     ];
 
     public ActionButton this[FightButton button] => buttons[(int)button];

@@ -13,7 +13,10 @@ public class LocomotionFMS() : BaseFMS(ClipNames.Hover, loop: true)
         bool forward = Animator.GetBool(Param.MoveForward);
         bool grounded = baseBehavior.IsOnGround && Animator.GetFloat(Param.Verticle) < Slight;
         bool standsStill = Animator.GetBool(Param.IdleGround) || baseBehavior.isFreezeeControll;
-        if (Animator.GetFloat(Param.Horizontal) < Slight)
+        bool isAcross = Animator.GetFloat(Param.Horizontal) >= Slight;
+        if (!isAcross && Animator.GetFloat(Param.Verticle) >= Slight)
+            return baseBehavior.verticle > 0 ? ClipNames.FlyUp : ClipNames.FlyDown;
+        if (!isAcross)
             return grounded && standsStill ? ClipNames.IdleGround : ClipNames.Hover;
         if (grounded)
             return forward ? ClipNames.Walk : ClipNames.WalkBack;

@@ -19,6 +19,12 @@ internal sealed record MotionSpec
 
     public float? Fade { get; init; }
 
+    /// <summary>The share of its fighter's tilt toward the opponent that the figure shows; all of it, if left out.</summary>
+    public float? Aim { get; init; }
+
+    /// <summary>The share of its flight's slope by which the figure lifts its head.</summary>
+    public float Steer { get; init; }
+
     public bool Loops { get; init; }
 
     public float LoopFrom { get; init; }

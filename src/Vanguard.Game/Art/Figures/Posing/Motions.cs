@@ -64,6 +64,7 @@ internal static class Motions
                 Keys = spec.Keys ?? like.Keys ?? throw new FormatException($"\"{entry.Key}\" has no keys."),
                 Mark = spec.Mark ?? like.Mark,
                 Fade = spec.Fade ?? like.Fade,
+                Aim = spec.Aim ?? like.Aim,
                 Events = spec.Events ?? like.Events,
                 Move = moves.Move,
                 Styles = moves.Styles,
