@@ -21,6 +21,9 @@ public static class ClipNames
     /// <summary>The end of a transformation, for a new form that takes the old one's place.</summary>
     public const string Arrive = nameof(Arrive);
 
+    /// <summary>The reaction to a blow that pushes.</summary>
+    public const string BlownAway = nameof(BlownAway);
+
     public const string KnockOut = nameof(KnockOut);
     public const string Lying = nameof(Lying);
     public const string Win = nameof(Win);
@@ -36,7 +39,8 @@ public static class ClipNames
     public static IEnumerable<string> All =>
     [
         IdleGround, Hover, Walk, WalkBack, FlyForward, FlyBack, FlyUp, FlyDown, Block, Dash, Charge,
-        .. Attack, .. Shoot, .. Hit, UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Beaten, Portrait,
+        .. Attack, .. Shoot, .. Hit, BlownAway,
+        UltimateCutIn, OtherSkillCutIn, Transform, Arrive, KnockOut, Lying, Win, Beaten, Portrait,
     ];
 }
 

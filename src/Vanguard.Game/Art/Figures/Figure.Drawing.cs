@@ -11,6 +11,10 @@ public sealed partial class Figure
     private const int FramesBetweenGhosts = 3;
     private const float NearestGhost = 0.12f;
     private const float TrembleSpeed = 11;
+
+    /// <summary>A figure goes all at once: half faded, it would show the parts that overlap.</summary>
+    private const float VanishesAt = 0.9f;
+
     private static readonly Vector2 BacklightOffset = new(2.4f, -1.8f);
 
     private readonly Vector2[] trail = new Vector2[Ghosts * FramesBetweenGhosts + 1];
@@ -39,13 +43,12 @@ public sealed partial class Figure
             return;
 
         Solve(shown.Look);
-        float opacity = Alpha * (1 - rig.Pose[Channel.Unseen]);
-        if (opacity <= 0)
+        if (Alpha <= 0 || rig.Pose[Channel.Unseen] > VanishesAt)
             return;
 
         brush.Arrange(shown, rig, breeze);
         var tremble = new Vector2(MathF.Sin(breeze.Phase * TrembleSpeed), 0) * rig.Pose[Channel.Shake] / Rig.UnitsPerWorld;
-        using var scope = list.Push(Matrix3x2.CreateTranslation(Rise() + tremble), Color.White.WithAlpha(opacity));
+        using var scope = list.Push(Matrix3x2.CreateTranslation(Rise() + tremble), Color.White.WithAlpha(Alpha));
         if (Ghosting)
             DrawGhosts(list);
         if (Silhouette is null && Current is { Clip: FigureClip clip } entry)

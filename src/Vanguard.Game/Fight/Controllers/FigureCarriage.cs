@@ -26,7 +26,7 @@ public sealed class FigureCarriage(BaseController fighter) : Component
     /// <summary>A stream of hits would otherwise pin the figure while its body slid away.</summary>
     private const float LeastTimeBetweenHangs = 0.18f;
 
-    private float aim = 1;
+    private float aim;
     private float climb, climbRate;
     private Vector2 offset, offsetRate;
     private Vector2 struckAt;

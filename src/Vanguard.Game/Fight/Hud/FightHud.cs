@@ -38,8 +38,9 @@ public sealed class FightHud
         txtNotEnoughMana = new Label(canvas, Styles.Title(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
             .Around(800, 210, 800, 60).Pinned(Pin.Top);
         IntroBanner = new IntroBanner(canvas);
-        KnockOutBanner = new SlamBanner(canvas, BannerWord.KnockOut).Around(800, 270, 780, 370);
-        TimeUpBanner = new SlamBanner(canvas, BannerWord.TimeUp).Around(800, 270, 900, 370);
+        // Over the floor, where they hide nothing of the fall.
+        KnockOutBanner = new SlamBanner(canvas, BannerWord.KnockOut).Around(800, 760, 720, 300).Pinned(Pin.Bottom);
+        TimeUpBanner = new SlamBanner(canvas, BannerWord.TimeUp).Around(800, 760, 880, 300).Pinned(Pin.Bottom);
 
         PauseButton = new Button(canvas, "PauseButton") { Swell = 0.12f }.Around(800, 132, 48).Pinned(Pin.Top).OnKey(Key.Escape);
         PauseButton.Art("disc", Palette.Ink.Faded(0.7f));

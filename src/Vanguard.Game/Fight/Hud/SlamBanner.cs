@@ -25,7 +25,9 @@ public sealed class SlamBanner : Box
     private void Pose(float time, float left)
     {
         float leaving = 1 - Math.Min(left / Leave, 1), landed = Math.Max(time - Slam, 0);
-        Alpha = Math.Min(time / Slam, 1) * (1 - leaving);
+        // It closes like a shutter: faded, its ink would show through its letters.
+        Alpha = left > 0 ? 1 : 0;
+        LocalScale = new Vector2(1, 1 - Ease.InCubic.At(leaving));
         word.PoseSlam(time / Slam, landed);
         word.LocalScale += new Vector2(landed * 0.06f + leaving * 0.3f);
         burst.LocalScale = new Vector2(Ease.OutBack.At(landed / 0.16f) + landed * 0.05f + leaving * 0.15f);

@@ -7,7 +7,10 @@ public sealed class HitFMS() : BaseFMS(ClipNames.Hit[0])
 {
     private float timeHit;
 
-    protected override string ChooseClip() => ClipNames.Hit[Animator.GetInteger(Param.Hit) - HitStep.FirstReaction];
+    // The flag of a push outlives it into the next blow, so it is the speed that tells.
+    protected override string ChooseClip() => baseBehavior.rb.Velocity.Length() > 2 * baseBehavior.generalData.speedKnockBack
+        ? ClipNames.BlownAway
+        : ClipNames.Hit[Animator.GetInteger(Param.Hit) - HitStep.FirstReaction];
 
     protected override void Enter()
     {

@@ -22,7 +22,7 @@ internal sealed record MotionSpec
     /// <summary>The share of its fighter's tilt toward the opponent that the figure shows; all of it, if left out.</summary>
     public float? Aim { get; init; }
 
-    /// <summary>The share of its flight's slope by which the figure lifts its head.</summary>
+    /// <summary>The share of its flight's slope by which the figure pitches, where it does not aim.</summary>
     public float Steer { get; init; }
 
     public bool Loops { get; init; }

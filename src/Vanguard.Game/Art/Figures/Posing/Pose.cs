@@ -31,6 +31,9 @@ internal enum Channel
 
     /// <summary>The weapon's angle from the hand's.</summary>
     Grip,
+
+    /// <summary>How much lower it is drawn, as what lies on the floor is seen foreshortened. A broad build loses more.</summary>
+    Flatten,
     ShiftX, ShiftY, Roll, Facing, Stretch, Shake, Wind, Wave, Glow, Unseen, FocusX, FocusY,
 
     /// <summary>The first of one weight for each <see cref="Joint"/>.</summary>

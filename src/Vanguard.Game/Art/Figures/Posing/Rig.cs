@@ -97,8 +97,9 @@ internal sealed partial class Rig
         this[Joint.WeaponTip] = this[Joint.NearHand] + Along(weaponAngle, weaponLength);
 
         float pelvisY = SolveLegs(look.Has(PartKind.Thigh), grounded);
+        float height = 1 - pose[Stretch] * 0.3f - pose[Flatten] * build[Measure.Chest] * build[Measure.Chest];
         Root = Matrix3x2.CreateRotation(float.DegreesToRadians(pose[Roll]))
-            * Matrix3x2.CreateScale(WidthAt(pose[Facing]) * (1 + pose[Stretch]), 1 - pose[Stretch] * 0.3f)
+            * Matrix3x2.CreateScale(WidthAt(pose[Facing]) * (1 + pose[Stretch]), height)
             * Matrix3x2.CreateTranslation(pose[ShiftX], pelvisY)
             * DrawList.Upright(build[Measure.Size] / UnitsPerWorld);
         this[Joint.Focus] = FocusOf(pose);
