@@ -60,25 +60,25 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, TimePro
 
     private async Task<object> Reset(ForgotPass request)
     {
-        var owners = accounts.ByEmail(request.email);
-        if (owners.Count == 0)
+        string email = request.email.ToLowerInvariant();
+        var usernames = accounts.UsernamesOf(email);
+        if (usernames.Count == 0)
             throw Refusal.Coded(NameOrEmailRefused, "No account has that address.");
-        resets.Count(request.email.ToLowerInvariant());
+        resets.Count(email);
 
-        foreach (var account in owners)
-        {
-            string password = Passwords.NewTemporary();
-            accounts.SetTemporaryPassword(account, Passwords.Hash(password), calendar.GetUtcNow() + TemporaryLife);
-            await mailer.Send(request.email.ToLowerInvariant(), "Your Linewick Vanguard password", $"""
-                User name: {account.Username}
-                Temporary password: {password}
+        // One mail however many accounts name the address, or anyone could flood it by signing up with it again and again.
+        string password = Passwords.NewTemporary();
+        await mailer.Send(email, "Your Linewick Vanguard password", $"""
+            User name: {string.Join(", ", usernames)}
+            Temporary password: {password}
 
-                Log in with it within an hour, and it becomes your password until you change it.
-                If you did not ask for it, do nothing: your old password still works.
+            Log in with it within an hour, and it becomes your password until you change it.
+            If you did not ask for it, do nothing: your old password still works.
 
-                """);
-        }
+            """);
 
+        // Only now, so that a mail that could not be sent does not cancel the password of one that was.
+        accounts.SetTemporaryPassword(email, Passwords.Hash(password), calendar.GetUtcNow() + TemporaryLife);
         return new { success = true };
     }
 

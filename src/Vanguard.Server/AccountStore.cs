@@ -23,8 +23,9 @@ internal sealed class AccountStore(Database database)
     public Account? ByUsername(string username) =>
         database.Query($"SELECT * FROM accounts WHERE username_key = {KeyOf(username)}", Account.Read).SingleOrDefault();
 
-    public List<Account> ByEmail(string email) =>
-        database.Query($"SELECT * FROM accounts WHERE email = {email.ToLowerInvariant()}", Account.Read);
+    /// <param name="email">In lower case, as addresses are stored.</param>
+    public List<string> UsernamesOf(string email) =>
+        database.Query($"SELECT username FROM accounts WHERE email = {email} ORDER BY id", row => row.GetString(0));
 
     public Account ByToken(string token) =>
         database.Query($"SELECT accounts.* FROM accounts JOIN tokens ON account = id WHERE hash = {HashOf(token)}", Account.Read)
@@ -41,8 +42,8 @@ internal sealed class AccountStore(Database database)
     public void SetPassword(Account account, string hash) => database.Execute(
         $"UPDATE accounts SET password_hash = {hash}, temporary_hash = '', temporary_expiry = 0 WHERE id = {account.Id}");
 
-    public void SetTemporaryPassword(Account account, string hash, DateTimeOffset expiry) => database.Execute(
-        $"UPDATE accounts SET temporary_hash = {hash}, temporary_expiry = {expiry.ToUnixTimeSeconds()} WHERE id = {account.Id}");
+    public void SetTemporaryPassword(string email, string hash, DateTimeOffset expiry) => database.Execute(
+        $"UPDATE accounts SET temporary_hash = {hash}, temporary_expiry = {expiry.ToUnixTimeSeconds()} WHERE email = {email}");
 
     public void SetAvatar(Account account, int avatar) =>
         database.Execute($"UPDATE accounts SET avatar = {avatar} WHERE id = {account.Id}");

@@ -10,6 +10,15 @@ internal sealed class Mailer
 {
     private const int ImplicitTlsPort = 465;
 
+    // Shorter than the game's patience, so that it hears of a relay that hangs.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
+
+    private static readonly JsonSerializerOptions SettingsJson = new(JsonSerializerOptions.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     private readonly string outbox;
     private readonly SmtpSettings? smtp;
 
@@ -19,8 +28,7 @@ internal sealed class Mailer
         string path = Path.Combine(dataDir, "server.json");
         try
         {
-            smtp = File.Exists(path)
-                ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), JsonSerializerOptions.Web)?.Smtp : null;
+            smtp = File.Exists(path) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), SettingsJson)?.Smtp : null;
         }
         catch (JsonException fault)
         {
@@ -28,7 +36,9 @@ internal sealed class Mailer
         }
     }
 
-    public static bool IsAddress(string text) => MailboxAddress.TryParse(text, out var mailbox) && mailbox.Domain != "";
+    /// <summary>A bare address: with a name before it, one mailbox could be written in any number of ways.</summary>
+    public static bool IsAddress(string text) =>
+        !text.AsSpan().ContainsAny("<( ") && MailboxAddress.TryParse(text, out var mailbox) && mailbox.Domain != "";
 
     public async Task Send(string to, string subject, string text)
     {
@@ -43,7 +53,7 @@ internal sealed class Mailer
         using var message = new MimeMessage { Subject = subject, Body = new TextPart { Text = text } };
         message.From.Add(MailboxAddress.Parse(smtp.From));
         message.To.Add(MailboxAddress.Parse(to));
-        using var client = new SmtpClient { Timeout = 8000 };
+        using var client = new SmtpClient { Timeout = (int)Patience.TotalMilliseconds };
         await client.ConnectAsync(smtp.Host, smtp.Port, smtp.Security);
         if (smtp.User != "")
             await client.AuthenticateAsync(smtp.User, smtp.Password);
@@ -51,7 +61,7 @@ internal sealed class Mailer
         await client.DisconnectAsync(quit: true);
     }
 
-    private sealed record Settings(SmtpSettings? Smtp);
+    private sealed record Settings(SmtpSettings? Smtp = null);
 
     private sealed record SmtpSettings(string Host, string From, int Port = 587, string User = "", string Password = "")
     {

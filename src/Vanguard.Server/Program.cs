@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -10,7 +11,7 @@ internal static class Program
     {
         var urls = new Option<string>("--urls")
         {
-            Description = "Where to listen, with semicolons between addresses",
+            Description = "The http addresses to listen on, with semicolons between them",
             DefaultValueFactory = _ => "http://127.0.0.1:6627",
         };
         var dataDir = new Option<string>("--data-dir")
@@ -33,8 +34,8 @@ internal static class Program
             await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException or SqliteException or JsonException or FormatException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException or SocketException
+            or JsonException or FormatException or ArgumentException or InvalidOperationException)
         {
             await Console.Error.WriteLineAsync($"The server could not start on {urls} with {dataDir}: {fault.Message}");
             return 1;

@@ -29,23 +29,16 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
             var (token, json) = read(body);
             var account = accounts.ByToken(token);
 
-            // A good save is never replaced by text that no game could restore.
-            var saved = JsonElement.Parse(json);
-            if (saved.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
+            // A good save is never replaced by text that is no record at all.
+            if (JsonElement.Parse(json).ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
                 throw Refusal.Invalid("That is not a saved record.");
-            accounts.Save(account, record, json);
 
             // No path changes an avatar, so the leaderboard learns of a new one from the PVP record.
-            if (record == "PVPData" && AvatarIn(saved) is { } avatar)
+            if (record == "PVPData" && JsonSerializer.Deserialize<PvpRecord>(json) is { indexAvatar: >= 0 and int avatar })
                 accounts.SetAvatar(account, avatar);
+            accounts.Save(account, record, json);
             return new { success = true };
         });
-
-    private static int? AvatarIn(JsonElement profile) =>
-        profile.ValueKind == JsonValueKind.Object && profile.TryGetProperty("indexAvatar", out var member)
-        && member.ValueKind == JsonValueKind.Number && member.TryGetInt32(out int avatar) && avatar >= 0
-            ? avatar
-            : null;
 
     private object SetScore(PushScore body)
     {
@@ -60,4 +53,6 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
     private object Rival(GetRank body) => leaderboard.RivalOf(accounts.ByToken(body.token)) is { } rival
         ? new { success = true, user_info = rival.Profile }
         : throw new Refusal(StatusCodes.Status404NotFound, "Nobody else is registered.");
+
+    private sealed record PvpRecord(int? indexAvatar);
 }

@@ -52,15 +52,23 @@ public sealed class ServerTests : IAsyncLifetime
             "/user/login", "/user/create", "/user/changepassword", "/user/sendemailforgout", "/user/getRank", "/user/getPvpData",
             "/score/add", "/score/top", .. ProgressPaths.Records.Select(record => $"/update/{record}"),
         ];
-        string[] members = ["token", "username", "name", "password", "password_old", "email", "avatar", "location", "score", "page", .. ProgressPaths.Records];
+        string[] members =
+        [
+            "token", "username", "name", "password", "password_old", "email", "avatar", "location", "score", "page",
+            .. ProgressPaths.Records,
+        ];
         string AllAre(string value) => $"{{{string.Join(',', members.Select(member => $"\"{member}\":{value}"))}}}";
         string[] bodies =
         [
             "", "null", "[]", "{", "{}", "42", new string('[', 5000), AllAre("null"), AllAre("-1"), AllAre("1e99"), AllAre("{}"),
-            AllAre("\"\""), AllAre("\"\\ud800\""), AllAre("\"\\u0000\""), AllAre("\"{}\""), AllAre($"\"{new string('x', 300_000)}\""),
+            AllAre("\"\""), AllAre("\"\\ud800\""), AllAre("\"\\u0000\""), AllAre("\"{}\""),
+            AllAre($"\"{new string('x', 300_000)}\""),
         ];
         var requests = paths.SelectMany(path => bodies.Select(body => (path, body: (object)body)))
             .Append(("/update/StoryData", new { token, StoryData = "not json" }))
+            .Append(("/update/PVPData", new { token, PVPData = """{"\ud800ndexAvatar":1}""" }))
+            .Append(("/update/PVPData", new { token, PVPData = """{"indexAvatar":"many"}""" }))
+            .Append(("/user/create", new UserCreate("Bo", "secret", "Bo", "1", "Bo <player@example.com>", 0)))
             .Append(("/score/add", new { token, score = "9" }));
 
         foreach (var (path, body) in requests)
@@ -69,7 +77,7 @@ public sealed class ServerTests : IAsyncLifetime
             Assert.True(status < 500 && !(bool)reply["success"]!, $"{path} gave {status} {reply}");
         }
 
-        Assert.Equal("{}", await client.Saved("Ada", "StoryData"));
+        Assert.Equal(("{}", ""), (await client.Saved("Ada", "StoryData"), await client.Saved("Ada", "PVPData")));
         Assert.Equal(["Ada:0"], await Top());
     }
 
@@ -109,7 +117,8 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task Guessing_is_throttled_for_a_while()
     {
         string token = await client.SignUp("Ada");
-        Assert.Equal(1005, (int)(await client.Post("/user/changepassword", new { token, password_old = "no", password = "mine" }))["code"]!);
+        var refusal = await client.Post("/user/changepassword", new { token, password_old = "no", password = "mine" });
+        Assert.Equal(1005, (int)refusal["code"]!);
         for (int i = 0; i < 4; i++)
             await client.Login("ada", "guess");
 
@@ -150,7 +159,8 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     private async Task<IEnumerable<string>> Top() =>
-        ((JsonArray)(await client.Post("/score/top", new { page = 0 }))["list_score"]!).Select(row => $"{row!["username"]}:{row["score"]}");
+        ((JsonArray)(await client.Post("/score/top", new { page = 0 }))["list_score"]!)
+            .Select(row => $"{row!["username"]}:{row["score"]}");
 
     private async Task<string> MailedPassword()
     {

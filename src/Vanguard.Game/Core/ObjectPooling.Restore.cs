@@ -10,13 +10,19 @@ public sealed partial class ObjectPooling
         if (!IsWhole(saves))
             return false;
 
-        // All in one frame: the store writes them as one step, and no save of an old record can come between.
-        AccountToken.Store(token);
+        // The token is in another file than the records. Were the game to die with one written and not the other, it would
+        // go on to push one player's progress over another's. So the device is tied to nobody until the records are on disk.
+        AccountToken.Forget();
+        Prefs.Plain.FlushAndWait();
         Prefs.Protected.SetString(StaticValue.Story, saves.StoryData!);
         Prefs.Protected.SetString(StaticValue.Collection, saves.CollectionData!);
         Prefs.Protected.SetString(StaticValue.MissionStory, saves.MissionStory!);
         Prefs.Protected.SetString(StaticValue.UserEmpty, saves.UserEmpty!);
         Prefs.Protected.SetString(StaticValue.PVPData, saves.PVPData!);
+        Prefs.Protected.FlushAndWait();
+        if (GameServices.Current.SaveFailure is null)
+            AccountToken.Store(token);
+
         LoadStoryData();
         LoadCollectionData();
         LoadMissionStory();

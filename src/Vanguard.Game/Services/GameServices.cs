@@ -72,9 +72,10 @@ public sealed class GameServices : IWorldSystem, IDisposable
     {
         using (Folder)
         {
-            (Server as IDisposable)?.Dispose();
+            // The disk first: a server that is slow to answer tempts the player to kill the game.
             ProtectedStore.Dispose();
             PlainStore.Dispose();
+            (Server as IDisposable)?.Dispose();
         }
 
         if (SaveFailure is { } failure)

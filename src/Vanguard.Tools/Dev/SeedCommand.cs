@@ -24,7 +24,8 @@ internal sealed class SeedCommand : DevCommand
         var seeder = game.World.Persistent.Child(nameof(PushFakeData)).Add(new PushFakeData(server, ToolSettings.Load(), count));
         seeder.PushData();
         game.Until(() => !seeder.IsBusy, "the accounts");
-        seeder.SaveScoreToServer();
+        if (seeder.listTokenId.Count > 0)
+            seeder.SaveScoreToServer();
         game.Until(() => !seeder.IsBusy, "the scores");
         return seeder;
     }

@@ -17,7 +17,7 @@ internal sealed class UnlockAllCharacter : OverlayPopup
     public static void SetStoryIndex() => WinLevels(EveryLevel);
 
     /// <summary>A desktop has no leaderboard of its own, so this opens the game's.</summary>
-    public static void ShowLeaderBoard() => ObjectPooling.MainMenu?.panelPvp.OpenPanel();
+    public static void ShowLeaderBoard() => ObjectPooling.MainMenu?.ShowPVP();
 
     public static void SaveDataPVP() => Registry.SavePVPData();
 

@@ -73,6 +73,56 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void A_restore_that_does_not_reach_the_disk_leaves_the_old_progress_tied_to_no_account()
+    {
+        Registry.UserEmpty.golds = 777;
+        SignUp();
+        NewDevice();
+        SignUp("Other");
+        string before = Progress, obstacle = Path.Combine(Game.DataDir, "save.dat.tmp");
+        LogIn();
+        Click("RestoreButton");
+        Prefs.Protected.FlushAndWait();
+        Directory.CreateDirectory(obstacle);
+        Click("YesButton");
+        Assert.Throws<ContentException>(Game.Restart);
+
+        Directory.Delete(obstacle);
+        GoHome();
+        Assert.Equal((before, false), (Progress, AccountToken.IsStored));
+    }
+
+    [Fact]
+    public void A_mistyped_password_can_be_typed_again_at_once_and_no_secret_is_left_lying_about()
+    {
+        List<string> logged = [];
+        Log.IsDebugEnabled = true;
+        Log.Written += logged.Add;
+        try
+        {
+            SignUp();
+            LogIn(Password + "x");
+            ExpectNotice("INCORRECTLOGIN");
+            Game.Type(Password);
+            logged.Add(Game.Dump());
+            Game.Tap(Key.Enter);
+            Click("RestoreButton", "YesButton");
+            GoHome();
+            Game.Restart();
+            logged.Add(Game.Dump());
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+            Log.IsDebugEnabled = false;
+        }
+
+        var files = Directory.GetFiles(Game.DataDir, "*.json*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        string seen = string.Concat([.. logged, .. files]);
+        Assert.All([Password, AccountToken.Read()], secret => Assert.DoesNotContain(secret, seen, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_password_is_changed_and_then_reset_by_mail()
     {
         SignUp();

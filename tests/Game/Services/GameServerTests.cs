@@ -44,6 +44,26 @@ public sealed class GameServerTests : IDisposable
         Assert.All(replies, reply => Assert.True(reply.Failed));
     }
 
+    [Fact]
+    public async Task A_server_that_dies_half_way_through_its_reply_has_confirmed_nothing()
+    {
+        using var dying = new TcpListener(IPAddress.Loopback, 0);
+        dying.Start();
+        var serving = Task.Run(() =>
+        {
+            using var socket = dying.AcceptSocket();
+            socket.Receive(new byte[4096]);
+            socket.Send("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{\"success\":true}"u8);
+        });
+        using var server = new GameServer(() => Task.FromResult(new ServerEndpoint(new Uri($"http://{dying.LocalEndpoint}"))));
+        game.Start();
+        ServerReply? reply = null;
+        server.Post("/update/PVPData", "{}", answer => reply = answer);
+        game.Until(() => reply is not null);
+        Assert.Equal((true, false), (reply!.Failed, reply.IsConfirmed));
+        await serving;
+    }
+
     private AccountReply Ask<TBody>(string path, TBody body)
     {
         ServerReply? reply = null;

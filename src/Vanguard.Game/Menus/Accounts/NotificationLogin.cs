@@ -13,6 +13,8 @@ public sealed class NotificationLogin : OverlayPopup
     private Image icon = null!;
     private Label lcInformation = null!, footnote = null!;
 
+    public event Action? Closed;
+
     protected override int CanvasOrder => base.CanvasOrder + 2;
 
     /// <param name="m_typeInfor">Every kind but a plain notification is good news.</param>
@@ -24,7 +26,11 @@ public sealed class NotificationLogin : OverlayPopup
         lcInformation.At(48, 212, Width - 96, footnoteTerm is null ? 128 : 76);
     }
 
-    public void ClosePanel() => cgThis.Hide();
+    public void ClosePanel()
+    {
+        cgThis.Hide();
+        Closed?.Invoke();
+    }
 
     protected override void Build(Box root)
     {

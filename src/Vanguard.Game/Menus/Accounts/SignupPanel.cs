@@ -60,6 +60,7 @@ public sealed class SignupPanel : PanelBase<SignupLayout>
                 LoginManager.Notify("USERNAMEALREADYUSE");
                 break;
             default:
+                Log.Debug($"Error create new user:{reply.Error}");
                 LoginManager.Explain(reply);
                 break;
         }

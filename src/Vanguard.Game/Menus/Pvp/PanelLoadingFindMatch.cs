@@ -28,9 +28,8 @@ public sealed class PanelLoadingFindMatch : PanelBase<FindMatchLayout>
         int asked = ++search;
         this.Ask("/user/getPvpData", new GetRank(AccountToken.Read()), reply =>
         {
-            if (reply.Read<RivalReply>() is not { user_info: var rival })
-                Log.Debug($"Error load score user:{reply.Error}");
-            else if (asked == search)
+            Log.Debug(reply.Failed ? $"Error load score user:{reply.Error}" : $"Loaded PVP user data:{reply.Text}");
+            if (asked == search && reply.Read<RivalReply>() is { user_info: var rival })
                 offered = Profile(rival.username, rival.location, rival.score, rival.avatar);
         });
     }

@@ -55,9 +55,11 @@ internal sealed class TestCollision : Component, ICollisionListener
     public void OnCollisionEnter(Collider other) => Log.Debug("Here");
 }
 
-internal sealed class TestRd : Component, ICollisionListener
+internal sealed class TestRd : Component, ICollisionListener, IParticleListener
 {
     public void OnCollisionEnter(Collider other) => Log.Debug("Here");
+
+    public void OnParticleCollision(ParticleSystem source) => Log.Debug("Collison Par");
 }
 
 internal sealed class TestCollisionPar : Component, IParticleListener
@@ -65,7 +67,10 @@ internal sealed class TestCollisionPar : Component, IParticleListener
     public void OnParticleCollision(ParticleSystem source) => Log.Debug("Here1111111111");
 }
 
+/// <summary>A silent listener, to set a breakpoint in.</summary>
 internal sealed class CollisionParticleTest : Component, IParticleListener
 {
-    public void OnParticleCollision(ParticleSystem source) => Log.Debug("Collison Par");
+    public void OnParticleCollision(ParticleSystem source)
+    {
+    }
 }

@@ -7,7 +7,7 @@ using Vanguard.Game.Fight;
 namespace Vanguard.Tools.Dev.TestScene;
 
 /// <summary>
-/// Sets off a beam, two jets and a falling weight for the contact probes to report on, and then clears them away.
+/// Sets off a beam, three jets and a falling weight for the contact probes to report on, and then clears them away.
 /// </summary>
 internal sealed class ContactRange : Component
 {
@@ -19,7 +19,8 @@ internal sealed class ContactRange : Component
         var look = EffectArt.Attach(beam, EffectEnum.VelkorCalmstanceSkill2);
         beam.Add(new TestScaleLengh(beam.Get<BoxCollider>()!, look, speed: 12));
         Target(new Vector2(6, -1), new TestCollisionPar()).Add(new GetContactPoint());
-        Target(new Vector2(3, 1), new CollisionParticleTest());
+        Target(new Vector2(3, 1), new TestRd());
+        Target(new Vector2(-6, 1), new CollisionParticleTest());
 
         var weight = Thing(Vector2.Zero, Layers.Player, isTrigger: false);
         weight.Add(new Body { Type = BodyType.Dynamic });

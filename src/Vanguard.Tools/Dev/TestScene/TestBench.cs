@@ -32,6 +32,7 @@ internal sealed class TestBench
         AddAssetProbes();
         Button("Contacts", () => scene.Child("Contacts").Add(new ContactRange()));
         AddScreenProbes();
+        AddBlankProbes();
     }
 
     private T Place<T>(T probe)
@@ -80,6 +81,15 @@ internal sealed class TestBench
             node.Add(new Figure(CharacterName.Velkor)).Play(ClipNames.IdleGround, loop: true);
             return node;
         }
+    }
+
+    private void AddBlankProbes()
+    {
+        Place(new TestCompression());
+        Place(new TinyScreenCapture());
+        Place(new FuzzyLogic());
+        Place(new TestData());
+        Content.Read<TestAsset>(ToolSettings.PathOf("test-asset.json"));
     }
 
     private void AddScreenProbes()

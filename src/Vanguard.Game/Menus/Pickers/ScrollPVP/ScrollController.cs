@@ -55,9 +55,10 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
     {
         Registry.dataPVP.GetAI();
         var group = Registry.listNpcDifficults[Registry.dataPVP.currentAI / 2].listCharacterNames;
-        var fighter = group[Rng.Game.Range(0, group.Count)];
-        Log.Debug($"PVP AI:{Registry.dataPVP.currentAI} Element Data Character:{fighter}");
-        return (int)fighter;
+        int index = Rng.Game.Range(0, group.Count);
+        Log.Debug($"PVP AI:{Registry.dataPVP.currentAI} Index Choose:{index} Number Character Choose:{group.Count}");
+        Log.Debug($"Element Data Character:{group[index]}");
+        return (int)group[index];
     }
 
     private void SetupInforChar()
