@@ -16,6 +16,7 @@ internal sealed class ResultsSheet : IGallerySheet
         void Decide(FightMode mode, CharacterName player, bool isWin, string awaited)
         {
             game.StartFight(new Bout(mode, player, CharacterName.Quorin));
+            (ObjectPooling.THIS.dataPVP.userName, ObjectPooling.THIS.dataPVPNpc.userName) = ("Marlo", "NguyenVanThanh99");
             game.KnockOut(isWin);
             game.UntilClickable(awaited);
         }

@@ -115,7 +115,9 @@ public sealed class PvpTests : OnlineTest
     {
         Click("FindMatchButton");
         Game.KnockOut(playerWins: true);
-        Click("NoThanksButton", "FindMatchButton");
+        Click("NoThanksButton");
+        Game.ExpectText(Registry.dataPVPNpc.userName!);
+        Click("FindMatchButton");
         Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.Home);
         Game.UntilLoaded();
         Game.Wait();

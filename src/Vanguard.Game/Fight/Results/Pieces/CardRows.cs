@@ -31,6 +31,14 @@ public static class CardRows
         }
     }
 
+    // A PVP match is between two players, whichever fighters they chose.
+    private static string? ProfileName(bool isOwn)
+    {
+        var profile = isOwn ? ObjectPooling.THIS.dataPVP : ObjectPooling.THIS.dataPVPNpc;
+        bool isPvp = ObjectPooling.ManagerFightMode.fightMode == FightMode.FakeAIReal;
+        return isPvp && profile.userName != "" ? profile.userName : null;
+    }
+
     private static void Side(Box row, BaseController fighter, bool isLeft)
     {
         float From(float x, float width) => isLeft ? x : Width - x - width;
@@ -39,7 +47,8 @@ public static class CardRows
         float health = Math.Clamp(fighter.currentHealth / fighter.maxHealth, 0, 1);
         var avatar = row.Avatar(fighter.privateData.name).At(From(4, 100), 0, 100, 100);
         (avatar.FlipX, avatar.IsDim) = (!isLeft, fighter.isDead);
-        row.Label(Styles.Title(28), fighter.privateData.strName, align).At(From(122, 156), 2, 156, 38);
+        var name = row.Label(Styles.Title(28), align: align).At(From(122, 156), 2, 156, 38);
+        (name.IsLiteral, name.Text) = (true, ProfileName(isLeft) ?? fighter.privateData.strName);
         row.Bar(Palette.Gold, health).At(From(120, 156), 44, 156, 20);
         var state = row.Label(Styles.Number(22, fighter.isDead ? Palette.Red : Palette.Gold), align: align)
             .At(From(118, 156), 68, 156, 30);
