@@ -1,3 +1,5 @@
+using Vanguard.Engine.Physics;
+
 namespace Vanguard.Engine.Camera;
 
 public enum CameraUpdateMode
@@ -93,8 +95,9 @@ public sealed class CameraRig : IWorldSystem
         {
             sum += node.Position * influence;
             weight += influence;
-            low = Vector2.Min(low, node.Position - settings.Margin);
-            high = Vector2.Max(high, node.Position + settings.Margin);
+            var ahead = node.Position + (node.Get<Body>()?.Velocity ?? default) * settings.LookAhead;
+            low = Vector2.Min(low, Vector2.Min(node.Position, ahead) - settings.Margin);
+            high = Vector2.Max(high, Vector2.Max(node.Position, ahead) + settings.Margin);
         }
 
         float aspect = World.Current.View.Aspect;

@@ -18,6 +18,9 @@ public sealed class CameraSettings
     /// <summary>The share of the window's height at its top that the interface hides, and targets stay out of.</summary>
     public float Headroom { get; init; }
 
+    /// <summary>Room is also kept for where a target's body will be this much later, or it would outrun the view.</summary>
+    public float LookAhead { get; init; }
+
     public float FollowTime { get; init; } = 0.15f;
 
     public float ZoomInTime { get; init; } = 0.6f;
