@@ -14,6 +14,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public GameWindow(int width = 1280, int height = 720, bool vsync = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(Title, null, "linewick.vanguard");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -5,8 +5,6 @@ namespace Vanguard.Engine.Audio;
 /// <summary>A sound that can be played. Its samples are made in the background, and only once a device needs them.</summary>
 public abstract class AudioClip(string name)
 {
-    private const float LongPiece = 20;
-
     private Task<Pcm?>? loading;
 
     public string Name { get; } = name;
@@ -29,12 +27,7 @@ public abstract class AudioClip(string name)
     {
         try
         {
-            var samples = Render();
-
-            // Mixing a long piece leaves several times its size behind, and a fight makes too little garbage to have it swept.
-            if (Duration > LongPiece)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            return samples;
+            return Render();
         }
         catch (Exception e)
         {

@@ -68,6 +68,8 @@ public sealed class Atlas : IDisposable
         while (workers is not null && Stopwatch.GetElapsedTime(start) < allowed && workers.TryTake(out var bake))
             space.Place(bake);
         spent = Stopwatch.GetElapsedTime(start);
+        if (IsHurried)
+            space.KeepRoom();
     }
 
     /// <summary>The best bake there is for drawing at <paramref name="scale"/>, while the right one is on its way.</summary>

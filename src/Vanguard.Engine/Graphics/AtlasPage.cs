@@ -10,11 +10,13 @@ public interface ITexture : IDisposable
     void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 }
 
-/// <summary>An area of a texture, filled shelf by shelf and only ever emptied whole.</summary>
+/// <summary>An area of a texture, filled from the top with each bake as high as it will go, and only ever emptied whole.</summary>
 internal sealed class AtlasPage(ITexture texture, int left, int top, int width, int height)
 {
-    private readonly List<(int Y, int Height, int Used)> shelves = [];
-    private int usedHeight;
+    private const int ColumnWidth = 8;
+
+    /// <summary>How far down each column is taken.</summary>
+    private readonly int[] skyline = new int[ColumnsFor(width)];
 
     public ITexture Texture => texture;
 
@@ -26,32 +28,32 @@ internal sealed class AtlasPage(ITexture texture, int left, int top, int width, 
 
     public bool TryAdd(Bake bake)
     {
-        int index = shelves.Count - 1;
-        while (index >= 0 && !Suits(shelves[index], bake))
-            index--;
-        if (index < 0)
+        int columns = ColumnsFor(bake.Width), bestColumn = 0, bestY = int.MaxValue;
+        for (int column = 0; column + columns <= skyline.Length; column++)
         {
-            if (usedHeight + bake.Height > height || bake.Width > width)
-                return false;
-            index = shelves.Count;
-            shelves.Add((usedHeight, Math.Min((bake.Height + 7) / 8 * 8, height - usedHeight), 0));
-            usedHeight += shelves[index].Height;
+            // A bake is worth trying only against the edge of another.
+            if (column > 0 && skyline[column] == skyline[column - 1])
+                continue;
+            int y = 0;
+            foreach (int taken in skyline.AsSpan(column, columns))
+                y = Math.Max(y, taken);
+            if (y < bestY)
+                (bestColumn, bestY) = (column, y);
         }
 
-        var (y, shelfHeight, used) = shelves[index];
-        shelves[index] = (y, shelfHeight, used + bake.Width);
-        bake.Upload(this, left + used, top + y);
+        if (bestY > height - bake.Height)
+            return false;
+        skyline.AsSpan(bestColumn, columns).Fill(bestY + bake.Height);
+        bake.Upload(this, left + bestColumn * ColumnWidth, top + bestY);
         Bakes.Add(bake);
         return true;
     }
 
     public void Empty()
     {
-        shelves.Clear();
+        Array.Clear(skyline);
         Bakes.Clear();
-        usedHeight = 0;
     }
 
-    private bool Suits((int Y, int Height, int Used) shelf, Bake bake) =>
-        shelf.Used + bake.Width <= width && shelf.Height >= bake.Height && shelf.Height <= bake.Height * 1.3f + 8;
+    private static int ColumnsFor(int pixels) => (pixels + ColumnWidth - 1) / ColumnWidth;
 }

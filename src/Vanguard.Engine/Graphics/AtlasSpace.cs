@@ -35,6 +35,18 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
         }
     }
 
+    /// <summary>Grows now, behind a loading screen, if the coming scene has filled every page and more is sure to follow.</summary>
+    public void KeepRoom()
+    {
+        foreach (var page in shared)
+        {
+            if (page.Bakes.Count == 0 || Frame - page.LastUsedFrame > Time.FramesPerSecond)
+                return;
+        }
+
+        AddSheet();
+    }
+
     public void Place(Bake bake)
     {
         if (Math.Max(bake.Width, bake.Height) > PageSide || bake.Width * bake.Height > LargestShared)
@@ -72,7 +84,7 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
     // Only the newest pages are open, and letters keep to their own, so that what a screen needed goes stale together.
     private bool TryOpenPages(Bake bake)
     {
-        for (int i = shared.Count - 1, open = 3; i >= 0 && open > 0; i--)
+        for (int i = shared.Count - 1, open = 5; i >= 0 && open > 0; i--)
         {
             if (shared[i].Bakes is not [var first, ..] || IsSmall(first) != IsSmall(bake))
                 continue;
@@ -95,6 +107,12 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
             return stale;
         }
 
+        AddSheet();
+        return shared[^1];
+    }
+
+    private void AddSheet()
+    {
         // A big sheet takes several frames to make, which only the start can afford.
         int side = sheets.Count == 0 ? firstSheetSide : Math.Min(firstSheetSide, 2 * PageSide);
         sheets.Add(newTexture(side, side));
@@ -103,8 +121,6 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
             for (int x = 0; x < side; x += PageSide)
                 shared.Add(new AtlasPage(sheets[^1], x, y, PageSide, PageSide));
         }
-
-        return shared[^1];
     }
 
     /// <summary>Null when every page is on screen.</summary>

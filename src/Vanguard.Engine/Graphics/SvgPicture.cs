@@ -14,7 +14,7 @@ public sealed class SvgPicture : Picture
     private readonly string path;
     private readonly Func<string> readText;
     private readonly Lazy<Rect> bounds;
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     /// <summary>A picture of a content file, or of text made from one, such as a recoloured copy.</summary>
     public SvgPicture(string path, Func<string>? readText = null)
@@ -22,7 +22,7 @@ public sealed class SvgPicture : Picture
         this.path = path;
         this.readText = readText ?? (() => Content.ReadText(path));
         bounds = new Lazy<Rect>(ReadViewBox);
-        drawing = new Lazy<SKSvg>(Parse);
+        drawing = new Lazy<SKPicture>(Parse);
         IsSlow = true;
     }
 
@@ -34,7 +34,7 @@ public sealed class SvgPicture : Picture
     public override void Paint(SKCanvas canvas)
     {
         // The parser maps the viewBox onto the document's own size; undo that.
-        var picture = drawing.Value.Picture!;
+        var picture = drawing.Value;
         canvas.Save();
         canvas.Translate(Bounds.X, Bounds.Y);
         canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
@@ -54,9 +54,7 @@ public sealed class SvgPicture : Picture
         return box.Length == 4 ? new Rect(box[0], box[1], box[2], box[3]) : throw new FormatException("It has no viewBox.");
     });
 
-    private SKSvg Parse() => Content.Reading(path, () =>
-    {
-        var svg = new SKSvg();
-        return svg.FromSvg(readText()) is null ? throw new FormatException("It draws nothing.") : svg;
-    });
+    // Only the recording is kept; the document behind it is many times larger.
+    private SKPicture Parse() =>
+        Content.Reading(path, () => new SKSvg().FromSvg(readText()) ?? throw new FormatException("It draws nothing."));
 }

@@ -1,4 +1,4 @@
-using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Fight.Controllers;
 using Vanguard.Game.Menus.Loading;
 
 namespace Vanguard.Game.Core;
@@ -61,7 +61,7 @@ public sealed class LoadingScene : Component
             foreach (var fighter in registry.SettleFighters())
             {
                 registry.CreatePoolingWithId((int)fighter);
-                Looks.Of(fighter).Warm();
+                FighterTemplate.Warm(fighter);
                 Progress += 0.15f;
                 yield return Wait.Frame;
             }

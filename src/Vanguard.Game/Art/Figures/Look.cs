@@ -68,4 +68,7 @@ public sealed class Look
         if (Atlas.Current is not null)
             Art.Warm();
     }
+
+    /// <summary>Works out its poses for every clip now, on any thread, instead of as each is first played.</summary>
+    public void FitMotions() => Posing.Motions.FitAll(this);
 }

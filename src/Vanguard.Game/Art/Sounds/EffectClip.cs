@@ -13,7 +13,7 @@ public sealed class EffectClip(string name, Recipe recipe) : AudioClip(name)
         var samples = new float[Signal.Frames(Duration)];
         Signal.Add(samples, new Synth(SoundBank.Instruments).Render(recipe), 0, 1, wrap: loop);
         if (recipe.Reverb > 0)
-            Reverb.Add((float[])samples.Clone(), [samples], recipe.Reverb, loop);
-        return Mastering.Finish([samples], recipe.Level, Synth.LoudnessWindow, loop);
+            Reverb.Add((float[])samples.Clone(), samples, right: [], recipe.Reverb, loop);
+        return Mastering.Finish(samples, right: [], recipe.Level, Synth.LoudnessWindow, loop);
     }
 }

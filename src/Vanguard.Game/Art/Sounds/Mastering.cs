@@ -9,22 +9,25 @@ internal static class Mastering
     private static readonly int FadeOut = Signal.Frames(0.03);
 
     /// <summary>Brings the loudest <paramref name="window"/> frames to <paramref name="level"/> dB.</summary>
-    public static Pcm Finish(float[][] channels, float level, int window, bool loop)
+    /// <param name="right">Empty for a mono sound.</param>
+    public static Pcm Finish(Span<float> left, Span<float> right, float level, int window, bool loop)
     {
-        foreach (var channel in channels)
-            RemoveOffset(channel, loop);
-        var gain = Signal.Gain(level) / channels.Average(channel => Signal.Loudness(channel, window));
+        RemoveOffset(left, loop);
+        RemoveOffset(right, loop);
+        var channels = right.IsEmpty ? 1 : 2;
+        var loudness = Signal.Loudness(left, window) + (right.IsEmpty ? 0 : Signal.Loudness(right, window));
+        var gain = Signal.Gain(level) * channels / loudness;
 
-        var frames = channels[0].Length;
-        var samples = new short[frames * channels.Length];
+        var frames = left.Length;
+        var samples = new short[frames * channels];
         for (var i = 0; i < frames; i++)
         {
             var fade = loop ? 1 : MathF.Min(1, (frames - 1f - i) / FadeOut);
-            for (var side = 0; side < channels.Length; side++)
-                samples[i * channels.Length + side] = (short)(Soften(channels[side][i] * gain) * fade * Pcm.FullScale);
+            for (var side = 0; side < channels; side++)
+                samples[i * channels + side] = (short)(Soften((side == 0 ? left : right)[i] * gain) * fade * Pcm.FullScale);
         }
 
-        return new Pcm(samples, channels.Length);
+        return new Pcm(samples, channels);
     }
 
     private static void RemoveOffset(Span<float> samples, bool loop)

@@ -21,7 +21,8 @@ public sealed class MusicClip(string name, Func<Score> read) : AudioClip(name)
     {
         var loop = Score.Tail == 0;
         var frames = Signal.Frames(Score.Duration);
-        float[] left = new float[frames], right = new float[frames], hall = new float[frames];
+        using var scratch = new ScratchSamples(3 * frames);
+        Span<float> left = scratch.Samples[..frames], right = scratch.Samples[frames..^frames], hall = scratch.Samples[^frames..];
         var synth = new Synth(SoundBank.Instruments);
 
         // Music repeats itself, so each different note is made once and placed wherever it falls.
@@ -46,7 +47,7 @@ public sealed class MusicClip(string name, Func<Score> read) : AudioClip(name)
             }
         }
 
-        Reverb.Add(hall, [left, right], 1, loop);
-        return Mastering.Finish([left, right], Score.Level, Math.Min(LoudnessWindow, frames), loop);
+        Reverb.Add(hall, left, right, 1, loop);
+        return Mastering.Finish(left, right, Score.Level, Math.Min(LoudnessWindow, frames), loop);
     }
 }

@@ -9,7 +9,7 @@ internal static class Reverb
     private const float WarmUpSeconds = 2;
 
     /// <summary>Adds the hall's answer to what is sent into the channels; in a loop the end rings into the start.</summary>
-    public static void Add(float[] send, float[][] channels, float gain, bool loop)
+    public static void Add(ReadOnlySpan<float> send, Span<float> left, Span<float> right, float gain, bool loop)
     {
         Delay[] diffusers = [new(229), new(367), new(587)];
         Delay a = new(1433), b = new(1873), c = new(2293), d = new(2843);
@@ -36,9 +36,9 @@ internal static class Reverb
             d.Push(input + (x - y - z + w) * Feedback / 2);
             if (i < 0)
                 continue;
-            channels[0][i] += (x - z) * gain;
-            if (channels.Length > 1)
-                channels[1][i] += (y - w) * gain;
+            left[i] += (x - z) * gain;
+            if (!right.IsEmpty)
+                right[i] += (y - w) * gain;
         }
     }
 

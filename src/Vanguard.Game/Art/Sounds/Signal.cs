@@ -19,12 +19,12 @@ internal static class Signal
     }
 
     /// <summary>Adds a sound into a buffer. What overruns the end is cut off, or wraps round to the start.</summary>
-    public static void Add(float[] into, ReadOnlySpan<float> sound, int start, float gain, bool wrap = false)
+    public static void Add(Span<float> into, ReadOnlySpan<float> sound, int start, float gain, bool wrap = false)
     {
         do
         {
             start = wrap ? start % into.Length : Math.Min(start, into.Length);
-            var part = into.AsSpan(start, Math.Min(sound.Length, into.Length - start));
+            var part = into.Slice(start, Math.Min(sound.Length, into.Length - start));
             for (var i = 0; i < part.Length; i++)
                 part[i] += sound[i] * gain;
             sound = sound[part.Length..];

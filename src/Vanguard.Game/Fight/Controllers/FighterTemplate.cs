@@ -26,6 +26,19 @@ public static class FighterTemplate
         return Assets.Instantiate(key).Get<BaseController>()!;
     }
 
+    /// <summary>Readies all that a form will show, behind the loading screen, so that no frame of the fight waits for it.</summary>
+    public static void Warm(CharacterName id)
+    {
+        if (Atlas.Current is null)
+            return;
+        var look = Looks.Of(id);
+        look.Warm();
+        Task.Run(look.FitMotions);
+
+        // Building a fighter asks for each of its effects in its own colours.
+        Build(id, isPlayer: !id.HasAiClass()).Destroy();
+    }
+
     private static Node Build(CharacterName id, bool isPlayer)
     {
         var look = Looks.Of(id);

@@ -102,10 +102,6 @@ public sealed partial class GameManager
         if (Mode == FightMode.Tutorial)
             opponent.Node.Add(new ControllerPhaseTutorial((NPCController)opponent));
         Spawn(opponent, startTranformNpc);
-
-        // A form that came unbaked would be missing from its own transformation.
-        Looks.Of(idPlayer).Warm();
-        Looks.Of(idNpc).Warm();
     }
 
     // A base form that is in the collection only under its transformed id fights as it is.

@@ -23,6 +23,12 @@ internal static class Motions
         static (_, fit) => new Motion(fit.spec, [.. fit.spec.Keys!.Select(key => Fit(key, fit.spec, fit.look))]),
         (spec, look));
 
+    public static void FitAll(Look look)
+    {
+        foreach (var spec in Specs.Value.Values)
+            For(spec, look);
+    }
+
     private static FigureClip NewClip(string name)
     {
         var spec = SpecOf(name);
