@@ -36,6 +36,8 @@ internal sealed class VirtualDesktop : IDisposable
             : Start("dotnet", [program.Location, "--data-dir", dataDir], hasDisplay);
     }
 
+    public Process StartWorkbench(params string[] arguments) => Start("dotnet", [typeof(Driver).Assembly.Location, .. arguments]);
+
     /// <summary>Sends input, in the words of xdotool.</summary>
     public void Send(FormattableString input) => Start("xdotool", FormattableString.Invariant(input).Split(' ')).WaitForExit();
 

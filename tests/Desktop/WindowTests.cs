@@ -48,6 +48,18 @@ public sealed class WindowTests : IDisposable
         Assert.False(game.HasExited);
     }
 
+    // Warming, baking and evicting pictures happen only where there is a window.
+    [WindowFact]
+    public void A_fight_loads_and_plays_in_the_window()
+    {
+        string script = Path.Combine(player.DataDir, "script.txt");
+        File.WriteAllLines(script, ["fight VersusMode VelkorBeast Quorin Easy", "until Att", "key H 200", "key O", "wait 200", "key J"]);
+        var drive = desktop.StartWorkbench("drive", script, "--window");
+        string faults = drive.StandardError.ReadToEnd();
+        drive.WaitForExit();
+        Assert.True(drive.ExitCode == 0, faults);
+    }
+
     [WindowFact]
     public void A_game_that_cannot_start_says_why_and_overwrites_nothing()
     {

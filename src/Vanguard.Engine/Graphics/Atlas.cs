@@ -16,6 +16,7 @@ public sealed class Atlas : IDisposable
     private readonly BakeWorkers? workers;
     private TimeSpan spent;
     private long resizedOnFrame;
+    private long loadBegan;
     private float windowScale;
     private float baseScale;
 
@@ -69,7 +70,9 @@ public sealed class Atlas : IDisposable
             space.Place(bake);
         spent = Stopwatch.GetElapsedTime(start);
         if (IsHurried)
-            space.KeepRoom();
+            space.KeepRoom(loadBegan);
+        else
+            loadBegan = space.Frame + 1;
     }
 
     /// <summary>The best bake there is for drawing at <paramref name="scale"/>, while the right one is on its way.</summary>

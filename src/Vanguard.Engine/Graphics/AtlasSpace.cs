@@ -36,11 +36,11 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
     }
 
     /// <summary>Grows now, behind a loading screen, if the coming scene has filled every page and more is sure to follow.</summary>
-    public void KeepRoom()
+    public void KeepRoom(long loadBegan)
     {
         foreach (var page in shared)
         {
-            if (page.Bakes.Count == 0 || Frame - page.LastUsedFrame > Time.FramesPerSecond)
+            if (page.Bakes.Count == 0 || page.LastUsedFrame < loadBegan)
                 return;
         }
 

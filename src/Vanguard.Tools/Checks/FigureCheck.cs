@@ -9,7 +9,6 @@ internal sealed class FigureCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
     {
-        string[] motions = [.. ClipNames.All, .. Enum.GetNames<Beat>()];
         return Each("part", Parts.Names, name => _ = new PartArt(name, Looks.Of(Looks.Plain), Vector2.One))
             .Concat(Fighters().Where(id => !Looks.IsWritten(id)).Select(id => $"fighter {id} has no look of its own"))
             .Concat(Each("pose", Poses.Names, name => Poses.Get(name)))
@@ -21,7 +20,7 @@ internal sealed class FigureCheck : IContentCheck
                     throw new FormatException("It has half a leg.");
                 if (look.Style == MeleeStyle.Kicks && !look.Has(PartKind.Thigh))
                     throw new FormatException("It kicks without legs.");
-                foreach (string motion in motions)
+                foreach (string motion in Motions.Played)
                     CheckOrder(Motions.For(Motions.SpecOf(motion), look), motion);
             }));
     }

@@ -14,6 +14,9 @@ internal static class Motions
     private static readonly ConcurrentDictionary<string, FigureClip> Clips = new();
     private static readonly ConcurrentDictionary<(string, string, string, string), Motion> Fitted = new();
 
+    /// <summary>The clips and beats. The files also hold patterns that these are only modelled on.</summary>
+    public static IEnumerable<string> Played => ClipNames.All.Concat(Enum.GetNames<Beat>());
+
     public static MotionSpec SpecOf(string name) => Find(Specs.Value, name);
 
     public static FigureClip? FindClip(string name) => Specs.Value.ContainsKey(name) ? Clips.GetOrAdd(name, NewClip) : null;
@@ -25,8 +28,8 @@ internal static class Motions
 
     public static void FitAll(Look look)
     {
-        foreach (var spec in Specs.Value.Values)
-            For(spec, look);
+        foreach (string name in Played)
+            For(SpecOf(name), look);
     }
 
     private static FigureClip NewClip(string name)
