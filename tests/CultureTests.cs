@@ -30,7 +30,10 @@ public class CultureTests
 
     private static async Task<string> Play(string script, string locale)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, "drive", script]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, "drive", script])
+        {
+            RedirectStandardOutput = true,
+        };
         start.Environment["LC_ALL"] = $"{locale}.UTF-8";
         using var process = Process.Start(start)!;
         string output = await process.StandardOutput.ReadToEndAsync();

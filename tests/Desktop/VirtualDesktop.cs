@@ -27,7 +27,9 @@ internal sealed class VirtualDesktop : IDisposable
             Assert.True(watch.Elapsed < Patience, failure());
     }
 
-    /// <summary>Starts the published build if VANGUARD_PUBLISHED names its folder, and otherwise the one beside the tests.</summary>
+    /// <summary>
+    /// Starts the published build if VANGUARD_PUBLISHED names its folder, and otherwise the one beside the tests.
+    /// </summary>
     public Process StartGame(string dataDir, bool hasDisplay = true)
     {
         var program = typeof(GameWindow).Assembly;
@@ -56,7 +58,8 @@ internal sealed class VirtualDesktop : IDisposable
             {
                 var wanted = picture.GetPixel(x, y);
                 var seen = dump.AsSpan(pixels + 4 * (y * Width + x));
-                if (Math.Abs(seen[2] - wanted.Red) + Math.Abs(seen[1] - wanted.Green) + Math.Abs(seen[0] - wanted.Blue) > Tolerance)
+                int gap = Math.Abs(seen[2] - wanted.Red) + Math.Abs(seen[1] - wanted.Green) + Math.Abs(seen[0] - wanted.Blue);
+                if (gap > Tolerance)
                     different++;
             }
         }

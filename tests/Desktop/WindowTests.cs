@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Vanguard.Engine.Graphics;
-using Vanguard.Engine.Ui;
-using Vanguard.Game.Core;
 
 namespace Vanguard.Tests.Desktop;
 
@@ -109,7 +107,9 @@ public sealed class WindowTests : IDisposable
     {
         using var wanted = TwinsScreen();
         VirtualDesktop.Eventually(
-            () => game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : desktop.DifferenceFrom(wanted) < SameScreen,
+            () => game.HasExited
+                ? throw new InvalidOperationException(game.StandardError.ReadToEnd())
+                : desktop.DifferenceFrom(wanted) < SameScreen,
             () => $"{desktop.DifferenceFrom(wanted):P0} of the window is not as expected.");
     }
 }

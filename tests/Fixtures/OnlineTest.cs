@@ -73,14 +73,7 @@ public abstract class OnlineTest : IDisposable
             Menu.BackClick();
     }
 
-    protected void Click(params string[] controls)
-    {
-        foreach (string control in controls)
-        {
-            Game.UntilClickable(control);
-            Game.Click(control);
-        }
-    }
+    protected void Click(params string[] controls) => Game.ClickThrough(controls);
 
     protected void SendSignUp(string name = Name)
     {

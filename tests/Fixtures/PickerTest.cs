@@ -32,9 +32,5 @@ public abstract class PickerTest : MenuTest
         Game.Until(() => !ObjectPooling.AdsController.IsBusy);
     }
 
-    protected void CloseReveal()
-    {
-        Game.UntilClickable("RevealOkButton");
-        Click("RevealOkButton");
-    }
+    protected void CloseReveal() => Game.ClickThrough("RevealOkButton");
 }

@@ -16,7 +16,9 @@ public sealed partial class ParticleSystem
             return;
 
         // Back out of the node's space: into the world's, or the canvas's for particles in the interface.
-        list.Matrix = Matrix3x2.Invert(Node.Matrix, out var fromWorld) ? fromWorld * list.Matrix : World.Current.View.WorldToScreen;
+        list.Matrix = Matrix3x2.Invert(Node.Matrix, out var fromWorld)
+            ? fromWorld * list.Matrix
+            : World.Current.View.WorldToScreen;
         foreach (ref readonly var particle in Particles)
         {
             var picture = pictures[particle.Variant % pictures.Count];

@@ -1,6 +1,8 @@
 namespace Vanguard.Engine.Scenes;
 
-/// <summary>The order of a frame. Components and routines run between <see cref="Physics"/> and <see cref="Animators"/>.</summary>
+/// <summary>
+/// The order of a frame. Components and routines run between <see cref="Physics"/> and <see cref="Animators"/>.
+/// </summary>
 public enum Phase
 {
     /// <summary>After raw input is read: the interface turns it into clicks and held controls.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Xml;
+using System.Xml.Linq;
 
 namespace Vanguard.Engine.Storage;
 
@@ -32,8 +33,11 @@ public static class Content
     public static bool Exists(string path) => File.Exists(PathOf(path));
 
     /// <summary>The files directly in a folder, in a fixed order.</summary>
-    public static string[] List(string folder, string pattern = "*.json") => Reading(folder, () =>
-        Directory.GetFiles(PathOf(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal).ToArray());
+    public static string[] List(string folder, string pattern = "*.json") => Reading(folder, () => Directory
+        .GetFiles(PathOf(folder), pattern)
+        .Select(file => $"{folder}/{Path.GetFileName(file)}")
+        .Order(StringComparer.Ordinal)
+        .ToArray());
 
     public static string ReadText(string path) => Reading(path, () => File.ReadAllText(PathOf(path)));
 
@@ -45,8 +49,18 @@ public static class Content
 
     /// <summary>A fresh copy, for the caller to keep and change.</summary>
     public static T Read<T>(string path)
-        where T : class =>
-        Reading(path, () => JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions) ?? throw new FormatException("It is empty."));
+        where T : class => Reading(path, () =>
+            JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions) ?? throw new FormatException("It is empty."));
+
+    public static XElement ReadSvg(string path) => Reading(path, () => XElement.Parse(ReadText(path)));
+
+    /// <summary>The named entries of all of a folder's tables. Any file may hold any entry, but only one of them.</summary>
+    public static Dictionary<string, T> Merge<T>(string folder) => Merge(folder, "*.json", Read<Dictionary<string, T>>);
+
+    /// <summary>The same for a folder of SVG sheets, given how to find the entries on a sheet.</summary>
+    public static Dictionary<string, T> MergeSheets<T>(
+        string folder, Func<string, XElement, IEnumerable<KeyValuePair<string, T>>> entriesOf) =>
+        Merge(folder, "*.svg", file => entriesOf(file, ReadSvg(file)));
 
     /// <summary>Runs a parser, and blames the file for whatever it rejects.</summary>
     public static T Reading<T>(string path, Func<T> read)
@@ -55,10 +69,27 @@ public static class Content
         {
             return read();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException or XmlException or FormatException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or JsonException or XmlException or FormatException)
         {
             throw new ContentException(PathOf(path), fault.Message, fault);
         }
+    }
+
+    private static Dictionary<string, T> Merge<T>(
+        string folder, string pattern, Func<string, IEnumerable<KeyValuePair<string, T>>> entriesOf)
+    {
+        Dictionary<string, T> entries = [];
+        foreach (string file in List(folder, pattern))
+        {
+            foreach (var (name, entry) in Reading(file, () => entriesOf(file).ToList()))
+            {
+                if (!entries.TryAdd(name, entry))
+                    throw new ContentException(PathOf(file), $"There is already a \"{name}\".");
+            }
+        }
+
+        return entries;
     }
 
     private static string FindRoot()

@@ -6,7 +6,8 @@ namespace Vanguard.Engine.Storage;
 /// <summary>Content is written by people and only read by the game.</summary>
 public abstract class ContentConverter<T> : JsonConverter<T>
 {
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 }
 
 /// <summary>"#RRGGBB" or "#RRGGBBAA".</summary>
@@ -23,7 +24,9 @@ internal sealed class Vector2Converter : ContentConverter<Vector2>
     {
         if (reader.TokenType == JsonTokenType.Number)
             return new Vector2(reader.GetSingle());
-        return JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new Vector2(x, y) : throw new JsonException();
+        return JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+            ? new Vector2(x, y)
+            : throw new JsonException();
     }
 }
 

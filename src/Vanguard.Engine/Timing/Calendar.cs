@@ -5,6 +5,4 @@ public static class Calendar
 {
     /// <summary>Local time.</summary>
     public static DateTime Now => World.Current.Calendar.GetLocalNow().DateTime;
-
-    public static DateTime UtcNow => World.Current.Calendar.GetUtcNow().UtcDateTime;
 }

@@ -2,13 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Vanguard.Engine.Timing;
 
-/// <summary>Carries work from any thread to the start of the next frame. Take it from the world before leaving the main thread.</summary>
+/// <summary>
+/// Carries work from any thread to the start of the next frame. Take it from the world before leaving the main thread.
+/// </summary>
 public sealed class Dispatcher
 {
     private readonly ConcurrentQueue<Action> queue = new();
     private int outstanding;
 
-    /// <summary>Whether a task given to <see cref="When"/> is still running. A headless run waits for it between frames.</summary>
+    /// <summary>
+    /// Whether a task given to <see cref="When"/> is still running. A headless run waits for it between frames.
+    /// </summary>
     public bool IsWaiting => Volatile.Read(ref outstanding) > 0;
 
     public void Post(Action action) => queue.Enqueue(action);

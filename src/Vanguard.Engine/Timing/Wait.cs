@@ -3,7 +3,8 @@ namespace Vanguard.Engine.Timing;
 /// <summary>What a routine yields: how long to sleep. Every wait lasts at least until the next frame.</summary>
 public readonly record struct Wait
 {
-    private Wait(float duration, bool isReal, Func<bool>? condition) => (Duration, IsReal, Condition) = (duration, isReal, condition);
+    private Wait(float duration, bool isReal, Func<bool>? condition) =>
+        (Duration, IsReal, Condition) = (duration, isReal, condition);
 
     public static Wait Frame => default;
 

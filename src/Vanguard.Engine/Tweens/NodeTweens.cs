@@ -9,12 +9,6 @@ public static class NodeTweens
         return Tween.Run(node, duration, t => node.Position = Vector2.Lerp(from, position, t));
     }
 
-    public static Tween MoveLocalTo(this Node node, Vector2 position, float duration)
-    {
-        var from = node.LocalPosition;
-        return Tween.Run(node, duration, t => node.LocalPosition = Vector2.Lerp(from, position, t));
-    }
-
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration)

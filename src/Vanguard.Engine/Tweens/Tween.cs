@@ -15,7 +15,8 @@ public sealed class Tween
     private bool unscaled;
     private bool ended;
 
-    private Tween(Node owner, float duration, Action<float> apply) => (Owner, this.duration, this.apply) = (owner, duration, apply);
+    private Tween(Node owner, float duration, Action<float> apply) =>
+        (Owner, this.duration, this.apply) = (owner, duration, apply);
 
     public bool IsRunning => !ended && !Owner.IsDestroyed;
 

@@ -29,8 +29,5 @@ public readonly record struct Pin(Vector2 Near, Vector2 Far)
     /// <summary>The same, but growing with the parent's width.</summary>
     public Pin Wide => new(Near with { X = 0 }, Far with { X = 1 });
 
-    /// <summary>The same, but growing with the parent's height.</summary>
-    public Pin Tall => new(Near with { Y = 0 }, Far with { Y = 1 });
-
     private static Pin Point(float x, float y) => new(new(x, y), new(x, y));
 }

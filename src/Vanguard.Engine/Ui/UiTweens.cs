@@ -21,9 +21,6 @@ public static class UiTweens
         return Tween.Run(graphic, duration, t => graphic.Color = Color.Lerp(from, color, t));
     }
 
-    public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tween.Value(image, image.FillAmount, amount, duration, value => image.FillAmount = value);
-
     /// <summary>Shows the label's text letter by letter, at an even pace.</summary>
     public static Tween TypeOut(this Label label, float duration)
     {

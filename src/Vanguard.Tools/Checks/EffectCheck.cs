@@ -1,5 +1,4 @@
 using Vanguard.Game.Art.Effects;
-using Vanguard.Game.Core.Data;
 
 namespace Vanguard.Tools.Checks;
 

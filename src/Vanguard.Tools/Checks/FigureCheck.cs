@@ -25,8 +25,8 @@ internal sealed class FigureCheck : IContentCheck
             }));
     }
 
-    private static IEnumerable<CharacterName> Fighters() => Enum.GetValues<CharacterName>()
-        .Where(id => id is (>= CharacterName.Velkor and <= CharacterName.Golmech21Awakening) or >= CharacterName.S1_Creep1);
+    private static IEnumerable<CharacterName> Fighters() => KnownFighters.Ids.Where(id => id != CharacterName.None)
+        .Concat(Enum.GetValues<CharacterName>().Where(id => (int)id > DataCharacter.LastRosterId));
 
     private static void CheckOrder(Motion motion, string name)
     {

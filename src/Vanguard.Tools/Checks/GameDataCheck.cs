@@ -1,4 +1,3 @@
-using Vanguard.Engine.Text;
 using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Services.Reminders;
 
@@ -9,7 +8,6 @@ namespace Vanguard.Tools.Checks;
 /// </summary>
 internal sealed class GameDataCheck : IContentCheck
 {
-    private const int StoryMaps = 13;
     private const int SpinFighters = 5;
     private const int PvpPools = 6;
     private const int Difficulties = 3;
@@ -30,7 +28,7 @@ internal sealed class GameDataCheck : IContentCheck
 
     private static IEnumerable<string> Roster()
     {
-        foreach (var name in Enum.GetValues<CharacterName>().Where(name => name <= CharacterName.Golmech21Awakening))
+        foreach (var name in KnownFighters.Ids)
         {
             if (Registry.GetPrivateData((int)name) is not { atk: > 0, maxHp: > 0, maxPower: > 0, strName.Length: > 0 })
                 yield return $"fighters.json: {name} lacks a name or a stat";
@@ -72,8 +70,8 @@ internal sealed class GameDataCheck : IContentCheck
 
     private static IEnumerable<string> Rewards()
     {
-        if (Registry.listRewardIdStory.Distinct().Count(name => Entry(name) is { IsUnlocked: false }) != StoryMaps)
-            yield return $"story-rewards.json: it needs {StoryMaps} different locked fighters";
+        if (Registry.listRewardIdStory.Distinct().Count(name => Entry(name) is { IsUnlocked: false }) != StoryLevels.Maps)
+            yield return $"story-rewards.json: it needs {StoryLevels.Maps} different locked fighters";
         if (Shipped.Count(entry => entry is { unlockType: UnlockType.UnlockBySpin, valueUnlock: 0 }) != SpinFighters)
             yield return $"collection.json: the wheel needs {SpinFighters} spin fighters without a price";
         if (Registry.dataVersusReward.listReward.Count != Difficulties

@@ -1,5 +1,4 @@
 using Vanguard.Engine.Physics;
-using Vanguard.Game.Fight.Controllers;
 using Vanguard.Game.Fight.Effects;
 using Vanguard.Game.Roster;
 using Vanguard.Tools.Skills;

@@ -1,6 +1,5 @@
 using Vanguard.Engine.Audio;
 using Vanguard.Game.Art.Sounds;
-using Vanguard.Game.Core;
 
 namespace Vanguard.Tools.Checks;
 
@@ -22,7 +21,8 @@ internal sealed class SoundCheck : IContentCheck
         foreach (var clip in SoundBank.Music.Concat<AudioClip>(SoundBank.Effects))
         {
             var pcm = Content.Reading($"sounds ({clip.Name})", clip.Render);
-            float[] left = [.. Enumerable.Range(0, pcm.Frames).Select(frame => pcm.Samples[frame * pcm.Channels] / Pcm.FullScale)];
+            float[] left =
+                [.. Enumerable.Range(0, pcm.Frames).Select(frame => pcm.Samples[frame * pcm.Channels] / Pcm.FullScale)];
             foreach (var fault in Faults(left).Concat(WrongNotes(clip)))
                 yield return $"{clip.Name} {fault}";
             if (clip is MusicClip { Score.Tail: 0 })

@@ -1,4 +1,3 @@
-using Vanguard.Game.Fight.Flow;
 using Vanguard.Game.Roster;
 
 namespace Vanguard.Tools.Checks;

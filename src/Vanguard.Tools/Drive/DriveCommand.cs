@@ -6,8 +6,10 @@ internal sealed class DriveCommand : WorkbenchCommand
 {
     private readonly Argument<FileInfo> script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Play in a real window" };
-    private readonly Option<string> size = new("--size") { Description = "The screen's size", DefaultValueFactory = _ => "1280x720" };
-    private readonly Option<string?> shots = new("--shots") { Description = "The folder for shots; with --window, the current one" };
+    private readonly Option<string> size =
+        new("--size") { Description = "The screen's size", DefaultValueFactory = _ => "1280x720" };
+    private readonly Option<string?> shots =
+        new("--shots") { Description = "The folder for shots; with --window, the current one" };
 
     public DriveCommand()
         : base("drive", "Plays the game from its start through input alone")
@@ -20,7 +22,8 @@ internal sealed class DriveCommand : WorkbenchCommand
 
     protected override bool Run(ParseResult parsed, RunSetup setup)
     {
-        float[] sides = [.. parsed.GetRequiredValue(size).Split('x').Select(side => float.Parse(side, CultureInfo.InvariantCulture))];
+        float[] sides = Array.ConvertAll(
+            parsed.GetRequiredValue(size).Split('x'), side => float.Parse(side, CultureInfo.InvariantCulture));
         using var game = new Driver(setup with { InWindow = parsed.GetValue(window), Size = new Vector2(sides) });
         try
         {

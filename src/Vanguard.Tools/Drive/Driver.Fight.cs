@@ -64,17 +64,4 @@ public partial class Driver
         World.Scenes.CurrentName == SceneNames.GamePlay && PlayerController.THIS is not null
             ? [new FighterReport(PlayerController.THIS), new FighterReport(NPCController.THIS)]
             : [];
-
-    public void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
-}
-
-/// <summary>A fighter at one moment.</summary>
-public sealed record FighterReport(string Class, string Id, string State, float Health, float Energy, float X, float Y)
-{
-    public FighterReport(BaseController fighter)
-        : this(
-            fighter.GetType().Name, fighter.privateData.name.ToString(), fighter.animator.State?.Name ?? "",
-            fighter.currentHealth, fighter.currentMana, fighter.Node.Position.X, fighter.Node.Position.Y)
-    {
-    }
 }

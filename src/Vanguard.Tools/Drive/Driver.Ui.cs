@@ -20,6 +20,16 @@ public partial class Driver
         Tap(Key.Pointer);
     }
 
+    /// <summary>Clicks each control in turn, as soon as it can be clicked.</summary>
+    public void ClickThrough(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            UntilClickable(control);
+            Click(control);
+        }
+    }
+
     /// <summary>Types into the focused field and those after it, with Tab between them, and presses Enter.</summary>
     public void FillIn(params string[] texts)
     {

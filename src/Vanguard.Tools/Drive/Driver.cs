@@ -6,7 +6,9 @@ namespace Vanguard.Tools.Drive;
 /// <summary>A step that could not be done.</summary>
 public sealed class DriveException(string message, Exception? inner = null) : Exception(message, inner);
 
-/// <summary>Runs the real game frame by frame on a fake calendar, with or without a window. It starts at its first step.</summary>
+/// <summary>
+/// Runs the real game frame by frame on a fake calendar, with or without a window. It starts at its first step.
+/// </summary>
 public partial class Driver : IDisposable
 {
     private const int Patience = 5 * 60 * Time.FramesPerSecond;
@@ -105,6 +107,8 @@ public partial class Driver : IDisposable
             Wait();
         }
     }
+
+    public void UntilLoaded() => Until(() => ObjectPooling.LoadingScene is { IsLoading: false }, "the loading screen to go");
 
     /// <summary>Holds a key for some frames, and plays the frame in which it goes up.</summary>
     public void Tap(Key key, int frames = 1)

@@ -3,8 +3,10 @@ namespace Vanguard.Tools.Gallery;
 internal sealed class GalleryCommand : WorkbenchCommand
 {
     private readonly Argument<string> folder = new("DIR");
-    private readonly Option<string> only = new("--only") { Description = "Sheets whose names start with one of these, with commas between" };
-    private readonly Option<string> match = new("--match") { Description = "Things whose names hold one of these, with commas between" };
+    private readonly Option<string> only =
+        new("--only") { Description = "Sheets whose names start with one of these, with commas between" };
+    private readonly Option<string> match =
+        new("--match") { Description = "Things whose names hold one of these, with commas between" };
 
     public GalleryCommand()
         : base("gallery", "Writes labelled contact sheets: every fighter, clip, effect, arena and screen")

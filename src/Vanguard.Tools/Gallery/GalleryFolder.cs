@@ -3,7 +3,12 @@ using SkiaSharp;
 namespace Vanguard.Tools.Gallery;
 
 /// <summary>One labelled cell of a contact sheet. It draws in its own pixels, from its top left corner.</summary>
-internal sealed record Cell(string Label, Action<DrawList> Draw);
+internal sealed record Cell(string Label, Action<DrawList> Draw)
+{
+    /// <summary>A picture, as large as it fits.</summary>
+    public static Cell Of(string label, Picture picture) =>
+        new(label, list => list.Draw(picture, list.Clip.Grown(-4).Fit(picture.Bounds.Size), Color.White));
+}
 
 /// <summary>Where a sheet puts its pictures, and the game that it may play to get them.</summary>
 internal sealed class GalleryFolder(string folder, string[] filters, Driver game)
@@ -15,6 +20,8 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
     private static readonly Color CellColor = Color.Hex(0x5A5694);
     private static readonly SKFont LabelFont = new(SKTypeface.FromFile(Content.PathOf("fonts/BeVietnamPro_600SemiBold.ttf")), 13);
 
+    public static IReadOnlyList<string> Languages { get; } = [Localization.English, Localization.Vietnamese];
+
     /// <summary>Started, and not yet stepped.</summary>
     public Driver Game => game;
 
@@ -23,7 +30,8 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
     public bool IsFiltered => filters.Length > 0;
 
     /// <summary>Whether <c>--match</c> lets a thing of that name through.</summary>
-    public bool Wants(string name) => filters.Length == 0 || filters.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+    public bool Wants(string name) =>
+        filters.Length == 0 || filters.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The path for a picture that the sheet writes by itself.</summary>
     public string NewFile(string name)
@@ -33,7 +41,8 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
         return Path.Combine(folder, name);
     }
 
-    public void Picture(string name, int width, int height, Action<DrawList> draw) => Snapshot.Save(NewFile($"{name}.png"), width, height, draw);
+    public void Picture(string name, int width, int height, Action<DrawList> draw) =>
+        Snapshot.Save(NewFile($"{name}.png"), width, height, draw);
 
     /// <summary>What the game shows now.</summary>
     public void Screen(string name) => game.Shot(NewFile($"{name}.png"));
@@ -57,14 +66,11 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
     {
         int columns = Math.Max(SheetWidth / cellWidth, 1), rows = Math.Max(SheetHeight / (cellHeight + LabelHeight), 1), page = 0;
         using var snapshot = new Snapshot { DesignScale = 0.5f };
-        var drawn = cells.Where(cell => Wants(cell.Label)).Select(cell => (cell.Label, Pixels: snapshot.Take(cellWidth, cellHeight, list =>
-        {
-            list.Fill(list.Clip, CellColor);
-            cell.Draw(list);
-        })));
+        var drawn = cells.Where(cell => Wants(cell.Label)).Select(cell => (cell.Label, Pixels: Take(cell)));
         foreach (var chunk in drawn.Chunk(columns * rows))
         {
-            using var sheet = new SKBitmap(columns * cellWidth, (chunk.Length + columns - 1) / columns * (cellHeight + LabelHeight));
+            int filledRows = (chunk.Length + columns - 1) / columns;
+            using var sheet = new SKBitmap(columns * cellWidth, filledRows * (cellHeight + LabelHeight));
             using var canvas = new SKCanvas(sheet);
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Clear(Ink);
@@ -79,5 +85,11 @@ internal sealed class GalleryFolder(string folder, string[] filters, Driver game
 
             Snapshot.WritePng(sheet, NewFile(FormattableString.Invariant($"{name}-{++page:00}.png")));
         }
+
+        SKBitmap Take(Cell cell) => snapshot.Take(cellWidth, cellHeight, list =>
+        {
+            list.Fill(list.Clip, CellColor);
+            cell.Draw(list);
+        });
     }
 }

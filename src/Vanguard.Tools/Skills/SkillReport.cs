@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vanguard.Game.Fight.Controllers;
 using Vanguard.Game.Roster;
 
 namespace Vanguard.Tools.Skills;

@@ -1,9 +1,6 @@
 using Vanguard.Engine.Camera;
-using Vanguard.Game.Fight.Controllers;
-using Vanguard.Game.Fight.Flow;
 using Vanguard.Game.Fight.States;
 using Vanguard.Game.Roster;
-using Vanguard.Tools.Fights;
 
 namespace Vanguard.Tools.Skills;
 

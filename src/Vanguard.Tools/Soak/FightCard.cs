@@ -37,7 +37,7 @@ internal sealed class FightCard(int seed)
         }
     }
 
-    /// <summary>Every level: the first map with the starting fighters, each later one with the reward of the map before.</summary>
+    /// <summary>Every level: the first map with the starting fighters, later ones with the last map's reward.</summary>
     public List<Pairing> Story()
     {
         var starters = Registry.listCharacterCommingSoon.FindAll(entry => entry.unlockType == UnlockType.UnlockGranted);

@@ -48,10 +48,10 @@ internal sealed class FightSoak(Driver game)
         foreach (var kind in outcomes.GroupBy(outcome => outcome.Kind))
         {
             float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
-            float Length(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
+            float At(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
             int wins = kind.Count(outcome => outcome.Won);
             yield return FormattableString.Invariant(
-                $"{kind.Key}: won {wins} of {lengths.Length} in about {Length(50):0} s, most in {Length(10):0} to {Length(90):0}");
+                $"{kind.Key}: won {wins} of {lengths.Length} in about {At(50):0} s, most in {At(10):0} to {At(90):0}");
         }
     }
 

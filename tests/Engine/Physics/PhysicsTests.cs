@@ -1,6 +1,4 @@
 using Vanguard.Engine.Physics;
-using Vanguard.Engine.Scenes;
-using Vanguard.Engine.Timing;
 
 namespace Vanguard.Tests.Engine.Physics;
 

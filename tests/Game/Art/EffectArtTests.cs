@@ -1,6 +1,5 @@
 using Vanguard.Engine.Graphics;
 using Vanguard.Game.Art.Effects;
-using Vanguard.Game.Core.Data;
 
 namespace Vanguard.Tests.Game.Art;
 

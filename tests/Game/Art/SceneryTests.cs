@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vanguard.Engine.Graphics;
-using Vanguard.Engine.Ui;
 using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Tests.Game.Art;

@@ -9,7 +9,7 @@ public sealed class LoadingTests : IDisposable
     public LoadingTests()
     {
         game.BeforeStart(FirstRun.FinishTutorial);
-        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        game.UntilLoaded();
     }
 
     private static ObjectPooling Registry => ObjectPooling.THIS;
@@ -90,6 +90,6 @@ public sealed class LoadingTests : IDisposable
     private void Load(string scene)
     {
         ObjectPooling.LoadingScene.LoadNewScene(scene);
-        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        game.UntilLoaded();
     }
 }

@@ -1,5 +1,3 @@
-using Vanguard.Game.Core;
-
 namespace Vanguard.Tests.Game.Core;
 
 public sealed class SoundManagerTests : IDisposable

@@ -1,5 +1,3 @@
-using Vanguard.Engine.Text;
-
 namespace Vanguard.Tests.Game.Core;
 
 public sealed class StartUpTests : IDisposable

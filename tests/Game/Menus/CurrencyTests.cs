@@ -50,7 +50,7 @@ public sealed class CurrencyTests : MenuTest
         GoHome();
         ObjectPooling.ManagerFightMode.fightMode = FightMode.Training;
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.GamePlay);
-        Game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        Game.UntilLoaded();
         CoinGemController.Effect_Gem(9);
         CoinGemController.Change_Gem(-4);
         Game.Restart();

@@ -81,7 +81,7 @@ public sealed class ShellTests : MenuTest
         var played = ObjectPooling.ManagerFightMode;
         (played.fightMode, played.isVersusLoadPanel, played.isStoryLoadPanel) = (mode, true, true);
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.Home);
-        Game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        Game.UntilLoaded();
 
         Assert.Equal(panels, string.Join(' ', Stack.Select(panel => panel!.GetType().Name)));
     }

@@ -124,7 +124,7 @@ public sealed class AdsTests : IDisposable
 
     private void Start()
     {
-        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        game.UntilLoaded();
         game.WaitSeconds(1);
     }
 }

@@ -9,7 +9,9 @@ public sealed class EffectShape
     /// <summary>Drawing units in one world unit, at a size of 1.</summary>
     public const float UnitsPerSize = 100;
 
-    private static readonly Lazy<Dictionary<string, EffectShape>> Shapes = new(ReadAll);
+    private const string Folder = "effects/shapes";
+
+    private static readonly Lazy<Dictionary<string, EffectShape>> Shapes = new(() => Content.MergeSheets(Folder, ShapesOn));
 
     private readonly Lazy<ShapeDrawing[]> frames;
     private readonly ConcurrentDictionary<EffectPalette, Picture[]> pictures = new();
@@ -23,7 +25,7 @@ public sealed class EffectShape
     public bool IsGlow => frames.Value[0].IsGlow;
 
     public static EffectShape Named(string name) => Shapes.Value.GetValueOrDefault(name)
-        ?? throw new ContentException(Content.PathOf("effects/shapes"), $"There is no shape \"{name}\".");
+        ?? throw new ContentException(Content.PathOf(Folder), $"There is no shape \"{name}\".");
 
     /// <summary>A picture for each frame. All bands are baked into it, so a shape costs one quad however many it has.</summary>
     public Picture[] PicturesIn(EffectPalette palette) => pictures.GetOrAdd(
@@ -40,17 +42,8 @@ public sealed class EffectShape
             list.Draw(picture, transform, tint);
     }
 
-    private static Dictionary<string, EffectShape> ReadAll()
-    {
-        var shapes = new Dictionary<string, EffectShape>();
-        foreach (string file in Content.List("effects/shapes", "*.svg"))
-        {
-            var sheet = Content.Reading(file, () => XElement.Parse(Content.ReadText(file)));
-            var groups = sheet.Elements().Where(element => element.Attribute("id") is not null);
-            foreach (var frames in groups.GroupBy(group => group.Attribute("id")!.Value.Split('.')[0]))
-                shapes[frames.Key] = new EffectShape(file, frames);
-        }
-
-        return shapes;
-    }
+    private static IEnumerable<KeyValuePair<string, EffectShape>> ShapesOn(string file, XElement sheet) => sheet.Elements()
+        .Where(element => element.Attribute("id") is not null)
+        .GroupBy(group => group.Attribute("id")!.Value.Split('.')[0])
+        .Select(frames => KeyValuePair.Create(frames.Key, new EffectShape(file, frames)));
 }

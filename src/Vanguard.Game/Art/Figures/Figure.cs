@@ -1,4 +1,3 @@
-using Vanguard.Engine.Animation;
 using Vanguard.Game.Art.Figures.Posing;
 
 namespace Vanguard.Game.Art.Figures;

@@ -40,9 +40,9 @@ internal sealed record LookSpec
         foreach (string part in Parts.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (part[0] == '-')
-                parts.Remove(FigureFiles.Parse<PartKind>(part[1..]));
+                parts.Remove(EnumWord.Parse<PartKind>(part[1..]));
             else
-                parts[FigureFiles.Parse<PartKind>(part.Split('.')[0])] = part;
+                parts[EnumWord.Parse<PartKind>(part.Split('.')[0])] = part;
         }
 
         var palette = from?.Palette.ToDictionary() ?? [];

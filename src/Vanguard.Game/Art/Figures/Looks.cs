@@ -8,8 +8,8 @@ public static class Looks
     /// <summary>The entry that a look without a base starts from.</summary>
     public const string Plain = "plain";
 
-    private static readonly Lazy<Dictionary<string, LookSpec>> Written = new(() => FigureFiles.Merge<LookSpec>("looks"));
-    private static readonly Lazy<Dictionary<string, LookSpec>> Traits = new(() => FigureFiles.Merge<LookSpec>("traits"));
+    private static readonly Lazy<Dictionary<string, LookSpec>> Written = new(() => Content.Merge<LookSpec>("figures/looks"));
+    private static readonly Lazy<Dictionary<string, LookSpec>> Traits = new(() => Content.Merge<LookSpec>("figures/traits"));
     private static readonly ConcurrentDictionary<string, Look> Made = new();
 
     /// <summary>Every entry, in the order written; some are only bases for others.</summary>

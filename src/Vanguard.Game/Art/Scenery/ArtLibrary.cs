@@ -11,7 +11,7 @@ namespace Vanguard.Game.Art.Scenery;
 public sealed partial class ArtLibrary(string folder)
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private readonly Lazy<Dictionary<string, Drawing>> drawings = new(() => Read(folder));
+    private readonly Lazy<Dictionary<string, Drawing>> drawings = new(() => Content.MergeSheets(folder, DrawingsOn));
 
     public static ArtLibrary Props { get; } = new("art/scenery");
 
@@ -35,22 +35,12 @@ public sealed partial class ArtLibrary(string folder)
             ?? drawing.SheetColours.GetValueOrDefault(slot.Groups[1].Value)
             ?? throw new FormatException($"The sheet gives no colour for {slot.Value}."));
 
-    private static Dictionary<string, Drawing> Read(string folder)
+    private static IEnumerable<KeyValuePair<string, Drawing>> DrawingsOn(string path, XElement sheet)
     {
-        Dictionary<string, Drawing> found = [];
-        foreach (string path in Content.List(folder, "*.svg"))
-        {
-            var sheet = Content.Reading(path, () => XElement.Parse(Content.ReadText(path)));
-            var colours = SlotDefault().Matches(sheet.Attribute("style")?.Value ?? "")
-                .ToDictionary(slot => slot.Groups[1].Value, slot => slot.Groups[2].Value);
-            foreach (var element in sheet.Elements(Svg + "svg"))
-            {
-                if (IdOf(element) is not { } name || !found.TryAdd(name, new Drawing(path, element, colours)))
-                    throw new ContentException(path, $"A drawing has no id, or one that is taken: \"{IdOf(element)}\".");
-            }
-        }
-
-        return found;
+        var colours = SlotDefault().Matches(sheet.Attribute("style")?.Value ?? "")
+            .ToDictionary(slot => slot.Groups[1].Value, slot => slot.Groups[2].Value);
+        return sheet.Elements(Svg + "svg").Select(element => KeyValuePair.Create(
+            IdOf(element) ?? throw new FormatException("A drawing has no id."), new Drawing(path, element, colours)));
     }
 
     private static string? IdOf(XElement element) => element.Attribute("id")?.Value;

@@ -58,12 +58,6 @@ public sealed class Motes
 
     private static float Fraction(float value) => value - MathF.Floor(value);
 
-    // A hash, so that a mote has the same traits in every frame. The count keeps two swarms apart.
-    private float Chance(int mote, int trait)
-    {
-        uint bits = (uint)(mote * 4 + trait + Count * 977) * 0x9E3779B1;
-        bits = (bits ^ bits >> 15) * 0x85EBCA6B;
-        bits = (bits ^ bits >> 13) * 0xC2B2AE35;
-        return (bits >> 8) / (float)(1 << 24);
-    }
+    // A mote has the same traits in every frame. The count keeps two swarms apart.
+    private float Chance(int mote, int trait) => new Dice(Count, mote, trait).Value();
 }

@@ -20,7 +20,7 @@ internal sealed class PartArt
     public PartArt(string name, Look look, Vector2 scale)
     {
         this.look = look;
-        kind = FigureFiles.Parse<PartKind>(name.Split('.')[0]);
+        kind = EnumWord.Parse<PartKind>(name.Split('.')[0]);
         outlines = [.. Parts.Get(name).Select(shape => PartOutline.Of(shape, scale))];
         body = PartOutline.Union(outlines.Where(outline => !outline.Shape.IsInside));
         Silhouette = NewPicture(OuterInk, canvas => PaintSilhouette(canvas, Color.White));

@@ -16,17 +16,18 @@ internal sealed record PartShape(string Outline, ShapeRole Role, Slot Slot, bool
 /// <summary>The flat outlines of content/figures/parts. Each group with an id is one part, drawn about its pivot.</summary>
 internal static class Parts
 {
-    private static readonly Lazy<Dictionary<string, PartShape[]>> All = new(() =>
-        FigureFiles.Merge("parts", "*.svg", file => Content.Reading(file, () => Read(file))));
+    private const string Folder = "figures/parts";
+
+    private static readonly Lazy<Dictionary<string, PartShape[]>> All =
+        new(() => Content.MergeSheets(Folder, (_, svg) => Read(svg)));
 
     public static IEnumerable<string> Names => All.Value.Keys;
 
     public static PartShape[] Get(string name) =>
         All.Value.GetValueOrDefault(name) ?? throw new FormatException($"There is no part \"{name}\".");
 
-    private static KeyValuePair<string, PartShape[]>[] Read(string file)
+    private static KeyValuePair<string, PartShape[]>[] Read(XElement svg)
     {
-        var svg = XElement.Parse(Content.ReadText(file));
         var groups = svg.Elements().Where(element => element.Name.LocalName == "g");
         return [.. groups.Select(group => KeyValuePair.Create(Text(group, "id"), group.Elements().Select(ReadShape).ToArray()))];
 
@@ -34,7 +35,7 @@ internal static class Parts
         {
             string[] classes = Text(shape, "class").Split(' ');
             bool isSurface = !Enum.TryParse<ShapeRole>(classes[0], ignoreCase: true, out var role);
-            var slot = isSurface ? FigureFiles.Parse<Slot>(classes[0]) : Slot.Ink;
+            var slot = isSurface ? EnumWord.Parse<Slot>(classes[0]) : Slot.Ink;
             bool isInside = !isSurface || classes.Contains("inside");
             return new PartShape(Outline(shape), role, slot, isInside, classes.Contains("unlined"));
         }
@@ -50,7 +51,7 @@ internal static class Parts
         XElement Shared(string href)
         {
             string[] address = href.Split('#');
-            var source = address[0] == "" ? svg : XElement.Parse(Content.ReadText($"figures/parts/{address[0]}"));
+            var source = address[0] == "" ? svg : Content.ReadSvg($"{Folder}/{address[0]}");
             return source.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == address[^1])
                 ?? throw new FormatException($"There is no shape \"{href}\".");
         }

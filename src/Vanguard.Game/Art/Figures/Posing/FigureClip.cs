@@ -1,5 +1,3 @@
-using Vanguard.Engine.Animation;
-
 namespace Vanguard.Game.Art.Figures.Posing;
 
 /// <summary>A motion's place in a clip. It pauses at its mark for <paramref name="Hold"/> seconds.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vanguard.Engine.Animation;
 
 namespace Vanguard.Game.Art.Figures.Posing;
 
@@ -60,7 +59,7 @@ internal static class Motions
 
     private static Dictionary<string, MotionSpec> Load()
     {
-        var written = FigureFiles.Merge<MotionSpec>("clips");
+        var written = Content.Merge<MotionSpec>("figures/clips");
         return written.ToDictionary(entry => entry.Key, entry =>
         {
             var spec = entry.Value;

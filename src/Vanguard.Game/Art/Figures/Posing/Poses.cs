@@ -8,7 +8,8 @@ internal static class Poses
 {
     private const string Root = "hover";
 
-    private static readonly Lazy<Dictionary<string, JsonElement>> Written = new(() => FigureFiles.Merge<JsonElement>("poses"));
+    private static readonly Lazy<Dictionary<string, JsonElement>> Written =
+        new(() => Content.Merge<JsonElement>("figures/poses"));
 
     private static readonly Dictionary<string, Channel[]> Fields = new()
     {
@@ -42,7 +43,7 @@ internal static class Poses
     {
         if (field == "focus")
         {
-            var joints = value.GetString()!.Split(' ').Select(FigureFiles.Parse<Joint>).ToArray();
+            var joints = value.GetString()!.Split(' ').Select(EnumWord.Parse<Joint>).ToArray();
             for (var joint = Joint.Chest; joint < Joint.Focus; joint++)
                 pose[Focus + (int)joint] = joints.Contains(joint) ? 1f / joints.Length : 0;
             return;
@@ -67,12 +68,12 @@ internal static class Poses
     private static IEnumerable<(Channel, float)> Numbers(string field, JsonElement value) =>
         Fields.TryGetValue(field, out var channels)
             ? channels.Select((channel, i) => (channel, i < value.GetArrayLength() ? Number(value[i]) : 0))
-            : [(FigureFiles.Parse<Channel>(field), Number(value))];
+            : [(EnumWord.Parse<Channel>(field), Number(value))];
 
     private static float Number(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number => value.GetSingle(),
-        JsonValueKind.String => (float)FigureFiles.Parse<HandShape>(value.GetString()!),
+        JsonValueKind.String => (float)EnumWord.Parse<HandShape>(value.GetString()!),
         JsonValueKind.Null => 0,
         _ => throw new FormatException($"{value} is not a number."),
     };

@@ -1,6 +1,4 @@
-using Vanguard.Engine.Text;
-
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The ad break in both languages.</summary>
 internal sealed class AdBreakSheet : IGallerySheet
@@ -8,8 +6,8 @@ internal sealed class AdBreakSheet : IGallerySheet
     public void Write(GalleryFolder gallery)
     {
         var game = gallery.Game;
-        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        game.UntilLoaded();
+        foreach (string language in GalleryFolder.Languages)
         {
             Localization.Language = language;
             ObjectPooling.AdsController.ShowRewardedAd(TypeAds.FreeReward, pay: () => { });

@@ -1,7 +1,7 @@
 using Vanguard.Game.Art.Maps;
 using Vanguard.Game.Menus.Story;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The thirteen maps, their cards and the linear layout, in both languages and three window shapes.</summary>
 internal sealed class StoryMapsSheet : IGallerySheet
@@ -13,14 +13,14 @@ internal sealed class StoryMapsSheet : IGallerySheet
     public void Write(GalleryFolder gallery)
     {
         gallery.Grid("map-props", 200, 190, MapProps.Library.Names
-            .Select(name => IconsSheet.CellOf($"prop {name}", MapProps.Library.Create(name, density: 1, doublings: 3))));
+            .Select(name => Cell.Of($"prop {name}", MapProps.Library.Create(name, density: 1, doublings: 3))));
 
         Prefs.Plain.SetInt(StoryController.HintsSeenKey, 1);
         gallery.Game.UntilLoaded();
         ObjectPooling.THIS.storyData.characterSelect = CharacterName.Velkor;
         gallery.Grid("maps-wide", 798, 342, Shapes(gallery, "21:9"));
         gallery.Grid("maps-tall", 532, 399, Shapes(gallery, "4:3"));
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        foreach (string language in GalleryFolder.Languages)
         {
             LanguageSetting.Choose(language);
             foreach (var (name, won, then) in Screens().Where(screen => gallery.Wants($"{screen.Name}-{language}")))

@@ -1,7 +1,7 @@
 using Vanguard.Game.Art.Figures;
 using Vanguard.Game.Art.Figures.Drawing;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Every written look in its stance.</summary>
 internal sealed class LineupSheet : IGallerySheet

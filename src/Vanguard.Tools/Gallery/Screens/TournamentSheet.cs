@@ -1,4 +1,4 @@
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The bracket from its draw to both of its endings, with its popups; one stage also at 4:3 and 21:9.</summary>
 internal sealed class TournamentSheet : IGallerySheet

@@ -1,4 +1,4 @@
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The story's screens in the fight scene, in both languages.</summary>
 internal sealed class StoryFightSheet : IGallerySheet
@@ -25,13 +25,8 @@ internal sealed class StoryFightSheet : IGallerySheet
             Skip();
         }
 
-        void Skip()
-        {
-            game.UntilClickable("SkipTalkButton");
-            game.Click("SkipTalkButton");
-        }
+        void Skip() => game.ClickThrough("SkipTalkButton");
 
-        FirstRun.FinishTutorial();
         Talk(1, lines: 3);
         game.KnockOut(true);
         Skip();

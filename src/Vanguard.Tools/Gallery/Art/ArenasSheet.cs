@@ -1,6 +1,6 @@
 using Vanguard.Game.Art.Scenery;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Each arena as a fight opens, and from the ends of the camera's range.</summary>
 internal sealed class ArenasSheet : IGallerySheet

@@ -1,6 +1,6 @@
 using Vanguard.Game.Art.Effects;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Every effect at its peak, to one scale.</summary>
 internal sealed class EffectsSheet : IGallerySheet
@@ -42,5 +42,5 @@ internal sealed class EffectShapesSheet : IGallerySheet
     public void Write(GalleryFolder gallery) => gallery.Grid("effect-shapes", Side, Side,
         from name in EffectShape.Names
         from picture in EffectShape.Named(name).PicturesIn(EffectPalette.All["ember"])
-        select new Cell(name, list => list.Draw(picture, list.Clip.Grown(-4).Fit(picture.Bounds.Size), Color.White)));
+        select Cell.Of(name, picture));
 }

@@ -1,6 +1,6 @@
 using Vanguard.Game.Fight.Tutorial;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>Every line and hint of the tutorial, and its result, in both languages.</summary>
 internal sealed class TutorialSheet : IGallerySheet
@@ -18,8 +18,7 @@ internal sealed class TutorialSheet : IGallerySheet
 
         Prefs.Plain.DeleteKey(FirstRun.TutorialKey);
         game.UntilLoaded();
-        game.UntilClickable("SkipTutorialButton");
-        game.Click("SkipTutorialButton");
+        game.ClickThrough("SkipTutorialButton");
         Shot("skip");
         game.Click("NoSkipButton");
         foreach (var lesson in Enum.GetValues<Lesson>())

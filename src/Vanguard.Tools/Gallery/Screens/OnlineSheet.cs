@@ -3,7 +3,7 @@ using Vanguard.Game.Menus.Shell;
 using Vanguard.Game.Services;
 using Vanguard.Tools.Dev;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The account panels, the leaderboard and the search, against the built-in server; and every flag.</summary>
 internal sealed class OnlineSheet : IGallerySheet

@@ -1,4 +1,4 @@
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The screens that end versus and PVP fights, in both languages.</summary>
 internal sealed class ResultsSheet : IGallerySheet

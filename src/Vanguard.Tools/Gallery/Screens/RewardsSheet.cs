@@ -2,7 +2,7 @@ using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Menus.Currency;
 using Vanguard.Game.Menus.Shell;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The daily reward, the wheel, the shop, the missions and the gifts, in both languages.</summary>
 internal sealed class RewardsSheet : IGallerySheet
@@ -14,11 +14,10 @@ internal sealed class RewardsSheet : IGallerySheet
     public void Write(GalleryFolder gallery)
     {
         var game = gallery.Game;
-        FirstRun.FinishTutorial();
         game.UntilClickable("PlayButton");
         CoinGemController.Save_Gold(2400);
         CoinGemController.Save_Gem(120);
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        foreach (string language in GalleryFolder.Languages)
         {
             LanguageSetting.Choose(language);
             game.Calendar.Advance(TimeSpan.FromHours(25));
@@ -26,7 +25,7 @@ internal sealed class RewardsSheet : IGallerySheet
             {
                 game.Wait(FramesToSettle);
                 if (gallery.Wants($"{name}-{language}"))
-                    gallery.Picture($"{name}-{language}", 1600, 900, game.World.Draw);
+                    gallery.Screen($"{name}-{language}");
             }
         }
     }
@@ -38,55 +37,46 @@ internal sealed class RewardsSheet : IGallerySheet
         yield return "daily";
         game.Click("DailyClaimButton");
         if (game.CanClick("RewardAdButton"))
-            Press("NoThanksButton");
+            game.ClickThrough("NoThanksButton");
         game.WaitSeconds(2);
         yield return "daily-claimed";
 
-        Press("BackButton", "SpinButton");
+        game.ClickThrough("BackButton", "SpinButton");
         yield return "spin";
-        Press("SpinFreeButton");
+        game.ClickThrough("SpinFreeButton");
         yield return "spin-turning";
         game.UntilClickable("RewardAdButton");
         yield return "spin-prize";
-        Press("NoThanksButton", "SpinTenButton");
+        game.ClickThrough("NoThanksButton", "SpinTenButton");
         game.WaitSeconds(0.9f);
         yield return "spin-ten-opening";
         game.UntilClickable("NoThanksButton");
         yield return "spin-ten";
 
-        Press("NoThanksButton", "BackButton", "ShopButton", "PacksTab");
+        game.ClickThrough("NoThanksButton", "BackButton", "ShopButton", "PacksTab");
         game.WaitSeconds(2);
         yield return "shop-packs";
-        Press("CoinsTab");
+        game.ClickThrough("CoinsTab");
         yield return "shop-coins";
-        Press("GemsTab", "Gems0Button", "RewardClaimButton");
+        game.ClickThrough("GemsTab", "Gems0Button", "RewardClaimButton");
         game.WaitSeconds(2);
         yield return "shop-gems";
-        Press("FreeTab", "Free0Button", "RewardClaimButton");
+        game.ClickThrough("FreeTab", "Free0Button", "RewardClaimButton");
         game.WaitSeconds(2);
         yield return "shop-free";
 
         DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.WinFights, 3);
         DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.WinMoreFights, 3);
-        Press("BackButton", "QuestsButton", "Quest4Button", "NoThanksButton");
+        game.ClickThrough("BackButton", "QuestsButton", "Quest4Button", "NoThanksButton");
         game.WaitSeconds(2);
         yield return "quests";
-        Press("AchievementsTab");
+        game.ClickThrough("AchievementsTab");
         yield return "achievements";
 
-        Press("BackButton", "GiftButton");
+        game.ClickThrough("BackButton", "GiftButton");
         yield return "gift";
-        Press("HaveCodeButton");
+        game.ClickThrough("HaveCodeButton");
         yield return "gift-code";
-        Press("BackButton");
-
-        void Press(params string[] controls)
-        {
-            foreach (string control in controls)
-            {
-                game.UntilClickable(control);
-                game.Click(control);
-            }
-        }
+        game.ClickThrough("BackButton");
     }
 }

@@ -1,4 +1,4 @@
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The moments of a fight, played by keys against an opponent who stands still.</summary>
 internal sealed class FightSheet : IGallerySheet

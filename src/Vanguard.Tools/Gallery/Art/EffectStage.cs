@@ -1,8 +1,7 @@
 using Vanguard.Game.Art.Effects;
 using Vanguard.Game.Art.Figures;
-using Vanguard.Game.Core.Data;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Draws an effect in a cell, with a fighter for size, always to the same scale.</summary>
 internal sealed class EffectStage

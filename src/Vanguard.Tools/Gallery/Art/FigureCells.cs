@@ -1,6 +1,6 @@
 using Vanguard.Game.Art.Figures;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>What the sheets of figures share.</summary>
 internal static class FigureCells

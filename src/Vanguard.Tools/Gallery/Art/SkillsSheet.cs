@@ -1,7 +1,7 @@
 using Vanguard.Game.Roster;
 using Vanguard.Tools.Skills;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Every skill at its peak, in a real fight: just after the hit that takes it past half its damage.</summary>
 internal sealed class SkillsSheet : IGallerySheet

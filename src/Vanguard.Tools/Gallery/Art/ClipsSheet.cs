@@ -2,7 +2,7 @@ using Vanguard.Engine.Animation;
 using Vanguard.Game.Art.Figures;
 using Vanguard.Game.Art.Figures.Posing;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>A strip of frames for each clip and beat. <c>--match Mirabet.Attack</c> picks one fighter's combo.</summary>
 internal sealed class ClipsSheet : IGallerySheet

@@ -1,6 +1,6 @@
 using Vanguard.Game.Menus.Shell;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>Mode selection, every picker and the unlock popups, in both languages and, in English, at 4:3 and 21:9.</summary>
 internal sealed class PickersSheet : IGallerySheet
@@ -10,8 +10,7 @@ internal sealed class PickersSheet : IGallerySheet
     public void Write(GalleryFolder gallery)
     {
         var game = gallery.Game;
-        FirstRun.FinishTutorial();
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        foreach (string language in GalleryFolder.Languages)
         {
             LanguageSetting.Choose(language);
             foreach (var (name, open) in Screens(game).Where(screen => gallery.Wants($"{screen.Name}-{language}")))
@@ -20,7 +19,7 @@ internal sealed class PickersSheet : IGallerySheet
                 open();
                 game.World.Input.MovePointer(Vector2.Zero);
                 game.Wait(30);
-                gallery.Picture($"{name}-{language}", 1600, 900, game.World.Draw);
+                gallery.Screen($"{name}-{language}");
                 if (language == Localization.English && name is "modes" or "chooser" or "versus")
                 {
                     gallery.Picture($"{name}-4x3", 1200, 900, game.World.Draw);
@@ -33,7 +32,7 @@ internal sealed class PickersSheet : IGallerySheet
     private static void StartAfresh(Driver game)
     {
         game.Restart();
-        game.Until(() => !ObjectPooling.LoadingScene.IsLoading);
+        game.UntilLoaded();
         var registry = ObjectPooling.THIS;
         registry.UserEmpty.golds = 12480;
         registry.UserEmpty.dateTimeTrial = StoredDate.Earliest;
@@ -70,13 +69,6 @@ internal sealed class PickersSheet : IGallerySheet
             ("reveal", reveal + (() => game.WaitSeconds(4.5f))),
         ];
 
-        Action Clicks(params string[] controls) => () =>
-        {
-            foreach (string control in controls)
-            {
-                game.UntilClickable(control);
-                game.Click(control);
-            }
-        };
+        Action Clicks(params string[] controls) => () => game.ClickThrough(controls);
     }
 }

@@ -2,7 +2,7 @@ using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Menus.Currency;
 using Vanguard.Game.Menus.Shell;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>The loading screen, the home screen and the popups that belong to no mode, in both languages.</summary>
 internal sealed class ShellSheet : IGallerySheet
@@ -13,16 +13,15 @@ internal sealed class ShellSheet : IGallerySheet
 
     public void Write(GalleryFolder gallery)
     {
-        FirstRun.FinishTutorial();
         gallery.Game.UntilClickable("PlayButton");
-        foreach (string language in new[] { Localization.English, Localization.Vietnamese })
+        foreach (string language in GalleryFolder.Languages)
         {
             LanguageSetting.Choose(language);
             foreach (var (name, open) in Screens().Where(screen => gallery.Wants($"{screen.Name}-{language}")))
             {
                 open();
                 gallery.Game.Wait(name == "loading" ? 3 : FramesToSettle);
-                gallery.Picture($"{name}-{language}", 1600, 900, gallery.Game.World.Draw);
+                gallery.Screen($"{name}-{language}");
                 while (!gallery.Game.CanClick("PlayButton"))
                     gallery.Game.Tap(Key.Backspace);
                 gallery.Game.WaitSeconds(3);

@@ -1,4 +1,4 @@
-namespace Vanguard.Game.Art.Effects;
+namespace Vanguard.Game.Art;
 
 /// <summary>A short run of chances that is the same whenever it is made from the same three numbers.</summary>
 internal struct Dice(int seed, int index, int round)

@@ -1,7 +1,7 @@
 using Vanguard.Engine.Audio;
 using Vanguard.Game.Art.Sounds;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>The waveform of every sound, and each as a WAV file to listen to.</summary>
 internal sealed class SoundsSheet : IGallerySheet

@@ -1,6 +1,6 @@
 using Vanguard.Game.Menus.Widgets;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Screens;
 
 /// <summary>Every widget of the kit on one screen. Its words are samples, not terms.</summary>
 internal sealed class WidgetsSheet : IGallerySheet
@@ -22,7 +22,7 @@ internal sealed class WidgetsSheet : IGallerySheet
         Type(canvas.Panel(1232, 624, 336, 248, "Type"));
         Controls(canvas.Panel(1232, 112, 336, 472, "Controls"));
         gallery.Game.Wait(30);
-        gallery.Picture("widgets", 1600, 900, gallery.Game.World.Draw);
+        gallery.Screen("widgets");
         canvas.Destroy();
     }
 

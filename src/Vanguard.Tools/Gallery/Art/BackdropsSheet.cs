@@ -1,6 +1,6 @@
 using Vanguard.Game.Art.Scenery;
 
-namespace Vanguard.Tools.Gallery;
+namespace Vanguard.Tools.Gallery.Art;
 
 /// <summary>Each backdrop in a usual window and as far as it is painted, and the mode cards.</summary>
 internal sealed class BackdropsSheet : IGallerySheet
@@ -15,7 +15,7 @@ internal sealed class BackdropsSheet : IGallerySheet
         gallery.Grid("backdrops-whole", 800, 444,
             kinds.Select(kind => new Cell($"{kind}", list => Draw(list, kind, Backdrop.PaintedSize))));
         gallery.Grid("mode-cards", 368, 528,
-            ModeCards.Modes.Select(mode => IconsSheet.CellOf($"{mode} card", ModeCards.Of(mode))));
+            ModeCards.Modes.Select(mode => Cell.Of($"{mode} card", ModeCards.Of(mode))));
     }
 
     private static void Draw(DrawList list, BackdropKind kind, Vector2 size)
