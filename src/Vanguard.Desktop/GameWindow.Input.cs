@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow
         while (SDL_PollEvent(&next))
             Handle(next, input);
         world.View.ScreenSize = Size;
+        ShowIconOncePainted();
     }
 
     private void Handle(SDL_Event next, InputState input)

@@ -28,6 +28,7 @@ internal static class Program
             var options = new GameOptions(dataDir, platform) { ScreenSize = window.Size, StartServer = BuiltInServer.Start };
             using var game = new VanguardGame(options);
             using var audio = AudioDevice.Open(game.World);
+            window.LoadIcon();
             var pacer = new FramePacer();
             while (!window.IsClosing)
             {

@@ -3,7 +3,7 @@ using Vanguard.Engine.Text;
 
 namespace Vanguard.Engine.Ui;
 
-/// <summary>One line that the player types. Tab moves to the next field; Enter submits.</summary>
+/// <summary>One line that the player types. Tab moves to the next field; Enter submits; Esc lets go of it.</summary>
 public class TextField : Control
 {
     private const float Padding = 20, CaretWidth = 2, BlinkTime = 0.5f;
@@ -65,6 +65,8 @@ public class TextField : Control
             NextField().Focus();
         else if (input.WasPressed(Key.Enter))
             Submitted?.Invoke();
+        else if (input.WasPressed(Key.Escape))
+            UiSystem.Current.Focused = null;
     }
 
     protected internal override void OnGrab()

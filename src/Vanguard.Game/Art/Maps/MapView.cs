@@ -2,7 +2,10 @@ using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Art.Maps;
 
-/// <summary>A living story map that covers its parent, with the wick alight as far as the player has come.</summary>
+/// <summary>
+/// A living story map that covers its parent, with the wick alight as far as the player has come. Its children appear with
+/// the land that they stand on.
+/// </summary>
 public sealed class MapView(Box parent) : Box(parent, "Map")
 {
     private const float FadeTime = 0.2f;
@@ -26,6 +29,13 @@ public sealed class MapView(Box parent) : Box(parent, "Map")
 
     protected override void Paint(DrawList list)
     {
+        float opacity = DrawMap(list);
+        list.Tint = list.Tint.Faded(opacity);
+    }
+
+    /// <returns>How far the land has faded in.</returns>
+    private float DrawMap(DrawList list)
+    {
         var art = MapArt.Of(Map);
         float scale = Math.Max(1, Math.Max(Size.X / Terrain.Bounds.Width, Size.Y / Terrain.Bounds.Height)), time = Time.RealNow;
         var visible = Rect.Around(View.DesignSize / 2, Size / scale);
@@ -38,7 +48,7 @@ public sealed class MapView(Box parent) : Box(parent, "Map")
         art.Distance.DrawFlat(list, visible, time);
         list.Tint = list.Tint.Faded(opacity);
         if (opacity <= 0)
-            return;
+            return 0;
 
         list.Draw(art.Picture, Matrix3x2.Identity, Color.White);
         if (ShowsWick)
@@ -49,6 +59,7 @@ public sealed class MapView(Box parent) : Box(parent, "Map")
             DrawBeacon(list, art.Beacon, time);
         foreach (var layer in art.Life)
             layer.Draw(list, visible, time);
+        return opacity;
     }
 
     private static void DrawBeacon(DrawList list, Vector2 at, float time)

@@ -45,5 +45,5 @@ internal sealed class PauseLayout
 
     public IReadOnlyList<StoredSwitch> Switches { get; }
 
-    private static void Back(Button button) => button.OnKey(Key.Escape, Key.Backspace);
+    private static void Back(Button button) => button.OnKey(Key.Escape, Key.Backspace, Key.Enter);
 }

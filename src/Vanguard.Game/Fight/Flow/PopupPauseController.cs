@@ -38,6 +38,7 @@ public sealed class PopupPauseController : Component
             FightMode.StoryMode => "WARNINGSTORY",
             FightMode.VersusMode => "WARNINGVERSUS",
             FightMode.Tourament => "WARNINGQUITTOURNAMENT",
+            FightMode.Tutorial => "WARNINGTUTORIAL",
             _ => Layout.txtNotifiConfirmQuit.Term,
         };
     }
@@ -50,6 +51,8 @@ public sealed class PopupPauseController : Component
             ObjectPooling.THIS.touramentData.ClearTourament();
         else if (Mode == FightMode.VersusMode)
             ObjectPooling.THIS.ResetVersusIdChar();
+        else if (Mode == FightMode.Tutorial)
+            WinLoseTutorial.Abandon();
         GameManager.THIS.QuitGame();
         HoldTime(false);
         ObjectPooling.AdsController.ShowInterstitial(TypeInterstitial.Claim);

@@ -6,7 +6,7 @@ internal static class DefeatLayout
     public static ResultScreen Versus(Node parent, ModeNpc difficulty)
     {
         var cgLose = Frame(parent, VersusWinLayout.TagOf(difficulty));
-        cgLose.Card.TipRow(176, 176, Tips.DrawTerm());
+        cgLose.Card.TipRow(176, 176, Tips.DrawAdvice());
         return cgLose;
     }
 
@@ -14,7 +14,7 @@ internal static class DefeatLayout
     {
         var cgLose = Frame(parent, "PVP");
         PvpWinLayout.ScoreRow(cgLose.Card, points.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        cgLose.Card.TipRow(256, 104, Tips.DrawTerm());
+        cgLose.Card.TipRow(256, 104, Tips.DrawAdvice());
         return cgLose;
     }
 

@@ -7,7 +7,7 @@ internal static class StoryLoseLayout
     {
         var cgLose = StoryWinLayout.Frame(parent, isVictory: false, level);
         cgLose.Card.MatchRow();
-        cgLose.Card.TipRow(176, 176, Tips.DrawTerm());
+        cgLose.Card.TipRow(176, 176, Tips.DrawAdvice());
         cgLose.Choice(
             ("HomeButton", "RESULT_HOME", "home", result.QuitVersus),
             ("ReplayButton", "STORY_RETRY", "replay", result.ReplayClick));

@@ -35,6 +35,14 @@ public sealed class WinLoseTutorial : Component
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.Home);
     }
 
+    /// <summary>The real fight is quit: the tutorial is over, and pays nothing.</summary>
+    public static void Abandon()
+    {
+        FirstRun.FinishTutorial();
+        ObjectPooling.THIS.idPlayerChoose = 0;
+        ObjectPooling.THIS.UserEmpty.characterSelect = CharacterName.None;
+    }
+
     protected override void Awake()
     {
         if (FirstRun.IsTutorialDone)

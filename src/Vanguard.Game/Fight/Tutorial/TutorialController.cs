@@ -70,7 +70,11 @@ public sealed partial class TutorialController : Component
     }
 
     /// <summary>The real fight's intro is over.</summary>
-    public void Leave() => layout.Close();
+    public void Leave()
+    {
+        layout.Close();
+        Hud.PauseButton.Active = true;
+    }
 
     public void SoundStart() => audioSource.PlayEffect(Art.Sounds.SoundBank.Get("typing"), true);
 
@@ -90,7 +94,7 @@ public sealed partial class TutorialController : Component
         foreach (var plan in LessonPlan.All.Skip(1))
             plan.ControlIn(Hud.Controls).Active = false;
 
-        // There is no home to quit to yet.
+        // The skip button has its place and its key until the real fight.
         Hud.PauseButton.Active = false;
     }
 

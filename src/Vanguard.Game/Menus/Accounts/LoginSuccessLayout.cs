@@ -19,7 +19,7 @@ public sealed class LoginSuccessLayout
         btnRestore = frame.Button("RestoreButton", "ACCOUNT_RESTORE", LoginSuccess.RestoreDataBtn, Skin.Primary)
             .WithIcon("download").Around(Middle + ButtonWidth / 2 + 12, ButtonsY, ButtonWidth, 76);
         objBtnClose = frame.Button("DoneButton", "OK", ObjectPooling.MainMenu.BackClick, Skin.Primary)
-            .Around(Middle, ButtonsY, ButtonWidth, 76);
+            .Around(Middle, ButtonsY, ButtonWidth, 76).OnKey(Key.Enter);
     }
 
     public ProfileView Profile { get; }

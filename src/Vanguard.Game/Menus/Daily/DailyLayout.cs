@@ -20,8 +20,10 @@ public sealed class DailyLayout
         sheet.Icon("calendar").Around(64, 48, 76).Turned(-6);
         hint = sheet.Paragraph("DAILY_HINT", Styles.Body(24), TextAlign.Left).At(120, 14, 480, 72);
         next = sheet.ClockPill("DAILY_NEXT", new Rect(612, 24, 340, 52));
-        btnClaim = foot.Button("DailyClaimButton", "CLAIM", daily.Button_Claim, Skin.Primary).At(1064, 764, 440, 104);
-        leave = foot.Button("DailyContinueButton", "DAILY_CONTINUE", ObjectPooling.MainMenu.BackClick).At(1084, 778, 400, 80);
+        btnClaim = foot.Button("DailyClaimButton", "CLAIM", daily.Button_Claim, Skin.Primary).At(1064, 764, 440, 104)
+            .OnKey(Key.Enter);
+        leave = foot.Button("DailyContinueButton", "DAILY_CONTINUE", ObjectPooling.MainMenu.BackClick).At(1084, 778, 400, 80)
+            .OnKey(Key.Enter);
     }
 
     public DayEmpty[] listDay { get; }

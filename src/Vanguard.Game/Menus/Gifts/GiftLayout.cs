@@ -15,7 +15,8 @@ public sealed class GiftLayout
     {
         var menu = ObjectPooling.MainMenu;
         sheet = root.Popup("GIFT", Width, Height).Radiant(250).Closing(menu.BackClick);
-        btnGift = sheet.Button("GiftClaimButton", "CLAIM", gift.ClickClaimReward, Skin.Primary).At(140, 572, Width - 280, 88);
+        btnGift = sheet.Button("GiftClaimButton", "CLAIM", gift.ClickClaimReward, Skin.Primary).At(140, 572, Width - 280, 88)
+            .OnKey(Key.Enter);
         sheet.Link("HaveCodeButton", "GIFT_HAVE_CODE", () => menu.settingController.panelGiftCode.OpenPanel())
             .Around(Width / 2, 694, Width - 80, 44);
     }

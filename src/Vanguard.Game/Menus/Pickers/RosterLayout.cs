@@ -18,9 +18,12 @@ public class RosterLayout
         RosterScenery.Build(root);
         var left = new Entrance(root) { FromOffset = new Vector2(-48, 0) };
         var fighter = left.Fighter(330, 602, 392);
-        var stats = new StatPlate(left, new Rect(56, 672, 468, 104));
-        Showcase = new Showcase(fighter, new Tag(left, 52).At(80, 616, 420, 66), stats);
-        Price = new UnlockButton(left, new Rect(40, 792, 468, 80), picker.ButtonPrice, picker.ClickWatchAdsOpen);
+        var stats = new StatPlate(left, new Rect(56, 662, 468, 100));
+        Showcase = new Showcase(fighter, new Tag(left, 52).At(80, 608, 420, 64), stats);
+        Price = new UnlockButton(left, new Rect(40, 774, 468, 76), picker.ButtonPrice, picker.ClickWatchAdsOpen)
+        {
+            Note = new FighterNote(left).At(20, 858, 484, 30),
+        };
 
         Side = new Entrance(root) { FromOffset = new Vector2(64, 0) };
         Side.Text("OWNED", Styles.Heading(32, Palette.Muted)).At(696, 138, 96, 36);

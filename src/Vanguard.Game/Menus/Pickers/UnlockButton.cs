@@ -22,8 +22,12 @@ public sealed class UnlockButton : Box
         Place(place);
     }
 
+    /// <summary>Where there is room to say more than the button does.</summary>
+    public FighterNote? Note { get; init; }
+
     public void Load_Button(ElementDataCharacter entry)
     {
+        Note?.Describe(entry);
         var type = entry.unlockType;
         owned.Active = entry.IsUnlocked;
         price.Active = type is UnlockType.UnlockCoin or UnlockType.UnlockGems;

@@ -16,7 +16,7 @@ public sealed class PvpRequireLogin : PanelBase<PopupFrame>
     protected override PopupFrame CreateLayout()
     {
         var frame = cgThis.Notice("ACCOUNT", "key", "ACCOUNT_LOGIN_AGAIN").Closing(CloseBtn);
-        frame.Answer("LoginButton", "SETTINGS_LOGIN", ClickLogin);
+        frame.Answer("LoginButton", "SETTINGS_LOGIN", ClickLogin).OnKey(Key.Enter);
         return frame;
     }
 }

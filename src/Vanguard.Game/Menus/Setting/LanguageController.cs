@@ -3,12 +3,12 @@ namespace Vanguard.Game.Menus.Setting;
 /// <summary>The language popup. Its layout is its toggles: English, then Vietnamese.</summary>
 public sealed class LanguageController : PanelBase<Toggle[]>
 {
-    private const string Key = "Language";
+    private const string StoredKey = "Language";
     private const int English = 0, Vietnamese = 1;
 
     public static void ToggleModeClick(int mode)
     {
-        Prefs.Plain.SetInt(Key, mode);
+        Prefs.Plain.SetInt(StoredKey, mode);
         if (mode == Vietnamese)
             SavePrefLanguage.SetPref_Vi();
         else
@@ -24,7 +24,7 @@ public sealed class LanguageController : PanelBase<Toggle[]>
     {
         var frame = cgThis.Popup("LANGUAGE", 560, 420).Closing(ClosePanel);
         var group = new ToggleGroup();
-        frame.Button("OkButton", "OK", ClosePanel, Skin.Primary).At(150, 308, 260, 72);
+        frame.Button("OkButton", "OK", ClosePanel, Skin.Primary).At(150, 308, 260, 72).OnKey(Key.Enter);
         return
         [
             Choice(frame, group, English, "EnglishToggle", "English"),

@@ -23,6 +23,7 @@ public sealed class HomeLayout
         var pvp = middle.Button("PvpButton", "PVP", menu.ShowPVP, Skin.Blue).At(884, 584, 304, 120);
         pvp.Caption.At(100, 0, 108, pvp.FaceHeight).Style = Styles.Title(56);
         pvp.Decorate(HomeArt.PaintRivals, isSlow: true);
+        PvpLock.Mark(pvp);
         var fighters = middle.Button("FightersButton", "FIGHTERS", menu.OpenCollectionPanel).At(1204, 584, 304, 120);
         fighters.Caption.At(120, 0, 166, fighters.FaceHeight).Style = Styles.Title(44);
         fighters.Decorate(HomeArt.PaintRecruit, isSlow: true);
@@ -58,7 +59,7 @@ public sealed class HomeLayout
 
     private static SlabButton Play(SlabButton button)
     {
-        button.Decorate(HomeArt.PaintBlaze);
+        button.OnKey(Key.Enter).Decorate(HomeArt.PaintBlaze);
         button.Icon("swords").Around(128, 68, 128);
         button.Caption.At(206, 0, 290, button.FaceHeight + 4).Style = Styles.Title(116) with { Tracking = 0.065f };
         new Drawing(button, HomeArt.DrawChevrons).Around(548, 70, 60);

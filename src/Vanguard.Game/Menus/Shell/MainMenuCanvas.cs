@@ -27,7 +27,7 @@ public sealed partial class MainMenuCanvas(ShellLayout shell) : PanelBase<HomeLa
     public readonly SelectModeController selectModeController = new();
     public readonly TouramentController touramentController = new();
     public readonly SettingController settingController = new();
-    public readonly PopupControl pvpRequireStoryPVP = new(NoticeLayouts.PvpLocked);
+    public readonly PopupControl pvpRequireStoryPVP = new(PvpLock.Explain);
     public readonly PanelGift panelGift = new();
     public readonly LoginInSetting panelLogin = new();
     public readonly Pvp.Ranking.ScrollController panelPvp = new();
@@ -72,7 +72,7 @@ public sealed partial class MainMenuCanvas(ShellLayout shell) : PanelBase<HomeLa
 
     public void ShowPVP()
     {
-        if (Registry.storyData.maxIndexOpen < LevelsBeforePvp)
+        if (PvpLock.IsLocked)
         {
             pvpRequireStoryPVP.OpenPanel(AsPopup);
             return;

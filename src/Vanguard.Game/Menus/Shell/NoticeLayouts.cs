@@ -32,8 +32,6 @@ public static class NoticeLayouts
     internal static void Quit(Box root) => root.Notice("QUIT_TITLE", "flame", "QUIT_TEXT")
         .Asking(("QuitButton", "QUIT", PanelQuitGame.QuitGame), ("StayButton", "QUIT_STAY", Back));
 
-    internal static void PvpLocked(Box root) => root.Notice("PVP", "lock", "PVP_LOCKED").Dismissed(Back);
-
     // The answer that loses nothing is the ember one.
     private static PopupFrame Asking(
         this PopupFrame notice, (string Name, string Term, Action Click) yes, (string Name, string Term, Action Click) no)

@@ -35,7 +35,8 @@ public sealed class SpinLayout
         grandPrize = new PrizeView(grand, new Vector2(Side / 2, 146), 150);
 
         var ways = right.Panel(Right, 448, Side, Bottom - 448);
-        freeButton = ways.Button("SpinFreeButton", "SPIN_FREE", spin.ClickSpinRotateFree, Skin.Primary).At(28, 26, Side - 56, 92);
+        freeButton = ways.Button("SpinFreeButton", "SPIN_FREE", spin.ClickSpinRotateFree, Skin.Primary).At(28, 26, Side - 56, 92)
+            .OnKey(Key.Enter);
         freeButton.Dot().Around(Side - 56, 2, 32);
         txtTimeToFree = ways.ClockPill("SPIN_FREE_IN", new Rect(28, 42, Side - 56, 60));
         objTimeToFreeRoll = (Box)txtTimeToFree.Parent!;

@@ -12,7 +12,7 @@ public sealed class BossRewardLayout
         FighterName = frame.Label(Styles.Title(44), align: TextAlign.Center).At(30, 380, 560, 52);
         Note = frame.Text("STORY_REWARD_NOTE", Styles.Body(22), TextAlign.Center).At(30, 436, 560, 32);
         Rewards = new RewardPair(frame, new Rect(90, 482, 440, 56));
-        frame.Button("OkButton", "OK", close, Skin.Primary).At(190, 560, 240, 72);
+        frame.Button("OkButton", "OK", close, Skin.Primary).At(190, 560, 240, 72).OnKey(Key.Enter);
     }
 
     public FighterView Fighter { get; }

@@ -56,6 +56,7 @@ public abstract class LevelBadge : Button
     {
         (Level, Interactable, Stars) = (level, isPlayable, litStars);
         bool isNext = isPlayable && litStars is null or 0, isBoss = portrait is not null;
+        Keys = isNext ? [Key.Enter] : [];
         var skin = !isPlayable ? BadgeArt.Locked : isNext ? Skin.Primary : isBoss ? Skin.Gold : Skin.Secondary;
         float size = isBoss ? BossSize : isNext ? OpenSize : isPlayable ? WonSize : LockedSize;
         stone.Around(middle, middle - 4, size).Surface = new BadgeArt(skin, typeElement);

@@ -10,7 +10,7 @@ internal sealed class StoryHints : Button
     public StoryHints(Box parent, Vector2 level, Action dismiss)
         : base(parent, "HintButton", dismiss)
     {
-        Swell = 0;
+        (Swell, Keys) = (0, [Key.Enter]);
         _ = new Plate(this, Palette.Night.Faded(0.3f));
         this.Glow(Palette.Gold.Faded(0.5f)).Around(level.X, level.Y, 260);
 

@@ -16,7 +16,7 @@ public sealed class StoryLayout
     {
         land = root.Group("Land");
         Map = new MapView(land);
-        levels = new Entrance(land) { FromOffset = new Vector2(0, -14) };
+        levels = new Entrance(Map) { FromOffset = new Vector2(0, -14) };
         Elements = [.. Enumerable.Range(0, StoryLevels.PerMap).Select(position => new ElementStory(levels, position))];
         Notification = new RewardMarker(levels, story.ClickNotification);
         Arrow = new LevelArrow(levels);

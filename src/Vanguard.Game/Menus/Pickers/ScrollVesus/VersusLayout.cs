@@ -20,7 +20,7 @@ public sealed class VersusLayout : DuelLayout
         Centre.Icon("versus").Around(Middle, 280, 220);
         pick = Centre.Button("PickButton", "VERSUS_PICK", picker.ClickPick).Around(Middle + 8, PickY, 290, 68);
         objFight = Centre.Button("FightButton", "VERSUS_FIGHT", picker.ButtonFight, Skin.Primary)
-            .Around(Middle - 8, FightY, 290, 76);
+            .Around(Middle - 8, FightY, 290, 76).OnKey(Key.Enter);
 
         txtTrialInfor = root.ClockPill("TRIAL_NEXT", new Rect(660, 22, 380, 44));
         objTrial = ((Box)txtTrialInfor.Parent!).Pinned(Pin.Top);
@@ -40,6 +40,7 @@ public sealed class VersusLayout : DuelLayout
     {
         (objChoosePlayer.Active, objChooseNpc.Active) = (isPlayer, !isPlayer);
         (pick.Skin, pick.Caption.Term) = isPlayer ? (Skin.Primary, "VERSUS_PICK") : (Skin.Secondary, "VERSUS_REPICK");
+        pick.Keys = isPlayer ? [Key.Enter] : [];
         objFight.Interactable = !isPlayer;
     }
 

@@ -28,7 +28,7 @@ public sealed class RankingLayout
         standing.Text("RANKING_RANK", Styles.Heading(22, Palette.Muted), TextAlign.Center).At(10, 6, 104, 28);
         txtMyRanking = standing.Label(Styles.Number(42), "-", TextAlign.Center).At(4, 34, 102, 56);
         own.Button("FindMatchButton", "FIND_MATCH", ScrollController.ClickFindMatch, Skin.Primary).WithIcon("swords")
-            .At(36, 788, 560, 88);
+            .At(36, 788, 560, 88).OnKey(Key.Enter);
 
         var board = new Entrance(root) { FromOffset = new Vector2(70, 0) }.Panel(680, 100, BoardWidth, 788);
         board.Icon("podium").Around(60, 38, 52);
