@@ -44,8 +44,9 @@ internal sealed class ConversationLayout
         txtConversation.Wraps = true;
         namePlate = rectPanelShow.Slab(Skin.Gold).At(56, -34, 340, 60);
         name = namePlate.Label(Styles.Title(34), align: TextAlign.Center).At(20, 2, 300, 52);
-        objNext = rectPanelShow.Slab(Skin.Primary).Around(PanelWidth - 62, PanelHeight - 14, 84, 62);
-        objNext.Icon("chevron-right").Around(42, 28, 34)
+        objNext = rectPanelShow.Slab(Skin.Primary).Around(PanelWidth - 104, PanelHeight - 6, 168, 54);
+        objNext.KeyCap("Enter", 62, 24, 1.25f);
+        objNext.Icon("chevron-right").Around(130, 24, 28)
             .SlideTo(new Vector2(6, 0), 0.4f).Looped(Tween.Forever, backAndForth: true);
 
         buttons = cgThis.Group("Buttons");

@@ -50,8 +50,8 @@ public sealed class ConfirmSaveRestore : OverlayPopup
         frame.Glow(Palette.Lilac.Faded(0.55f)).Around(Width / 2, 112, 320, 200);
         icon = frame.Image().Around(Width / 2, 112, 112);
         lcInfor = frame.Paragraph("NULL").At(48, 168, Width - 96, 96);
-        frame.Button("NoButton", "NO", ClickNo).Around(Width / 2 - 140, 316, 256, 68).OnKey(Key.Backspace);
-        frame.Button("YesButton", "YES", ClickYes, Skin.Primary).Around(Width / 2 + 140, 316, 256, 68);
+        frame.Button("YesButton", "YES", ClickYes).Around(Width / 2 - 140, 316, 256, 68);
+        frame.Button("NoButton", "NO", ClickNo, Skin.Primary).Around(Width / 2 + 140, 316, 256, 68).OnKey(Key.Backspace);
     }
 
     // After a failure the choice stays on screen, to be tried again.

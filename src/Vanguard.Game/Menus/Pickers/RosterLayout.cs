@@ -22,7 +22,7 @@ public class RosterLayout
         Showcase = new Showcase(fighter, new Tag(left, 52).At(80, 608, 420, 64), stats);
         Price = new UnlockButton(left, new Rect(40, 774, 468, 76), picker.ButtonPrice, picker.ClickWatchAdsOpen)
         {
-            Note = new FighterNote(left).At(20, 858, 484, 30),
+            Note = new FighterNote(left).At(36, 858, 468, 30),
         };
 
         Side = new Entrance(root) { FromOffset = new Vector2(64, 0) };

@@ -3,6 +3,9 @@ namespace Vanguard.Game.Menus.Pickers;
 /// <summary>A fighter's four numbers: side by side in a wide place, one under another in a tall one.</summary>
 public sealed class StatPlate : SurfaceBox
 {
+    /// <summary>In a narrower cell an icon would shrink the caption until it could not be read.</summary>
+    private const float RoomForIcon = 90;
+
     private static readonly (string Icon, string Term)[] Stats =
         [("attack", "ATK"), ("heart", "HP"), ("energy", "MP"), ("crit", "CRIT")];
 
@@ -47,7 +50,8 @@ public sealed class StatPlate : SurfaceBox
     private Label Stat(int index, Vector2 middle, float width)
     {
         var caption = this.Text(Stats[index].Term, CaptionStyle, TextAlign.Center).Around(middle.X + 3, middle.Y - 16, width, 24);
-        (caption.Icon, caption.IconSize) = (Art.Scenery.Icons.Get(Stats[index].Icon), 1.6f);
+        if (width >= RoomForIcon)
+            (caption.Icon, caption.IconSize) = (Art.Scenery.Icons.Get(Stats[index].Icon), 1.6f);
         return this.Label(ValueStyle, align: TextAlign.Center).Around(middle.X - 3, middle.Y + 16, width, 32);
     }
 }
