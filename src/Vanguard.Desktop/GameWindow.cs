@@ -53,6 +53,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
     /// <summary>Draws one frame and puts it on the screen.</summary>

@@ -36,7 +36,8 @@ internal static class Program
                 window.Poll(game.World);
                 for (int i = 0; i < frames && !window.IsClosing; i++)
                     game.World.Step();
-                window.Show(game.World.Draw);
+                if (!window.IsMinimized)
+                    window.Show(game.World.Draw);
             }
 
             return 0;
