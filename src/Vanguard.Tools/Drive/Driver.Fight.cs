@@ -13,6 +13,9 @@ public partial class Driver
         if (bout.Mode != FightMode.Tutorial && !IsStarted)
             BeforeStart(FirstRun.FinishTutorial);
         UntilLoaded();
+
+        // A player passes through the home screen, which drops the last fight's pools and all that their shots refer to.
+        ObjectPooling.THIS.ReleaseInstancePool();
         bout.Choose();
         ObjectPooling.LoadingScene.LoadNewScene(SceneNames.GamePlay);
         UntilLoaded();
