@@ -29,6 +29,7 @@ public sealed partial class DrawList
         Clip = Rect.Between(Vector2.Zero, screenSize);
         Matrix = Matrix3x2.Identity;
         Tint = Color.White;
+        Gaps = 0;
         atlas.BeginFrame(designScale ?? View.DesignScaleOf(screenSize));
     }
 

@@ -19,6 +19,9 @@ public sealed partial class DrawList(Atlas atlas)
 
     public Vector2 ScreenSize { get; private set; }
 
+    /// <summary>How many pictures this frame has so far left out because they are still being baked.</summary>
+    public int Gaps { get; private set; }
+
     /// <summary>Stands a picture (y down) upright in the world (y up), at that many world units per picture unit.</summary>
     public static Matrix3x2 Upright(float scale) => Matrix3x2.CreateScale(scale, -scale);
 
@@ -42,7 +45,7 @@ public sealed partial class DrawList(Atlas atlas)
     public bool CanSee(Rect area) => !Clip.Intersect(area.Transformed(Matrix)).IsEmpty;
 
     /// <summary>Whether the picture would show if it were drawn now under that transform. If not, it is asked for.</summary>
-    public bool IsReady(Picture picture, in Matrix3x2 transform) => atlas.Find(picture, ScaleOf(transform * Matrix)) is not null;
+    public bool IsReady(Picture picture, in Matrix3x2 transform) => Find(picture, ScaleOf(transform * Matrix)) is not null;
 
     /// <summary>Draws a picture with its pivot at the transform's origin.</summary>
     public void Draw(Picture picture, in Matrix3x2 transform, Color color) => Draw(picture, picture.Bounds, transform, color);
@@ -65,7 +68,7 @@ public sealed partial class DrawList(Atlas atlas)
         color *= Tint;
         if (color.A <= 0 || source.IsEmpty || Clip.Intersect(source.Transformed(toScreen)).IsEmpty)
             return;
-        if (atlas.Find(picture, ScaleOf(toScreen)) is not { } bake)
+        if (Find(picture, ScaleOf(toScreen)) is not { } bake)
             return;
 
         var tint = color.Premultiplied;
@@ -95,7 +98,7 @@ public sealed partial class DrawList(Atlas atlas)
     {
         if (triangles.IsEmpty || Clip.IsEmpty)
             return;
-        var bake = picture is null ? null : atlas.Find(picture, ScaleOf(Matrix) * Stretch(points, triangles));
+        var bake = picture is null ? null : Find(picture, ScaleOf(Matrix) * Stretch(points, triangles));
         if (picture is not null && bake is null)
             return;
 
@@ -133,5 +136,13 @@ public sealed partial class DrawList(Atlas atlas)
         private readonly Rect clip = list.Clip;
 
         public void Dispose() => (list.Matrix, list.Tint, list.Clip) = (matrix, tint, clip);
+    }
+
+    private Bake? Find(Picture picture, float scale)
+    {
+        var bake = atlas.Find(picture, scale);
+        if (bake is null)
+            Gaps++;
+        return bake;
     }
 }

@@ -51,6 +51,7 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
         (Layout.lcModeName.Term, Layout.lcInforMode.Term) = (NameTermOf(Mode), RuleTerms[(int)Mode]);
         Layout.ShowDifficulty(Mode is FightMode.VersusMode or FightMode.Tourament);
         Layout.objReward.Active = Mode != FightMode.Training;
+        Layout.Moves.Active = Mode == FightMode.Training;
         Layout.objRewardCharacter.Active = Mode == FightMode.StoryMode;
         switch (Mode)
         {

@@ -38,6 +38,15 @@ public sealed class SelectModeLayout
         objRewardCharacter = objReward.Text("MODE_FIGHTER_REWARD", Styles.Body(21)).At(768, 136, 340, 44)
             .With(line => (line.Icon, line.IconSize) = (Icons.Get("crown"), 2));
 
+        Moves = sheet.Group();
+        new Plate(Moves, Palette.Edge).Around(736, 106, 2, 156).Turned(10);
+        foreach (var (index, move) in FightControls.Specs.Index())
+        {
+            var middle = new Vector2(810 - index / 4 * 16 + index % 4 * 90, 48 + index / 4 * 88);
+            Moves.KeyCap(move.KeyName, middle.X, middle.Y, 1.35f);
+            Moves.Text(move.Term, Styles.Heading(20, Palette.Muted), TextAlign.Center).Around(middle.X, middle.Y + 36, 86, 26);
+        }
+
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
         dropDownDifficult = objDifficulty.Dropdown("Difficulty", DifficultyTerms).At(1272, 28, 216, 54);
@@ -56,6 +65,9 @@ public sealed class SelectModeLayout
     public Label lcInforMode { get; }
 
     public Box objReward { get; }
+
+    /// <summary>The keys to practise, where the other modes show their reward.</summary>
+    public Box Moves { get; }
 
     public Box objRewardCharacter { get; }
 

@@ -29,7 +29,11 @@ public sealed partial class MainMenuCanvas
         while (stackCanvasGroup.TryPeek(out var top) && top.IsPopup)
             stackCanvasGroup.Pop().RemoveStack();
         if (!entry.IsPopup && stackCanvasGroup.TryPeek(out var beneath))
+        {
             beneath.Hide();
+            shell.Curtain.Expect();
+        }
+
         if (cg.Parent == shell.Panels || cg.Parent == shell.Popups)
             cg.SetParent(entry.IsPopup ? shell.Popups : shell.Panels);
         stackCanvasGroup.Push(entry);

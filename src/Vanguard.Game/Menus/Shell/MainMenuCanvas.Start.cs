@@ -37,10 +37,12 @@ public sealed partial class MainMenuCanvas
             shell.Touch.Play(cgThis.Canvas.FromScreen(input.Pointer));
     }
 
-    /// <summary>A fighter that the player has chosen for some mode, or else the game's own hero.</summary>
+    /// <summary>A fighter that the player has chosen for some mode, as it enters a fight, or else the game's own hero.</summary>
     private static CharacterName Favourite() =>
         new[] { Registry.storyData.characterSelect, Registry.UserEmpty.characterSelect }
-            .FirstOrDefault(name => name != CharacterName.None && Registry.IsOwned((int)name), CharacterName.Velkor);
+            .Where(name => name != CharacterName.None && Registry.IsOwned((int)name))
+            .Select(name => Registry.GetDataCollectElementById((int)name)?.normalFormName ?? name)
+            .FirstOrDefault(CharacterName.Velkor);
 
     // Play is the likeliest click. Its backdrop is baked now, and not earlier, so that it does not hold up the loading screen.
     private void WarmNextBackdrop()

@@ -1,6 +1,6 @@
 namespace Vanguard.Game.Menus.Shell;
 
-/// <summary>What stays on screen from panel to panel, in layers: panels, header, popups, counters, effects.</summary>
+/// <summary>What stays on screen from panel to panel, in layers: panels, header, curtain, popups, counters, effects.</summary>
 public sealed class ShellLayout
 {
     private const float PlateWidth = 476, RoomForSettings = 88;
@@ -31,6 +31,7 @@ public sealed class ShellLayout
             .At(40, 16, 96, 60).OnKey(Key.Backspace);
         Title = plate.Label(Styles.Title(52)).At(164, 22, PlateWidth - 188, 56);
 
+        Curtain = new Curtain(canvas);
         Popups = canvas.Group("Popups");
 
         counters = canvas.Group("Counters").Pinned(Pin.TopRight).At(0, 0, 1600, 96);
@@ -47,6 +48,8 @@ public sealed class ShellLayout
     public Box Header { get; }
 
     public Label Title { get; }
+
+    public Curtain Curtain { get; }
 
     public Box Popups { get; }
 

@@ -7,7 +7,11 @@ public class Entrance(Box parent) : Box(parent)
 {
     private const float Duration = 0.25f;
 
-    private float shownAt = Time.RealNow;
+    /// <summary>Too faint to see, but enough to have the contents baked.</summary>
+    private const float Trace = 0.001f;
+
+    private readonly BakeWait wait = new();
+    private int gapsBefore;
 
     public Vector2 FromOffset { get; init; }
 
@@ -24,12 +28,18 @@ public class Entrance(Box parent) : Box(parent)
         }
     }
 
-    private float Progress => (Time.RealNow - shownAt - Delay) / Duration;
+    private float Progress => (wait.Elapsed - Delay) / Duration;
 
     /// <summary>For a box that is shown by being made active.</summary>
-    public void Replay() => shownAt = Time.RealNow;
+    public void Replay() => wait.Restart();
 
     protected override void OnShownChanged() => Replay();
 
-    protected override void Paint(DrawList list) => list.Tint = list.Tint.Faded(Ease.OutQuad.At(Progress * 2));
+    protected override void Paint(DrawList list)
+    {
+        gapsBefore = list.Gaps;
+        list.Tint = list.Tint.Faded(Math.Max(Trace, Ease.OutQuad.At(Progress * 2)));
+    }
+
+    protected override void PaintOver(DrawList list) => wait.Note(list.Gaps > gapsBefore);
 }
