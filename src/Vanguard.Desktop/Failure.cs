@@ -1,7 +1,8 @@
 namespace Vanguard.Desktop;
 
 /// <summary>The window, or the renderer behind it, could not be had.</summary>
-public sealed class DisplayException(string action, string? cause = null) : Exception($"Could not {action}: {cause ?? SDL_GetError()}");
+public sealed class DisplayException(string action, string? cause = null)
+    : Exception($"Could not {action}: {cause ?? SDL_GetError()}");
 
 /// <summary>Tells the player why the game has to stop.</summary>
 internal static class Failure

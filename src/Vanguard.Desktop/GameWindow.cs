@@ -73,7 +73,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new DisplayException("read the window");
         var bitmap = new SKBitmap(pixels->w, pixels->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(
-            pixels->w, pixels->h, pixels->format, pixels->pixels, pixels->pitch, SdlTexture.Format, bitmap.GetPixels(), bitmap.RowBytes);
+            pixels->w, pixels->h, pixels->format, pixels->pixels, pixels->pitch,
+            SdlTexture.Format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(pixels);
         return bitmap;
     }
@@ -101,12 +102,16 @@ public sealed unsafe partial class GameWindow : IDisposable
                 int left = (int)MathF.Round(batch.Clip.X), top = (int)MathF.Round(batch.Clip.Y);
                 var clip = new SDL_Rect
                 {
-                    x = left, y = top, w = (int)MathF.Round(batch.Clip.Right) - left, h = (int)MathF.Round(batch.Clip.Bottom) - top,
+                    x = left,
+                    y = top,
+                    w = (int)MathF.Round(batch.Clip.Right) - left,
+                    h = (int)MathF.Round(batch.Clip.Bottom) - top,
                 };
                 SDL_SetRenderClipRect(renderer, &clip);
                 var texture = batch.Texture is SdlTexture own ? own.Handle : null;
                 SDL_RenderGeometry(
-                    renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+                    renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
+                    indices + batch.FirstIndex, batch.IndexCount);
             }
         }
     }

@@ -13,7 +13,8 @@ internal static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
             _ = Marshal.GetDelegateForFunctionPointer<SetOption>(option)(MapThresholdOption, LargeBlock);
     }
 

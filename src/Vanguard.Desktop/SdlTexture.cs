@@ -2,7 +2,9 @@ namespace Vanguard.Desktop;
 
 internal sealed unsafe class SdlTexture : ITexture
 {
-    /// <summary>Red, green, blue and alpha in that order in memory, on the little-endian machines that the game runs on.</summary>
+    /// <summary>
+    /// Red, green, blue and alpha in that order in memory, on the little-endian machines that the game runs on.
+    /// </summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     public SdlTexture(SDL_Renderer* renderer, int width, int height)

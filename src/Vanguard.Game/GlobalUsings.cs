@@ -10,6 +10,7 @@ global using Vanguard.Engine.Text;
 global using Vanguard.Engine.Timing;
 global using Vanguard.Engine.Tweens;
 global using Vanguard.Engine.Ui;
+global using Vanguard.Game.Art;
 global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Missions;

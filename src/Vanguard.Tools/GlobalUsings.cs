@@ -7,6 +7,7 @@ global using Vanguard.Engine.Text;
 global using Vanguard.Engine.Timing;
 global using Vanguard.Engine.Ui;
 global using Vanguard.Game;
+global using Vanguard.Game.Art;
 global using Vanguard.Game.Core;
 global using Vanguard.Game.Core.Data;
 global using Vanguard.Game.Core.Records;

@@ -19,7 +19,8 @@ internal abstract class WorkbenchCommand : Command
     }
 
     /// <summary>Prints a command's last line, such as <c>$"fights={fights} speed_x={speed:0}"</c>.</summary>
-    protected static void Report(FormattableString figures) => Console.WriteLine(FormattableString.Invariant(figures));
+    protected static void Report(params FormattableString[] figures) =>
+        Console.WriteLine(string.Join(' ', figures.Select(FormattableString.Invariant)));
 
     /// <returns>False on a fault.</returns>
     protected abstract bool Run(ParseResult parsed, RunSetup setup);

@@ -51,7 +51,8 @@ public sealed class WindowTests : IDisposable
     public void A_fight_loads_and_plays_in_the_window()
     {
         string script = Path.Combine(player.DataDir, "script.txt");
-        File.WriteAllLines(script, ["fight VersusMode VelkorBeast Quorin Easy", "until Att", "key H 200", "key O", "wait 200", "key J"]);
+        File.WriteAllLines(
+            script, ["fight VersusMode VelkorBeast Quorin Easy", "until Att", "key H 200", "key O", "wait 200", "key J"]);
         var drive = desktop.StartWorkbench("drive", script, "--window");
         string faults = drive.StandardError.ReadToEnd();
         drive.WaitForExit();

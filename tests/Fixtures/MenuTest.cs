@@ -19,9 +19,6 @@ public abstract class MenuTest : IDisposable
 
     protected void GoHome() => Game.UntilHome();
 
-    /// <summary>Writes the operator's settings; call it before the game starts.</summary>
-    protected void Configure(string json) => File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), json);
-
     protected void Click(params string[] controls)
     {
         foreach (string control in controls)

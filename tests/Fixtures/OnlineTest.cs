@@ -54,7 +54,7 @@ public abstract class OnlineTest : IDisposable
     {
         Game?.Dispose();
         Game = new TestGame();
-        File.WriteAllText(Path.Combine(Game.DataDir, "settings.json"), $$"""{ "serverHost": "{{Address}}" }""");
+        Game.Configure($$"""{ "serverHost": "{{Address}}" }""");
         GoHome();
     }
 

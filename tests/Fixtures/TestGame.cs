@@ -11,6 +11,12 @@ public sealed class TestGame : Driver
             BeforeStart(FirstRun.FinishTutorial);
     }
 
+    /// <summary>Writes the operator's settings; call it before the game starts.</summary>
+    public void Configure(string json) => File.WriteAllText(Path.Combine(DataDir, "settings.json"), json);
+
+    /// <summary>Writes the remote configuration, for the next fetch to find.</summary>
+    public void Publish(string json) => File.WriteAllText(Path.Combine(DataDir, "remote-config.json"), json);
+
     /// <summary>A file of the source tree.</summary>
     public static string SourcePath(string path) => Content.PathOf($"../{path}");
 }

@@ -21,7 +21,9 @@ public sealed class Atlas : IDisposable
     private float baseScale;
 
     /// <param name="newTexture">Makes a texture of that width and height.</param>
-    /// <param name="inBackground">False makes every picture appear in the frame that first draws it, however long that takes.</param>
+    /// <param name="inBackground">
+    /// False makes every picture appear in the frame that first draws it, however long that takes.
+    /// </param>
     public Atlas(Func<int, int, ITexture> newTexture, bool inBackground)
     {
         space = new AtlasSpace(newTexture, firstSheetSide: inBackground ? 4096 : 1024, Forget);

@@ -10,7 +10,9 @@ public interface ITexture : IDisposable
     void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 }
 
-/// <summary>An area of a texture, filled from the top with each bake as high as it will go, and only ever emptied whole.</summary>
+/// <summary>
+/// An area of a texture, filled from the top with each bake as high as it will go, and only ever emptied whole.
+/// </summary>
 internal sealed class AtlasPage(ITexture texture, int left, int top, int width, int height)
 {
     private const int ColumnWidth = 8;

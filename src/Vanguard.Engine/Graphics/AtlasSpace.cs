@@ -35,7 +35,9 @@ internal sealed class AtlasSpace(Func<int, int, ITexture> newTexture, int firstS
         }
     }
 
-    /// <summary>Grows now, behind a loading screen, if the coming scene has filled every page and more is sure to follow.</summary>
+    /// <summary>
+    /// Grows now, behind a loading screen, if the coming scene has filled every page and more is sure to follow.
+    /// </summary>
     public void KeepRoom(long loadBegan)
     {
         foreach (var page in shared)

@@ -45,7 +45,8 @@ internal sealed class BakeWorkers : IDisposable
     {
         try
         {
-            while (BlockingCollection<Bake>.TryTakeFromAny(queues, out var bake, Timeout.Infinite) >= 0 && !queues[0].IsAddingCompleted)
+            while (BlockingCollection<Bake>.TryTakeFromAny(queues, out var bake, Timeout.Infinite) >= 0
+                && !queues[0].IsAddingCompleted)
             {
                 bake!.Paint();
                 painted.Enqueue(bake);

@@ -33,7 +33,9 @@ public sealed partial class DrawList
         atlas.BeginFrame(designScale ?? View.DesignScaleOf(screenSize));
     }
 
-    /// <summary>Says that <paramref name="area"/> is about to be painted solid. If it fills the window, all below is dropped.</summary>
+    /// <summary>
+    /// Says that <paramref name="area"/> is about to be painted solid. If it fills the window, all below is dropped.
+    /// </summary>
     public void Cover(Rect area)
     {
         var covered = Clip.Intersect(area.Transformed(Matrix));

@@ -91,7 +91,8 @@ public sealed partial class DrawList(Atlas atlas)
     }
 
     /// <summary>Four corners in order round the shape, of a picture or of plain colour.</summary>
-    public void Quad(Picture? picture, MeshPoint a, MeshPoint b, MeshPoint c, MeshPoint d) => Mesh(picture, [a, b, c, d], QuadIndices);
+    public void Quad(Picture? picture, MeshPoint a, MeshPoint b, MeshPoint c, MeshPoint d) =>
+        Mesh(picture, [a, b, c, d], QuadIndices);
 
     /// <summary>Triangles of a picture, or of plain colour. Their edges are not smoothed.</summary>
     public void Mesh(Picture? picture, ReadOnlySpan<MeshPoint> points, ReadOnlySpan<int> triangles)

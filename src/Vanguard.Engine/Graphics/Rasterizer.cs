@@ -40,7 +40,9 @@ internal static class Rasterizer
                 float towardB = Vector2.Cross(offset, c.Position - a.Position) / area;
                 float towardC = Vector2.Cross(b.Position - a.Position, offset) / area;
                 var tint = a.Color + (b.Color - a.Color) * towardB + (c.Color - a.Color) * towardC;
-                var point = a.TexturePoint + (b.TexturePoint - a.TexturePoint) * towardB + (c.TexturePoint - a.TexturePoint) * towardC;
+                var point = a.TexturePoint
+                    + (b.TexturePoint - a.TexturePoint) * towardB
+                    + (c.TexturePoint - a.TexturePoint) * towardC;
                 Blend(ref target[y * width + x], (texture?.Sample(point) ?? new Vector4(255)) * Vector4.Min(tint, Vector4.One));
             }
         }
@@ -61,7 +63,8 @@ internal static class Rasterizer
 
     private static void Blend(ref uint pixel, Vector4 source)
     {
-        var mixed = Vector4.Clamp(source + Unpack(pixel) * (1 - source.W / 255) + new Vector4(0.5f), Vector4.Zero, new Vector4(255));
+        var mixed = Vector4.Clamp(
+            source + Unpack(pixel) * (1 - source.W / 255) + new Vector4(0.5f), Vector4.Zero, new Vector4(255));
         pixel = (uint)mixed.X | (uint)mixed.Y << 8 | (uint)mixed.Z << 16 | 0xFF000000;
     }
 }
@@ -83,7 +86,8 @@ internal sealed class MemoryTexture(int width, int height) : ITexture
 
     public Vector4 Sample(Vector2 point)
     {
-        float x = Math.Clamp(point.X * Width - 0.5f, 0, Width - 1.001f), y = Math.Clamp(point.Y * Height - 0.5f, 0, Height - 1.001f);
+        float x = Math.Clamp(point.X * Width - 0.5f, 0, Width - 1.001f);
+        float y = Math.Clamp(point.Y * Height - 0.5f, 0, Height - 1.001f);
         int at = (int)y * Width + (int)x;
         var upper = Vector4.Lerp(Rasterizer.Unpack(texels[at]), Rasterizer.Unpack(texels[at + 1]), x - (int)x);
         var lower = Vector4.Lerp(Rasterizer.Unpack(texels[at + Width]), Rasterizer.Unpack(texels[at + Width + 1]), x - (int)x);

@@ -11,7 +11,9 @@ public sealed class Snapshot : IDisposable
 
     public Snapshot() => list = new DrawList(atlas);
 
-    /// <summary>Bakes as a window of this scale would. Without it a small picture counts as a small window, and is blurred.</summary>
+    /// <summary>
+    /// Bakes as a window of this scale would. Without it a small picture counts as a small window, and is blurred.
+    /// </summary>
     public float? DesignScale { get; init; }
 
     /// <summary>Saves what the running world shows now.</summary>

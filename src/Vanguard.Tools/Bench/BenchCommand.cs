@@ -4,17 +4,19 @@ using Vanguard.Desktop;
 
 namespace Vanguard.Tools.Bench;
 
-internal sealed class BenchCommand() : WorkbenchCommand("bench", "Times start-up, the fighter grid and a busy fight in a real window")
+internal sealed class BenchCommand()
+    : WorkbenchCommand("bench", "Times start-up, the fighter grid and a busy fight in a real window")
 {
     private const int FloorFrames = 300;
     private const int MenuFrames = 360;
     private const int FightFrames = 60 * Time.FramesPerSecond;
 
     // Two winged forms with beams and streams for skills, and an opponent that never rests.
-    private static readonly Bout BusiestFight = new(FightMode.Tourament, CharacterName.VelkorOrrivanAethrin, CharacterName.EmbrithAegrim)
-    {
-        Difficulty = ModeNpc.Extreme,
-    };
+    private static readonly Bout BusiestFight =
+        new(FightMode.Tourament, CharacterName.VelkorOrrivanAethrin, CharacterName.EmbrithAegrim)
+        {
+            Difficulty = ModeNpc.Extreme,
+        };
 
     protected override bool Run(ParseResult parsed, RunSetup setup)
     {
@@ -32,8 +34,12 @@ internal sealed class BenchCommand() : WorkbenchCommand("bench", "Times start-up
         long resident = process.WorkingSet64 >> 20, peak = process.PeakWorkingSet64 >> 20;
         var floor = TimeFloor(game.Window!);
 
-        Report($"renderer={game.Window!.RendererName} fight_worst_ms={fight.Worst:0.0} menu_ms={menu.Mean:0.00} menu_worst_ms={menu.Worst:0.0} atlas_mb={Atlas.Current!.Bytes >> 20} peak_rss_mb={peak}");
-        Report($"floor_ms={floor.Mean:0.00} fight_ms={fight.Mean:0.00} fight_p99_ms={fight.P99:0.0} menu_p99_ms={menu.P99:0.0} alloc_bytes_per_frame={fight.BytesPerFrame} start_ms={start:0} load_ms={load:0} rss_mb={resident}");
+        Report(
+            $"renderer={game.Window!.RendererName} fight_worst_ms={fight.Worst:0.0} menu_ms={menu.Mean:0.00}",
+            $"menu_worst_ms={menu.Worst:0.0} atlas_mb={Atlas.Current!.Bytes >> 20} peak_rss_mb={peak}");
+        Report(
+            $"floor_ms={floor.Mean:0.00} fight_ms={fight.Mean:0.00} fight_p99_ms={fight.P99:0.0} menu_p99_ms={menu.P99:0.0}",
+            $"alloc_bytes_per_frame={fight.BytesPerFrame} start_ms={start:0} load_ms={load:0} rss_mb={resident}");
         return true;
     }
 

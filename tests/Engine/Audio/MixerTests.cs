@@ -17,9 +17,9 @@ public sealed class MixerTests : IDisposable
     {
         var clip = new Level(0.5f);
         var source = Play(clip);
-        Step(5);
+        world.Step(5);
         Assert.True(source.IsPlaying);
-        Step(2);
+        world.Step(2);
         Assert.False(source.IsPlaying);
         Assert.False(clip.WasRendered);
     }
@@ -101,12 +101,6 @@ public sealed class MixerTests : IDisposable
         var buffer = new float[TenthOfASecond * Mixer.Channels];
         Mixer.Read(buffer);
         return buffer;
-    }
-
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            world.Step();
     }
 
     /// <summary>A tenth of a second of one value; without a value, a clip that cannot be loaded.</summary>

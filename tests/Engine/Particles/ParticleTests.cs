@@ -15,15 +15,15 @@ public sealed class ParticleTests : IDisposable
     {
         var system = Add(new Emission { Burst = 3, Rate = 60, Lifetime = 0.5f });
         system.Play();
-        Step(10);
+        world.Step(10);
         system.Stop();
-        Step(5);
+        world.Step(5);
         Assert.Equal(13, system.Particles.Length);
 
         system.Restart();
         Assert.Equal(3, system.Particles.Length);
         system.Stop();
-        Step(31);
+        world.Step(31);
         Assert.False(system.IsPlaying);
     }
 
@@ -36,7 +36,7 @@ public sealed class ParticleTests : IDisposable
         system.Unscaled = unscaled;
         system.Play();
         Time.Scale = 0;
-        Step(10);
+        world.Step(10);
         Assert.Equal(distance, system.Particles[0].Position.X, 3);
     }
 
@@ -56,7 +56,7 @@ public sealed class ParticleTests : IDisposable
             system.Node.Active = !switchesOff;
         };
         system.Play();
-        Step(10);
+        world.Step(10);
         Assert.Equal(Enumerable.Repeat("body", contacts), touched);
         Assert.Equal(contacts, listener.Contacts);
     }
@@ -76,12 +76,6 @@ public sealed class ParticleTests : IDisposable
         (node.Layer, node.Position) = (layer, new Vector2(x, 0));
         node.Add(new BoxCollider { Size = new Vector2(0.05f, 2) });
         return node;
-    }
-
-    private void Step(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-            world.Step();
     }
 
     private sealed class Listener : Component, IParticleListener

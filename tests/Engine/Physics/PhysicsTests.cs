@@ -21,7 +21,7 @@ public sealed class PhysicsTests : IDisposable
         Place("unpaired", Shots, new Vector2(1, 0), Thin());
         var shot = Place("shot", Shots, Vector2.Zero, new CircleCollider { Radius = 0.05f }, new Body { Velocity = new(150, 0) });
         shot.Add(listener);
-        Step(3);
+        world.Step(3);
         Assert.Equal(["near", "far"], listener.Triggers);
     }
 
@@ -31,16 +31,16 @@ public sealed class PhysicsTests : IDisposable
         Place("body", Bodies, Vector2.Zero, Thin());
         var box = Place("box", Shots, Vector2.Zero, new BoxCollider());
         box.Add(listener);
-        Step(5);
+        world.Step(5);
         Assert.Single(listener.Triggers);
 
         box.Active = false;
         box.Active = true;
         Time.Scale = 0;
-        Step(5);
+        world.Step(5);
         Assert.Single(listener.Triggers);
         Time.Scale = 1;
-        Step(1);
+        world.Step(1);
         Assert.Equal(2, listener.Triggers.Count);
     }
 
@@ -63,7 +63,7 @@ public sealed class PhysicsTests : IDisposable
         var body = new Body { Type = BodyType.Dynamic, Velocity = new(3, 0), FreezeX = true };
         var faller = Place("faller", Bodies, new Vector2(0, 6), new CapsuleCollider { Size = new(0.3f, 1) }, body);
         faller.Add(listener);
-        Step(120);
+        world.Step(120);
         Assert.Equal(0, faller.Position.X);
         Assert.Equal(0.5f, faller.Position.Y, 0.01f);
         Assert.Equal(["floor"], listener.Collisions);
@@ -78,12 +78,6 @@ public sealed class PhysicsTests : IDisposable
             node.Add(component);
         node.Active = true;
         return node;
-    }
-
-    private void Step(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-            world.Step();
     }
 
     private sealed class Listener : Component, ITriggerListener, ICollisionListener

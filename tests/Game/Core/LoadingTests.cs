@@ -8,7 +8,6 @@ public sealed class LoadingTests : IDisposable
 
     public LoadingTests()
     {
-        game.BeforeStart(FirstRun.FinishTutorial);
         game.UntilLoaded();
     }
 

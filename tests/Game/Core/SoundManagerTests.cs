@@ -7,7 +7,6 @@ public sealed class SoundManagerTests : IDisposable
 
     public SoundManagerTests()
     {
-        game.BeforeStart(FirstRun.FinishTutorial);
         game.Start();
         game.Until(() => ObjectPooling.SoundManager is not null);
         sound = ObjectPooling.SoundManager;

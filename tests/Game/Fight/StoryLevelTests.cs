@@ -57,7 +57,7 @@ public sealed class StoryLevelTests : IDisposable
     [InlineData(1, true)]
     public void However_the_triple_offer_ends_the_reward_is_paid_once(int times, bool isOnline, params string[] clicks)
     {
-        File.WriteAllText(Path.Combine(game.DataDir, "settings.json"), """{ "serverHost": "example.invalid" }""");
+        game.Configure("""{ "serverHost": "example.invalid" }""");
         game.Platform.HasNetwork = isOnline;
         var expected = Paid(Begin(OfferLevel), OfferLevel, times: times);
         WinWithoutReading();

@@ -8,7 +8,7 @@ public sealed class GiftTests : MenuTest
     [InlineData("{}", 0)]
     public void A_code_entered_twice_pays_as_it_is_published(string remote, int times)
     {
-        Publish(remote);
+        Game.Publish(remote);
         GoHome();
         for (int entry = 0; entry < 2; entry++)
         {
@@ -29,7 +29,7 @@ public sealed class GiftTests : MenuTest
     {
         foreach (var (amount, isOffered) in new[] { (200, true), (200, false), (300, true) })
         {
-            Publish($$"""{ "TypeGift": {{type}}, "{{key}}": {{amount}} }""");
+            Game.Publish($$"""{ "TypeGift": {{type}}, "{{key}}": {{amount}} }""");
             Game.Restart();
             GoHome();
             Click("GiftButton");
@@ -48,13 +48,11 @@ public sealed class GiftTests : MenuTest
     [InlineData("""{ "Character": 800 }""")]
     public void No_gift_and_an_owned_or_unknown_fighter_cannot_be_claimed(string remote)
     {
-        Publish(remote);
+        Game.Publish(remote);
         GoHome();
         Click("GiftButton");
         Menu.panelGift.ClickClaimReward();
 
         Assert.Equal((false, true, 0), (Game.CanClick("GiftClaimButton"), Game.CanClick("HaveCodeButton"), User.gems));
     }
-
-    private void Publish(string json) => File.WriteAllText(Path.Combine(Game.DataDir, "remote-config.json"), json);
 }

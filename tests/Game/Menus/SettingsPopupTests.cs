@@ -20,7 +20,7 @@ public sealed class SettingsPopupTests : MenuTest
     [Fact]
     public void Only_links_with_an_address_are_offered()
     {
-        Configure(Addresses);
+        Game.Configure(Addresses);
         GoHome();
         Click("SettingsButton", "FeedbackButton");
         Assert.False(Game.CanClick("PrivacyButton"));
@@ -34,7 +34,7 @@ public sealed class SettingsPopupTests : MenuTest
     [InlineData("Star5", "RateSendButton", true, "https")]
     public void The_first_star_chosen_decides_where_a_rating_leads(string star, string button, bool neverAgain, string? link)
     {
-        Configure(Addresses);
+        Game.Configure(Addresses);
         GoHome();
         User.numberShowRate = 4;
         ObjectPooling.AdsController.ShowRateUs();
@@ -48,7 +48,7 @@ public sealed class SettingsPopupTests : MenuTest
     [Fact]
     public void The_offline_notice_goes_each_time_the_network_returns()
     {
-        Configure("""{ "serverHost": "example.invalid" }""");
+        Game.Configure("""{ "serverHost": "example.invalid" }""");
         GoHome();
         for (int outage = 0; outage < 2; outage++)
         {

@@ -59,7 +59,7 @@ public sealed class ShellTests : MenuTest
     [InlineData(36, true, true, "ScrollController")]
     public void PVP_needs_the_story_then_the_network_then_an_account(int level, bool loggedIn, bool online, string opened)
     {
-        Configure("""{ "serverHost": "example.invalid" }""");
+        Game.Configure("""{ "serverHost": "example.invalid" }""");
         GoHome();
         (ObjectPooling.THIS.storyData.maxIndexOpen, Game.Platform.HasNetwork) = (level, online);
         if (loggedIn)

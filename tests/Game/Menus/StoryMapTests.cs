@@ -132,7 +132,7 @@ public sealed class StoryMapTests : MenuTest
     [InlineData(234, 234, 400)]
     public void The_linear_layout_stands_on_the_furthest_level_and_returns_to_it(int won, int open, float markerSize)
     {
-        Configure("""{ "linearStory": true }""");
+        Game.Configure("""{ "linearStory": true }""");
         OpenStory(won);
         var marker = Story.linearPanel.trnPointStanding;
         Assert.Equal(($"Level{open}", markerSize), (marker.Target!.Name, marker.Size.X));

@@ -8,8 +8,6 @@ public sealed class AdsTests : IDisposable
     private readonly TestGame game = new();
     private readonly List<string> outcomes = [];
 
-    public AdsTests() => game.BeforeStart(FirstRun.FinishTutorial);
-
     private static AdsController Ads => ObjectPooling.AdsController;
 
     public void Dispose() => game.Dispose();
@@ -41,7 +39,7 @@ public sealed class AdsTests : IDisposable
     [InlineData(false, "Offline")]
     public void Without_an_ad_the_caller_hears_why(bool online, string outcome)
     {
-        File.WriteAllText(Path.Combine(game.DataDir, "settings.json"), """{ "serverHost": "example.invalid" }""");
+        game.Configure("""{ "serverHost": "example.invalid" }""");
         game.Platform.HasNetwork = online;
         game.BeforeStart(() => GameServices.Current.AdNetwork = new EmptyNetwork());
         Start();
@@ -84,7 +82,7 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void Revenue_is_logged_and_malformed_native_texts_are_ignored()
     {
-        File.WriteAllText(Path.Combine(game.DataDir, "remote-config.json"), """{ "controlCtaNativeFull": "1|x" }""");
+        game.Publish("""{ "controlCtaNativeFull": "1|x" }""");
         game.Platform.ProcessorCount = 4;
         Start();
         foreach (string message in new[] { "350000|USD", "lots|USD", "1", "800000|USD" })

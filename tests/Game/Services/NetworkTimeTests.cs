@@ -16,7 +16,7 @@ public sealed class NetworkTimeTests
         server.Start();
         _ = Task.Run(() => Answer(server, reply));
         using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.DataDir, "settings.json"), $$"""{ "timeUrl": "http://{{server.LocalEndpoint}}/" }""");
+        game.Configure($$"""{ "timeUrl": "http://{{server.LocalEndpoint}}/" }""");
         game.Start();
 
         var told = new DateTime(2027, 1, 31, 23, 59, 7, DateTimeKind.Utc).ToLocalTime();

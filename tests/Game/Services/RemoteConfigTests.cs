@@ -9,9 +9,9 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void Each_fetch_reads_the_file_again_and_keeps_the_last_gift()
     {
-        Publish("""{ "TypeGift": 1, "Gold": 900 }""");
+        game.Publish("""{ "TypeGift": 1, "Gold": 900 }""");
         game.Wait();
-        Publish("""{ "TypeGift": -1, "Gold": 5, "resultVip": 2 }""");
+        game.Publish("""{ "TypeGift": -1, "Gold": 5, "resultVip": 2 }""");
         var remote = ObjectPooling.RemoteConfig;
         remote.FetchRemote();
 
@@ -28,13 +28,11 @@ public sealed class RemoteConfigTests : IDisposable
     {
         List<string> log = [];
         Log.Written += log.Add;
-        Publish(json);
+        game.Publish(json);
         game.Wait();
         Log.Written -= log.Add;
 
         Assert.Equal(1.3f, ObjectPooling.RemoteConfig.GetResultValue());
         Assert.Contains(log, line => line.Contains("remote-config.json", StringComparison.Ordinal));
     }
-
-    private void Publish(string json) => File.WriteAllText(Path.Combine(game.DataDir, "remote-config.json"), json);
 }

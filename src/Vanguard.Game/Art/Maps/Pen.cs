@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vanguard.Game.Art.Maps;
 
-/// <summary>The strokes that maps need beyond the widgets' <see cref="Brush"/>.</summary>
+/// <summary>The strokes that maps need beyond those of <see cref="Brush"/>.</summary>
 internal static class Pen
 {
     /// <summary>Things shrink toward the horizon: the size of one at that height on the map.</summary>

@@ -26,7 +26,9 @@ public static class FighterTemplate
         return Assets.Instantiate(key).Get<BaseController>()!;
     }
 
-    /// <summary>Readies all that a form will show, behind the loading screen, so that no frame of the fight waits for it.</summary>
+    /// <summary>
+    /// Readies all that a form will show, behind the loading screen, so that no frame of the fight waits for it.
+    /// </summary>
     public static void Warm(CharacterName id)
     {
         if (Atlas.Current is null)

@@ -1,8 +1,8 @@
 using SkiaSharp;
 
-namespace Vanguard.Game.Menus.Widgets;
+namespace Vanguard.Game.Art;
 
-/// <summary>The strokes that widgets are painted with, for use in a <see cref="PaintedPicture"/>.</summary>
+/// <summary>The strokes that widgets and maps are painted with, for use in a <see cref="PaintedPicture"/>.</summary>
 public static class Brush
 {
     /// <summary>The tangent of the ten degrees by which everything leans.</summary>

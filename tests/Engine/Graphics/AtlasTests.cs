@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Vanguard.Engine.Graphics;
 
-namespace Vanguard.Tests.Engine;
+namespace Vanguard.Tests.Engine.Graphics;
 
 public class AtlasTests
 {
@@ -16,7 +16,8 @@ public class AtlasTests
         // Several times what the atlas may hold, in sizes that share pages and sizes that do not.
         for (int frame = 0; frame < 120; frame++)
         {
-            SKColor[] colours = [.. Enumerable.Range(0, PerFrame).Select(_ => new SKColor((uint)dice.Range(0, 1 << 24)).WithAlpha(255))];
+            SKColor[] colours =
+                [.. Enumerable.Range(0, PerFrame).Select(_ => new SKColor((uint)dice.Range(0, 1 << 24)).WithAlpha(255))];
             Picture[] pictures = [.. colours.Select(colour => Swatch(colour, dice.Range(8, 500), dice.Range(8, 500)))];
             if (frame is 0 or 119)
                 (colours[0], pictures[0]) = (SKColors.Orange, first);

@@ -1,6 +1,6 @@
-namespace Vanguard.Game.Menus.Widgets;
+namespace Vanguard.Game.Art;
 
-/// <summary>The colours of the interface.</summary>
+/// <summary>The colours of the interface, and the ink of the maps.</summary>
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x14102B);
