@@ -35,7 +35,10 @@ public sealed class FightHud
 
         objTime = canvas.Art("clock").At(718, 6, 164, 102).Pinned(Pin.Top).Inactive();
         txtTime = new Label(objTime, Styles.Number(44), TextAlign.Center).At(20, 18, 122, 54);
-        txtNotEnoughMana = new Label(canvas, Styles.Title(42), TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
+
+        // Red needs a pale edge to be read against a red sky.
+        var warning = Styles.Title(42) with { OutlineColor = Palette.Paper, Drop = 0 };
+        txtNotEnoughMana = new Label(canvas, warning, TextAlign.Center) { Term = "FIGHT_NO_ENERGY", Color = Color.Clear }
             .Around(800, 210, 800, 60).Pinned(Pin.Top);
         IntroBanner = new IntroBanner(canvas);
         // Over the floor, where they hide nothing of the fall.

@@ -36,7 +36,8 @@ public sealed class LoginInSetting : PanelBase<PopupFrame>
         }
 
         frame.Button("ChooseLoginButton", "SETTINGS_LOGIN", LoginBtn).At(Left, 400, 256, 72);
-        frame.Button("ChooseSignUpButton", "ACCOUNT_SIGNUP", SignUpBtn, Skin.Primary).At(Left + 272, 400, 256, 72);
+        frame.Button("ChooseSignUpButton", "ACCOUNT_SIGNUP", SignUpBtn, Skin.Primary).At(Left + 272, 400, 256, 72)
+            .OnKey(Key.Enter);
         return frame;
     }
 

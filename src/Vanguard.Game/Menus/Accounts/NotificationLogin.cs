@@ -40,6 +40,6 @@ public sealed class NotificationLogin : OverlayPopup
         lcInformation = frame.Paragraph("NULL");
         footnote = frame.Paragraph("NULL", Styles.Caption()).At(48, 292, Width - 96, 52);
         frame.Button("NoticeOkButton", "OK", ClosePanel, Skin.Primary)
-            .Around(Width / 2, 400, 280, NoticeLayouts.ButtonHeight).OnKey(Key.Backspace, Key.Enter);
+            .Around(Width / 2, 400, 280, NoticeLayouts.ButtonHeight).OnKey(Key.Backspace, Key.Enter).Audible();
     }
 }

@@ -30,7 +30,7 @@ public sealed class PowerBoostUI : PanelBase<PopupFrame>
         frame.Paragraph("BOOST_TEXT", Styles.Caption(23)).At(48, 64, 864, 48);
         _ = new BoostRow(frame, new Rect(56, 128, 848, 328));
         frame.Button("StartFightButton", "VERSUS_FIGHT", Fight, Skin.Primary)
-            .Around(480, 524, 380, 84).WithIcon("swords").OnKey(Key.Enter);
+            .Around(480, 524, 380, 84).WithIcon("swords").OnKey(Key.Enter).Audible();
         return frame;
     }
 

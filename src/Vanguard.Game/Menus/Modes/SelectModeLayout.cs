@@ -20,8 +20,7 @@ public sealed class SelectModeLayout
         {
             var entrance = new Entrance(root) { FromOffset = new Vector2(0, -56), Delay = mode * 0.04f };
             var card = new ModeCard(entrance, name, (FightMode)mode, group)
-                .Around(245 + mode * 370, 372, ModeCard.Width, ModeCard.Height);
-            card.Clicked += PanelBase.Sound_Button_Click;
+                .Around(245 + mode * 370, 372, ModeCard.Width, ModeCard.Height).Audible();
             card.Clicked += () => panel.ToggleModeClick(mode);
             return card;
         })];

@@ -10,7 +10,7 @@ public sealed class NotEnoughLayout
         txtNotif = frame.Paragraph("NOTENOUGHCOIN").At(48, 246, 544, 92);
         txtWatchAdsBonus = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource)
             .At(56, 360, 252, 72).WithNumber().Caption;
-        frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest");
+        frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest").Audible();
     }
 
     public Image Heap { get; }

@@ -12,7 +12,7 @@ public sealed class UnlockButton : Box
     public UnlockButton(Box parent, Rect place, Action buttonPrice, Action clickWatchAdsOpen)
         : base(parent)
     {
-        price = this.PriceButton("UnlockButton", "UNLOCK", buttonPrice);
+        price = this.PriceButton("UnlockButton", "UNLOCK", buttonPrice).Audible();
         ad = this.PriceButton("UnlockAdButton", "UNLOCK", clickWatchAdsOpen, Skin.Ad);
         route = this.Button("UnlockButton", null, buttonPrice, Skin.Blue);
         owned = this.Well();

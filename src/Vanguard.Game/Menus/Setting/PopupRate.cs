@@ -50,12 +50,12 @@ public sealed class PopupRate : OverlayPopup
         var frame = root.Popup("RATE_US", 680, 440).Radiant(150).Closing(ClosePanel, "RateCloseButton");
         foreach (int index in Enumerable.Range(0, Stars))
         {
-            var star = new Button(frame, $"Star{index + 1}", () => StarClick(index)) { Swell = 0.12f };
+            var star = new Button(frame, $"Star{index + 1}", () => StarClick(index)) { Swell = 0.12f }.Audible();
             imgStar.Add(star.Around(116 + index * 112, 150, 104).Image());
         }
 
         txtInfor = frame.Paragraph("RATEGOOD").At(48, 222, 584, 80);
-        btnRate = frame.Button("RateSendButton", "RATE_US", RateUs, Skin.Primary).At(170, 328, 340, 72);
+        btnRate = frame.Button("RateSendButton", "RATE_US", RateUs, Skin.Primary).At(170, 328, 340, 72).Audible();
     }
 
     private void ShowStars(int count)

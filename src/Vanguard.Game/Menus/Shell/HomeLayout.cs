@@ -20,7 +20,7 @@ public sealed class HomeLayout
             Play(Row(root, 0).Button("PlayButton", "PLAY", menu.OpenSelectModePanel, Skin.Primary).At(912, 416, 624, 152));
 
         var middle = Row(root, 1);
-        var pvp = middle.Button("PvpButton", "PVP", menu.ShowPVP, Skin.Blue).At(884, 584, 304, 120);
+        var pvp = middle.Button("PvpButton", "PVP", menu.ShowPVP, Skin.Blue).At(884, 584, 304, 120).Audible();
         pvp.Caption.At(100, 0, 108, pvp.FaceHeight).Style = Styles.Title(56);
         pvp.Decorate(HomeArt.PaintRivals, isSlow: true);
         PvpLock.Mark(pvp);
@@ -29,11 +29,17 @@ public sealed class HomeLayout
         fighters.Decorate(HomeArt.PaintRecruit, isSlow: true);
 
         var tiles = Row(root, 2);
-        ShopDot = Tile(tiles, 0, "ShopButton", "chest", "SHOP", menu.OpenShopPanel);
+        ShopDot = Tile(tiles, 0, "ShopButton", "chest", "SHOP", OpenShop);
         SpinDot = Tile(tiles, 1, "SpinButton", "wheel", "LUCKYSPIN", menu.OpenSpinPanel);
         QuestDot = Tile(tiles, 2, "QuestsButton", "scroll", "QUESTS", OpenQuests);
         AchievementDot = Tile(tiles, 3, "AchievementsButton", "trophy", "ACHIEVEMENTS", OpenAchievements);
         GiftDot = Tile(tiles, 4, "GiftButton", "gift", "GIFT", menu.OpenGiftPanel);
+
+        void OpenShop()
+        {
+            menu.OpenShopPanel();
+            PanelBase.Sound_Button_Click();
+        }
 
         void OpenQuests() => menu.OpenAchievementQuestPanel(AchievementQuestController.QuestTab);
 
@@ -59,7 +65,7 @@ public sealed class HomeLayout
 
     private static SlabButton Play(SlabButton button)
     {
-        button.OnKey(Key.Enter).Decorate(HomeArt.PaintBlaze);
+        button.OnKey(Key.Enter).Audible().Decorate(HomeArt.PaintBlaze);
         button.Icon("swords").Around(128, 68, 128);
         button.Caption.At(206, 0, 290, button.FaceHeight + 4).Style = Styles.Title(116) with { Tracking = 0.065f };
         new Drawing(button, HomeArt.DrawChevrons).Around(548, 70, 60);

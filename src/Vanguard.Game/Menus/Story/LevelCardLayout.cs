@@ -39,7 +39,7 @@ public sealed class LevelCardLayout
         rewards = new RewardPair(frame, new Rect(Right + 220, 296, RightWidth - 224, 56));
         _ = new BoostRow(frame, new Rect(Right + 4, 392, RightWidth - 12, 140));
         frame.Button("FightButton", "STORY_FIGHT", fight, Skin.Primary).WithIcon("swords").At(Right + 120, 572, 400, 92)
-            .OnKey(Key.Enter);
+            .OnKey(Key.Enter).Audible();
     }
 
     public void ShowLevel(int level, CharacterPrivateData stats)

@@ -40,7 +40,7 @@ public sealed class MapStrip : Box
     }
 
     private void Chevron(string name, string icon, float x, int pages) =>
-        new Button(this, name, () => TurnToward(Pages.Page + pages)) { Swell = 0.15f }
+        new Button(this, name, () => TurnToward(Pages.Page + pages)) { Swell = 0.15f }.Audible()
             .Around(x, 68, 56, 96).Icon(icon).Around(28, 48, 44);
 
     private sealed class Tile : Button

@@ -42,7 +42,7 @@ public sealed class TournamentLayout
         btnPlay = actions.Button("BracketPlayButton", null, screen.ButtonPlay, Skin.Primary)
             .Around(Middle, ActionsY, 312, 80).OnKey(Key.Enter);
         objBtnnewTournament = actions.Button("NewTournamentButton", "TOURNAMENT_NEW", screen.ClickNewTourament)
-            .Around(Middle + 280, ActionsY, 216, 60);
+            .Around(Middle + 280, ActionsY, 216, 60).Audible();
     }
 
     public Effect_Tourament effect_Tourament { get; }

@@ -10,6 +10,14 @@ public static class Kit
 {
     private static readonly Color Dimmed = Color.Hex(0x0C0820, 0.78f);
 
+    /// <summary>Gives the click sound to a button whose action makes none of its own.</summary>
+    public static T Audible<T>(this T button)
+        where T : Button
+    {
+        button.Clicked += PanelBase.Sound_Button_Click;
+        return button;
+    }
+
     extension(Box parent)
     {
         /// <summary>An empty box; until it is placed it covers its parent and shares its coordinates.</summary>

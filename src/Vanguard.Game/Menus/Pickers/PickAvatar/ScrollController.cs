@@ -38,7 +38,7 @@ public sealed class ScrollController : OverlayPopup
         frame.Glow(Palette.Lilac.Faded(0.6f)).Around(186, 260, 440);
         preview = frame.Avatar().Around(186, 260, 220, 270);
         frame.Button("AvatarOkButton", "CONFIRM", ConfirmChooseAvatar, Skin.Primary)
-            .At(40, 540, 240, 72).OnKey(Key.Backspace, Key.Enter);
+            .At(40, 540, 240, 72).OnKey(Key.Backspace, Key.Enter).Audible();
         grid = new FighterGrid(frame, MarksOf, SelectedAvatar).At(296, 64, 1008, 576);
     }
 

@@ -60,6 +60,7 @@ public sealed class CellView
         (imgRank.Active, txtIndex.Active, ownMark.Active) = (hasMedal, !hasMedal, isOwn);
         medalIndex.SetNumber(rank);
         txtIndex.SetNumber(rank);
+        txtScore.Color = hasMedal ? Palette.Paper : Palette.Gold;
         txtScore.SetNumber(entry.score, "N0");
         profile.Show(entry.username, entry.location, entry.avatar);
         taken.Replay();
