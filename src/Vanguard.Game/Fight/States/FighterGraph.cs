@@ -121,7 +121,11 @@ public sealed class FighterGraph
         .To(hit, () => animator.GetInteger(Param.Hit) is >= HitStep.FirstReaction and <= HitStep.LastReaction);
 
     private AnimatorState Free(AnimatorState state) =>
-        Cancellable(state.To(win, Is(Param.Win, WinStep.Requested)), when: () => true).To(combo[0], Holds(Param.CanCombo));
+        Cancellable(state.To(win, Is(Param.Win, WinStep.Requested)), when: () => true).To(combo[0], StartsCombo);
+
+    // The computer lets a pushed player recover. With a dash, or at a wall, it could otherwise chain combos until the knock-out.
+    private bool StartsCombo() =>
+        animator.GetBool(Param.CanCombo) && (computer is null || fighter.targetBase is not { isKnockPush: true, isHitting: true });
 
     private AnimatorState Cancellable(AnimatorState state, Func<bool> when)
     {
