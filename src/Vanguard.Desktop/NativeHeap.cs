@@ -4,8 +4,9 @@ namespace Vanguard.Desktop;
 
 internal static class NativeHeap
 {
-    private const int MapThresholdOption = -3;
-    private const int LargeBlock = 128 * 1024;
+    private const int TrimThreshold = -1, MapThreshold = -3;
+
+    private delegate int SetOption(int option, int value);
 
     /// <summary>
     /// Has freed bitmaps go back to the system. The GNU C library would keep each baking thread's busiest moment for good,
@@ -13,10 +14,12 @@ internal static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
-            _ = Marshal.GetDelegateForFunctionPointer<SetOption>(option)(MapThresholdOption, LargeBlock);
-    }
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+            return;
+        var set = Marshal.GetDelegateForFunctionPointer<SetOption>(export);
+        set(MapThreshold, 256 << 10);
 
-    private delegate int SetOption(int option, int value);
+        // A software renderer frees a few megabytes every frame; giving those back too would double the frame's time.
+        set(TrimThreshold, 16 << 20);
+    }
 }
