@@ -20,6 +20,9 @@ internal sealed class Bake(Picture picture, float scale)
     /// <summary>Null until the pixels have been uploaded.</summary>
     public AtlasPage? Page { get; private set; }
 
+    /// <summary>The part of the picture that is not clear, in its own units. The rest need not be drawn.</summary>
+    public Rect Painted { get; private set; }
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
@@ -44,7 +47,11 @@ internal sealed class Bake(Picture picture, float scale)
             picture.Paint(canvas);
         }
 
-        RepeatEdges(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()), Width, Height);
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        RepeatEdges(texels, Width, Height);
+
+        // Filtering reaches a texel further than the paint does.
+        Painted = PaintedArea(texels, Width).Grown(1).Moved(-origin).Transformed(Matrix3x2.CreateScale(1 / pixelScale));
     }
 
     public void Upload(AtlasPage page, int x, int y)
@@ -55,6 +62,23 @@ internal sealed class Bake(Picture picture, float scale)
         origin += new Vector2(x, y);
         toTexture = Vector2.One / new Vector2(page.Texture.Width, page.Texture.Height);
         Page = page;
+    }
+
+    private static Rect PaintedArea(ReadOnlySpan<uint> texels, int width)
+    {
+        int first = texels.IndexOfAnyExcept(0u);
+        if (first < 0)
+            return default;
+
+        int top = first / width, bottom = texels.LastIndexOfAnyExcept(0u) / width + 1, left = width, right = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            var row = texels.Slice(y * width, width);
+            left = row[..left].IndexOfAnyExcept(0u) is >= 0 and var further ? further : left;
+            right += row[right..].LastIndexOfAnyExcept(0u) + 1;
+        }
+
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     // The border repeats the edge, so filtering never reaches a neighbour and tiles meet without a seam.

@@ -71,6 +71,10 @@ public sealed partial class DrawList(Atlas atlas)
         if (Find(picture, ScaleOf(toScreen)) is not { } bake)
             return;
 
+        source = source.Intersect(bake.Painted);
+        if (source.IsEmpty)
+            return;
+
         var tint = color.Premultiplied;
         var corners = Reserve(bake.Page!.Texture, 4, QuadIndices);
         for (int i = 0; i < 4; i++)

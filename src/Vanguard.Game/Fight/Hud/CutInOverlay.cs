@@ -1,13 +1,15 @@
 using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Art.Scenery;
 
 namespace Vanguard.Game.Fight.Hud;
 
-/// <summary>Darkens the arena during a cut-in or a transformation, with rays from the fighter who acts.</summary>
+/// <summary>Blacks out the arena during a cut-in or a transformation, with rays from the fighter who acts.</summary>
 public sealed class CutInOverlay : Visual
 {
     private const int BehindFighters = -30;
     private const int Rays = 14;
     private const float BannerTime = 1;
+    private const float FloorDepth = 0.3f;
 
     /// <summary>The overlay is at its darkest from this alpha on, as its fade lasts the whole of a cut-in.</summary>
     private const float FullAt = 0.2f;
@@ -51,7 +53,7 @@ public sealed class CutInOverlay : Visual
         var energy = featured.Energy.Additive();
         list.Matrix = Matrix3x2.Identity;
         list.Tint = Color.White.Faded(Math.Min(Alpha / FullAt, 1));
-        list.Fill(Rect.Between(Vector2.Zero, screen), Palette.Ink.Faded(0.82f));
+        DrawStage(list, Color.Lerp(Palette.Ink, featured.Energy, 0.16f));
         for (int i = 0; i < Rays; i++)
         {
             float angle = 360f * i / Rays + Time.RealNow * 22;
@@ -59,5 +61,16 @@ public sealed class CutInOverlay : Visual
             list.Mesh(null, [new(center, default, energy.Faded(0.3f)), Tip(angle), Tip(angle + 7 + i % 3 * 3)], [0, 1, 2]);
         }
         list.Draw(HudArt.Get("glow"), Rect.Around(center, new Vector2(screen.Y * 1.1f)), energy.Faded(0.3f + 0.3f * Alpha));
+    }
+
+    // Solid, so that the arena need not be drawn under the busiest frames of the fight.
+    private static void DrawStage(DrawList list, Color horizon)
+    {
+        var screen = Rect.Between(Vector2.Zero, list.ScreenSize);
+        var floorEdge = Vector2.Transform(new Vector2(0, Arena.FloorY + FloorDepth), World.Current.View.WorldToScreen);
+        float floor = Math.Clamp(floorEdge.Y, 0, screen.Height);
+        list.Cover(screen);
+        list.Gradient(screen with { Height = floor }, Palette.Ink, horizon);
+        list.Gradient(screen with { Y = floor, Height = screen.Height - floor }, Color.Lerp(Palette.Ink, horizon, 0.4f), Palette.Ink);
     }
 }
