@@ -22,6 +22,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Failure.Report((Exception)crash.ExceptionObject, dataDir);
         try
         {
+            ReadAhead.Start();
             using var window = new GameWindow();
             var platform = new DesktopPlatform(window);
             using var log = new LogFile(dataDir);

@@ -31,6 +31,8 @@ public sealed partial class ObjectPooling : Component
     /// <summary>The arena of the current fight.</summary>
     public int indexMap;
 
+    internal const string CollectionFile = "data/collection.json";
+
     /// <summary>A fetch has found a gift on offer.</summary>
     public bool isLoadedRemoteConfig;
 
@@ -59,7 +61,7 @@ public sealed partial class ObjectPooling : Component
 
     /// <summary>The collection as shipped.</summary>
     public List<ElementDataCharacter> listCharacterCommingSoon =>
-        Content.Load<List<ElementDataCharacter>>("data/collection.json");
+        Content.Load<List<ElementDataCharacter>>(CollectionFile);
 
     public List<ListNpcDifficult> listNpcDifficults => Content.Load<List<ListNpcDifficult>>("data/pvp-pools.json");
 

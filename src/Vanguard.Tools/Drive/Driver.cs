@@ -25,7 +25,10 @@ public partial class Driver : IDisposable
         this.setup = setup;
         DataDir = setup.DataDir ?? Directory.CreateTempSubdirectory("vanguard-").FullName;
         Calendar = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
-        Window = setup.InWindow ? new GameWindow((int)setup.Size.X, (int)setup.Size.Y, vsync: false) : null;
+        if (!setup.InWindow)
+            return;
+        ReadAhead.Start();
+        Window = new GameWindow((int)setup.Size.X, (int)setup.Size.Y, vsync: false);
     }
 
     public string DataDir { get; }

@@ -24,6 +24,20 @@ public class ComputerTests
     }
 
     [Fact]
+    public void A_cornered_player_gets_a_moment_to_block_between_its_combos()
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(-1, playerX: fight.Tuning.rightBound);
+        fight.Computer.paramForModeNpc = Always(NPCState.AttackCombo);
+        fight.WakeComputer();
+
+        fight.Until(() => fight.Player.isKnockPush);
+        fight.Hold(Key.Space);
+        fight.WaitSeconds(1);
+        Assert.True(fight.Player.isDefending);
+    }
+
+    [Fact]
     public void A_creep_has_its_levels_stats_and_a_row_it_can_never_perform_leaves_it_undecided()
     {
         using var fight = TestFight.Start(mode: FightMode.StoryMode);

@@ -1,5 +1,3 @@
-using Vanguard.Game.Art.Figures;
-
 namespace Vanguard.Game.Fight.Hud;
 
 /// <summary>The layout of one side of the HUD. It is drawn for the left, and mirrored for the right.</summary>
@@ -14,17 +12,11 @@ public sealed class HudSide : Box
     public readonly Label txtMana;
     public readonly Label txtName;
 
-    private readonly Color backTop;
-    private readonly Color backBottom;
-
     public HudSide(Box hud, bool isLeft, SideBanner banner)
         : base(hud, isLeft ? "PlayerSide" : "NpcSide")
     {
         this.At(isLeft ? 0 : View.DesignSize.X - Width, 0, Width, 160).Pinned(isLeft ? Pin.TopLeft : Pin.TopRight);
         Banner = banner;
-        (Accent, backTop, backBottom) = isLeft
-            ? (Palette.Gold, Color.Hex(0x8E1B2E), Color.Hex(0xFF5A26))
-            : (Palette.Cyan, Color.Hex(0x163A9A), Color.Hex(0x1F9BFF));
 
         var art = new Box(this) { LocalScale = new Vector2(isLeft ? 1 : -1, 1) };
         art.Art("bar-frames").At(125, 24, 600, 90);
@@ -33,9 +25,7 @@ public sealed class HudSide : Box
         imgSliderMana = new SlidingBar(art, "energy").At(136, 84, 342, 18);
         objEffectMana = new Drawing(art, DrawFullEnergy).At(136, 84, 342, 18).Inactive();
         art.Art("energy-marks").At(136, 84, 342, 18);
-        new Drawing(art, DrawAvatar).At(14, 18, 136, 110);
-        art.Art("portrait-frame").At(2, 7, 160, 132);
-        art.Art("portrait-rim", Accent).At(2, 7, 160, 132);
+        Portrait = new FramedPortrait(art, isLeft).At(2, 7, FramedPortrait.FrameSize.X, FramedPortrait.FrameSize.Y);
 
         Label Caption(TextStyle style, float x, float y, float width) =>
             new Label(this, style, isLeft ? TextAlign.Left : TextAlign.Right).At(isLeft ? x : Width - x - width, y, width, 36);
@@ -43,9 +33,7 @@ public sealed class HudSide : Box
         txtName = Caption(Styles.Title(32), 146, 110, 440);
     }
 
-    public Picture? Avatar { get; set; }
-
-    public Color Accent { get; }
+    public FramedPortrait Portrait { get; }
 
     public SideBanner Banner { get; }
 
@@ -55,22 +43,6 @@ public sealed class HudSide : Box
         var halo = Rect.Around(area.Center, area.Size * new Vector2(1.35f, 4.5f));
         list.Draw(HudArt.Get("glow"), halo, Palette.Cyan.Faded(0.3f + 0.3f * pulse).Additive());
         list.Draw(HudArt.Get("energy-full"), area, Color.White.Faded(0.25f + 0.5f * pulse));
-    }
-
-    // The portrait is cut to the frame's lean; the frame hides the cut.
-    private void DrawAvatar(DrawList list, Rect area)
-    {
-        const float Lean = 20, Top = 0.06f;
-        MeshPoint Corner(float x, float y, Color color) =>
-            new(new(x, y), new Vector2((x - area.X) / area.Width, Top + (y - area.Y) / area.Width) * Portraits.Side, color);
-        void Fill(Picture? picture, Color top, Color bottom) => list.Quad(
-            picture,
-            Corner(area.X + Lean, area.Y, top), Corner(area.Right, area.Y, top),
-            Corner(area.Right - Lean, area.Bottom, bottom), Corner(area.X, area.Bottom, bottom));
-
-        Fill(null, backTop, backBottom);
-        if (Avatar is not null)
-            Fill(Avatar, Color.White, Color.White);
     }
 }
 

@@ -23,7 +23,7 @@ public abstract class InforBaseController(HudSide side) : Component
         side.txtName.Text = name;
     }
 
-    public void SetAvatar(Picture sprite) => side.Avatar = sprite;
+    public void SetAvatar(Picture sprite) => side.Portrait.Face = sprite;
 
     public void ChangeValueHP(float value)
     {
@@ -46,7 +46,7 @@ public abstract class InforBaseController(HudSide side) : Component
     }
 
     public void TranformEffect() =>
-        side.Banner.Play("BANNER_TRANSFORM", side.Avatar, side.txtName.Text, side.Accent, seconds: 1.5f);
+        side.Banner.Play("BANNER_TRANSFORM", side.Portrait.Face, side.txtName.Text, side.Portrait.Accent, seconds: 1.5f);
 
     private IEnumerator<Wait> IeSubHp()
     {

@@ -7,7 +7,7 @@ public sealed class SideBanner : Box
 
     private readonly float inward;
     private readonly Image streaks;
-    private readonly Image face;
+    private readonly FramedPortrait face;
     private readonly Label title;
     private readonly Label fighterName;
 
@@ -20,7 +20,8 @@ public sealed class SideBanner : Box
         var art = new Box(this) { LocalScale = new Vector2(inward, 1) };
         art.Art("band");
         streaks = art.Art("band-streaks");
-        face = new Image(art).At(96, -130, 270, 270);
+        face = new FramedPortrait(art, isLeft).Around(236, 36, FramedPortrait.FrameSize.X, FramedPortrait.FrameSize.Y);
+        face.LocalScale = new Vector2(1.7f);
 
         Label Line(TextStyle style, float y, float height) =>
             new Label(this, style, isLeft ? TextAlign.Left : TextAlign.Right).At(isLeft ? 440 : 140, y, 420, height);
@@ -30,7 +31,7 @@ public sealed class SideBanner : Box
 
     public void Play(string term, Picture? portrait, string name, Color color, float seconds)
     {
-        (title.Term, face.Picture, fighterName.Text, streaks.Color) = (term, portrait, name, color);
+        (title.Term, face.Face, fighterName.Text, streaks.Color) = (term, portrait, name, color);
         Tween.StopAll(this);
         Tween.Value(this, 0, seconds, seconds, time => Pose(time, seconds - time)).Eased(Ease.Linear).Unscaled();
     }
