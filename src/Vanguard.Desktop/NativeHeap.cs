@@ -14,9 +14,9 @@ internal static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library))
             return;
-        var set = Marshal.GetDelegateForFunctionPointer<SetOption>(export);
+        var set = Marshal.GetDelegateForFunctionPointer<SetOption>(NativeLibrary.GetExport(library, "mallopt"));
         set(MapThreshold, 256 << 10);
 
         // A software renderer frees a few megabytes every frame; giving those back too would double the frame's time.

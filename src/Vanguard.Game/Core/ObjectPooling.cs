@@ -9,6 +9,8 @@ public sealed partial class ObjectPooling : Component
     /// <summary>The number of story levels.</summary>
     public const int numberAllMap = 13 * 18;
 
+    internal const string CollectionFile = "data/collection.json";
+
     private const CharacterName LoyaltyFighter = CharacterName.CassivaneAwakening;
     private const int LoyaltyDays = 7;
 
@@ -30,8 +32,6 @@ public sealed partial class ObjectPooling : Component
 
     /// <summary>The arena of the current fight.</summary>
     public int indexMap;
-
-    internal const string CollectionFile = "data/collection.json";
 
     /// <summary>A fetch has found a gift on offer.</summary>
     public bool isLoadedRemoteConfig;

@@ -138,7 +138,9 @@ public sealed class MenuMonkey(Driver game, Rng dice)
             {
                 if (!controls.Contains("Att") && controls is not ["PauseButton"])
                     return controls;
-                if (controls.Contains("PauseButton") && dice.Value() < 0.01f)
+
+                // Training never ends by itself, so the way out of it is not left to chance.
+                if (controls.Contains("PauseButton") && (dice.Value() < 0.01f || waited > LongestLull - Time.FramesPerSecond))
                     return ["PauseButton"];
                 if (game.IsFighting)
                     game.TryKnockOut(playerWins: dice.Value() < 0.7f);

@@ -47,6 +47,7 @@ internal sealed partial class ShapeDrawing
         Density = density,
         MaxDoublings = 0,
         IsFleeting = true,
+        IsSlow = true,
     };
 
     internal static float[] Numbers(string text) =>

@@ -71,6 +71,6 @@ public sealed class CutInOverlay : Visual
         float floor = Math.Clamp(floorEdge.Y, 0, screen.Height);
         list.Cover(screen);
         list.Gradient(screen with { Height = floor }, Palette.Ink, horizon);
-        list.Gradient(screen with { Y = floor, Height = screen.Height - floor }, Color.Lerp(Palette.Ink, horizon, 0.4f), Palette.Ink);
+        list.Gradient(Rect.Between(new(0, floor), screen.Size), Color.Lerp(Palette.Ink, horizon, 0.4f), Palette.Ink);
     }
 }
