@@ -2,7 +2,11 @@ namespace Vanguard.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    private const ulong EchoNanoseconds = 30_000_000;
+
     private static readonly Func<string> Clipboard = () => SDL_GetClipboardText() ?? "";
+
+    private ulong pointerReleasedAt;
 
     /// <summary>Hands the world everything that has happened to the window since the last call.</summary>
     public void Poll(World world)
@@ -48,10 +52,13 @@ public sealed unsafe partial class GameWindow
                 input.MovePointer(InPixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (IsEcho(next.button))
+                    break;
                 input.MovePointer(InPixels(next.button.x, next.button.y));
                 input.Press(Key.Pointer);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pointerReleasedAt = next.button.timestamp;
                 input.Release(Key.Pointer);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -59,6 +66,10 @@ public sealed unsafe partial class GameWindow
                 break;
         }
     }
+
+    // Under a window manager that takes each press and hands it on, a click as short as a touchpad's tap arrives twice,
+    // sooner than any finger could repeat it. The second would land on whatever the first had opened.
+    private bool IsEcho(SDL_MouseButtonEvent press) => press.timestamp - pointerReleasedAt < EchoNanoseconds;
 
     private Vector2 InPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 }
