@@ -24,17 +24,26 @@ public class ComputerTests
     }
 
     [Fact]
-    public void A_cornered_player_gets_a_moment_to_block_between_its_combos()
+    public void A_chased_player_recovers_from_each_push_before_the_next_combo_lands()
     {
         using var fight = TestFight.Start();
-        fight.StandApart(-1, playerX: fight.Tuning.rightBound);
+        fight.StandApart(1);
         fight.Computer.paramForModeNpc = Always(NPCState.AttackCombo);
+        for (int outOfRangeRow = 3; outOfRangeRow <= 5; outOfRangeRow++)
+            fight.Computer.paramForModeNpc.decisionData.listMakeDecision[outOfRangeRow] = RowOf(NPCState.Dash);
         fight.WakeComputer();
+        var blows = TestFight.BlowsOn(fight.Player);
 
-        fight.Until(() => fight.Player.isKnockPush);
-        fight.Hold(Key.Space);
-        fight.WaitSeconds(1);
-        Assert.True(fight.Player.isDefending);
+        for (int push = 0; push < 5; push++)
+        {
+            fight.Computer.HitToIcreaseEnergy(1000);
+            fight.Until(() => fight.Player.isKnockPush);
+            blows.Clear();
+            fight.Until(() => !fight.Player.isKnockPush);
+
+            // It may send a shot after a finisher, but no punch.
+            Assert.All(blows, blow => Assert.Equal(fight.Computer.CaculatorDmgSkill(BaseController.ShotSlot), blow.Damage));
+        }
     }
 
     [Fact]
