@@ -1,5 +1,6 @@
 using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Services;
+using Vanguard.Game.Services.Config;
 using Vanguard.Tools.Fights;
 
 namespace Vanguard.Tests.Game.Fight;
@@ -29,7 +30,7 @@ public sealed class ResultTests
             fight.UntilClickable(control);
             fight.Click(control);
         }
-        fight.WaitSeconds(7);
+        fight.WaitSeconds(Settings.Current.AdBreakSeconds + 2);
         fight.Restart();
 
         Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);

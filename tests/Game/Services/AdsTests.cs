@@ -1,5 +1,6 @@
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Ads;
+using Vanguard.Game.Services.Config;
 
 namespace Vanguard.Tests.Game.Services;
 
@@ -10,10 +11,12 @@ public sealed class AdsTests : IDisposable
 
     private static AdsController Ads => ObjectPooling.AdsController;
 
+    private static int Count => Settings.Current.RewardedBreaks;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(8, 5)]
+    [InlineData(8, 30)]
     [InlineData(4, 10)]
     public void Each_ad_watched_pays_once_and_one_left_early_pays_nothing(int cores, int seconds)
     {
@@ -48,6 +51,31 @@ public sealed class AdsTests : IDisposable
 
         Assert.Equal([outcome], outcomes);
         Assert.False(Ads.IsBusy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_ads_have_run_out_none_pays_until_they_come_back(bool countedUnderAClockAhead)
+    {
+        string ahead = StoredDate.Write(game.Calendar.GetLocalNow().DateTime.AddYears(1));
+        if (countedUnderAClockAhead)
+            game.BeforeStart(() => Prefs.Protected.SetString("RewardedBreaks", SaveJson.Write(Enumerable.Repeat(ahead, Count))));
+        Start();
+        int watched = countedUnderAClockAhead ? 0 : Count;
+        for (int ad = 0; ad < watched; ad++)
+            WatchWhole();
+
+        game.Restart();
+        Start();
+        Ask();
+        game.WaitSeconds(3.1f);
+        Assert.True(game.CanClick("NoAdOkButton"));
+        game.Click("NoAdOkButton");
+
+        game.Calendar.Advance(TimeSpan.FromMinutes(Settings.Current.RewardedBreakMinutes));
+        WatchWhole();
+        Assert.Equal([.. Enumerable.Repeat("paid", watched), "NoAd", "paid"], outcomes);
     }
 
     [Fact]
@@ -116,6 +144,12 @@ public sealed class AdsTests : IDisposable
         if (isAsked)
             game.Click("RateCloseButton");
         return isAsked;
+    }
+
+    private void WatchWhole()
+    {
+        Ask();
+        game.WaitSeconds(Settings.Current.AdBreakSeconds + 1);
     }
 
     private void Ask() => Ads.ShowRewardedAd(TypeAds.FreeSpin, () => outcomes.Add("paid"), why => outcomes.Add($"{why}"));

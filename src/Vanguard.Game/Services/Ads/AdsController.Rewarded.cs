@@ -25,7 +25,8 @@ public sealed partial class AdsController
 
     private AdNotices Notices => field ??= new AdNotices(Node, ClosePanel);
 
-    private bool IsRewardedReady => isLowEndDevice ? nativeInterstitial.IsNativeFullLoaded() : network.IsReady(AdKind.Rewarded);
+    private bool IsRewardedReady => BreakAllowance.HasRoom
+        && (isLowEndDevice ? nativeInterstitial.IsNativeFullLoaded() : network.IsReady(AdKind.Rewarded));
 
     /// <summary>Shows an ad for a reward. A request made while another is under way is ignored.</summary>
     /// <param name="pay">Called one frame after the ad has been watched to its end.</param>
@@ -56,6 +57,7 @@ public sealed partial class AdsController
             return;
 
         isRewardEarned = true;
+        BreakAllowance.Spend();
         isRewardAdsShowing = false;
         Time.Scale = 1;
         After(Wait.Frame, () => TakeRequest()?.Pay());

@@ -28,7 +28,13 @@ public sealed record Settings
     public string RewardedAdUnitId { get; init; } = "";
     public string NativeKeys { get; init; } = "";
 
-    public int AdBreakSeconds { get; init; } = 5;
+    /// <summary>How long the built-in ad break lasts, as a rewarded ad would.</summary>
+    public int AdBreakSeconds { get; init; } = 30;
+
+    /// <summary>How many rewarded ads can be watched in any <see cref="RewardedBreakMinutes"/>; then none is ready.</summary>
+    public int RewardedBreaks { get; init; } = 6;
+
+    public int RewardedBreakMinutes { get; init; } = 30;
 
     public bool ShowFps { get; init; }
 
