@@ -31,7 +31,14 @@ public sealed class RecordPush(string name, string key, float? interval)
     /// <param name="isClosing">The game is closing, so a waiting save goes now or not at all.</param>
     public void SendWaiting(bool isClosing = false)
     {
-        if (!isWaiting || !(isClosing || IsDue) || RestartedRecords.Contains(key))
+        // One held back for the player's choice goes as soon as they have made it.
+        if (RestartedRecords.Contains(key))
+        {
+            isWaiting = true;
+            return;
+        }
+
+        if (!isWaiting || !(isClosing || IsDue))
             return;
 
         isWaiting = false;
