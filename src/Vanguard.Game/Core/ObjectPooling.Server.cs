@@ -59,9 +59,12 @@ public sealed partial class ObjectPooling
             push.SendWaiting(isClosing: true);
     }
 
-    /// <summary>Posts the PVP points to the leaderboard.</summary>
+    /// <summary>Posts the PVP points to the leaderboard, unless they are those of a PVP record that had to start again.</summary>
     public void SaveScoreToServer(Action<bool>? completed = null)
     {
+        if (RestartedRecords.Contains(StaticValue.PVPData))
+            return;
+
         var score = new PushScore(AccountToken.Read(), (int)dataPVP.LPoint);
         GameServices.Current.Server.Post("/score/add", SaveJson.Write(score), reply =>
         {

@@ -11,7 +11,7 @@ public static class RestartedRecords
 
     public static bool IsAny => Prefs.Protected.HasKey(Key);
 
-    public static bool Contains(string record) => Names.Contains(record);
+    public static bool Contains(string record) => IsAny && Names.Contains(record);
 
     public static void Add(string record) =>
         Prefs.Protected.SetString(Key, string.Join(',', Names.Append(record).Distinct()));

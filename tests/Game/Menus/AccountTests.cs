@@ -43,7 +43,7 @@ public sealed class AccountTests : OnlineTest
         SignUp();
         CoinGemController.Save_Gold(9999);
         Game.WaitSeconds(1);
-        Damage("UserEmpty");
+        TestGame.DamageRecord("UserEmpty");
         Game.Restart();
         Game.UntilClickable("RestoreLostButton");
         Assert.Equal(0, Registry.UserEmpty.golds);
@@ -244,16 +244,6 @@ public sealed class AccountTests : OnlineTest
             requests[^1].Answer(reply);
             ExpectNotice("SERVER_FAILED");
             Assert.True(Game.CanClick("SubmitButton"));
-        }
-    }
-
-    /// <summary>Leaves a record unreadable both in the store and in the store's previous version.</summary>
-    private static void Damage(string key)
-    {
-        foreach (string damaged in new[] { "{", "[" })
-        {
-            Prefs.Protected.SetString(key, damaged);
-            Prefs.Protected.FlushAndWait();
         }
     }
 }

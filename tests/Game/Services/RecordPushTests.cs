@@ -60,6 +60,25 @@ public sealed class RecordPushTests : IDisposable
         Assert.Equal([1, 3, 4], GoldsPushed());
     }
 
+    [Fact]
+    public void A_record_that_had_to_start_again_and_its_score_wait_for_the_players_choice()
+    {
+        AccountToken.Store(Token);
+        TestGame.DamageRecord("PVPData");
+        game.BeforeStart(() => GameServices.Current.Server = server);
+        game.Restart();
+        game.WaitSeconds(4);
+        Registry.SavePVPData();
+        Registry.SaveScoreToServer();
+        Registry.SaveUserEmpty();
+        game.WaitSeconds(1);
+        Assert.Equal(["/update/UserEmpty"], server.Posts.Select(post => post.Path));
+
+        RestartedRecords.Settle();
+        game.Wait();
+        Assert.Equal("/update/PVPData", server.Posts[^1].Path);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("/update/StoryData", false)]
