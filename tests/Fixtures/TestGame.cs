@@ -17,6 +17,16 @@ public sealed class TestGame : Driver
     /// <summary>Writes the remote configuration, for the next fetch to find.</summary>
     public void Publish(string json) => File.WriteAllText(Path.Combine(DataDir, "remote-config.json"), json);
 
+    /// <summary>Leaves a save record unreadable, both in the store and in the store's previous version.</summary>
+    public static void DamageRecord(string key)
+    {
+        foreach (string damaged in new[] { "{", "[" })
+        {
+            Prefs.Protected.SetString(key, damaged);
+            Prefs.Protected.FlushAndWait();
+        }
+    }
+
     /// <summary>A file of the source tree.</summary>
     public static string SourcePath(string path) => Content.PathOf($"../{path}");
 }

@@ -61,7 +61,12 @@ public sealed partial class ObjectPooling
         listElementDataCharacter = SaveJson.Read<List<ElementDataCharacter>>(fileSave)
             ?? ReadRecord<List<ElementDataCharacter>>(StaticValue.Collection)
             ?? [];
-        var changed = MergeRoster();
+
+        // A fighter that the game does not have would show in the pickers and fail to spawn when it is drawn.
+        var unknown = listElementDataCharacter.RemoveAll(entry => !IsKnownFighter(entry));
+        if (unknown > 0)
+            Log.Warn($"The saved collection named {unknown} fighters that the game does not have; they have been left out.");
+        var changed = MergeRoster() || unknown > 0;
         SortListDataCharacter();
 
         // Not pushed: a collection that had to start again must not replace the account's before the player can restore it.
@@ -74,6 +79,8 @@ public sealed partial class ObjectPooling
         SortListDataCharacter();
         collectionPush.Send(WriteRecord(StaticValue.Collection, listElementDataCharacter));
     }
+
+    private bool IsKnownFighter(ElementDataCharacter entry) => dataCharacter.GetPrivateData((int)entry.name) != null;
 
     private static (float Group, int Id) SortKey(ElementDataCharacter entry) =>
         (entry.IsUnlocked ? 0 : entry.isTrialAds ? 0.5f : (int)entry.unlockType, (int)entry.name);

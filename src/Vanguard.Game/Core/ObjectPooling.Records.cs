@@ -94,7 +94,7 @@ public sealed partial class ObjectPooling
     }
 
     /// <summary>A stored record, or a new one that is stored at once but not pushed.</summary>
-    private static T LoadRecord<T>(string key, Action<T>? complete = null) where T : class, new()
+    private T LoadRecord<T>(string key, Action<T>? complete = null) where T : class, new()
     {
         var stored = ReadRecord<T>(key);
         var record = stored ?? new T();
@@ -105,9 +105,10 @@ public sealed partial class ObjectPooling
     }
 
     /// <summary>
-    /// A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read.
+    /// A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read; if not, and
+    /// the account has a copy of it, that copy is kept from being overwritten until the player has had a say.
     /// </summary>
-    private static T? ReadRecord<T>(string key) where T : class
+    private T? ReadRecord<T>(string key) where T : class
     {
         var store = Prefs.Protected;
         if (!store.HasKey(key))
@@ -121,6 +122,8 @@ public sealed partial class ObjectPooling
         store.DeleteKey(key);
         if (previous != null)
             WriteRecord(key, previous);
+        else if (AccountToken.IsStored && Pushes.Any(push => push.Key == key))
+            RestartedRecords.Add(key);
         return previous;
     }
 

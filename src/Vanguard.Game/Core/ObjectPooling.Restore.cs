@@ -19,6 +19,7 @@ public sealed partial class ObjectPooling
         Prefs.Protected.SetString(StaticValue.MissionStory, saves.MissionStory!);
         Prefs.Protected.SetString(StaticValue.UserEmpty, saves.UserEmpty!);
         Prefs.Protected.SetString(StaticValue.PVPData, saves.PVPData!);
+        RestartedRecords.Settle();
         Prefs.Protected.FlushAndWait();
         if (GameServices.Current.SaveFailure is null)
             AccountToken.Store(token);
@@ -39,7 +40,7 @@ public sealed partial class ObjectPooling
     private bool IsWhole(CloudSaves saves) =>
         ReadDownloaded<StoryDataSave>(saves.StoryData) is { maxIndexOpen: <= numberAllMap, currentMapOpen: <= numberAllMap }
         && ReadDownloaded<List<ElementDataCharacter>>(saves.CollectionData) is { } collection
-        && collection.TrueForAll(entry => dataCharacter.GetPrivateData((int)entry.name) != null)
+        && collection.TrueForAll(IsKnownFighter)
         && ReadDownloaded<List<MissionStoryMap>>(saves.MissionStory) != null
         && ReadDownloaded<UserEmpty>(saves.UserEmpty) != null
         && ReadDownloaded<DataPVPOnline>(saves.PVPData) != null;

@@ -3,11 +3,13 @@ namespace Vanguard.Game.Core;
 // Copies of the records for the player's account.
 public sealed partial class ObjectPooling
 {
-    private readonly RecordPush starsPush = new("MissionStory", interval: 3);
-    private readonly RecordPush storyPush = new("StoryData", interval: 3);
-    private readonly RecordPush collectionPush = new("CollectionData", interval: 0.1f);
-    private readonly RecordPush userPush = new("UserEmpty", interval: 0.5f);
-    private readonly RecordPush pvpPush = new("PVPData", interval: null);
+    private readonly RecordPush starsPush = new("MissionStory", StaticValue.MissionStory, interval: 3);
+    private readonly RecordPush storyPush = new("StoryData", StaticValue.Story, interval: 3);
+    private readonly RecordPush collectionPush = new("CollectionData", StaticValue.Collection, interval: 0.1f);
+    private readonly RecordPush userPush = new("UserEmpty", StaticValue.UserEmpty, interval: 0.5f);
+    private readonly RecordPush pvpPush = new("PVPData", StaticValue.PVPData, interval: null);
+
+    private RecordPush[] Pushes => [starsPush, storyPush, collectionPush, userPush, pvpPush];
 
     public static bool HasInternet() => GameServices.Current.IsReachable;
 
@@ -19,6 +21,7 @@ public sealed partial class ObjectPooling
     public void SaveNewDataToCloud(string token, Action<bool>? completed = null)
     {
         AccountToken.Store(token);
+        RestartedRecords.Settle();
         SaveTouramentData();
         SortListDataCharacter();
 
@@ -44,9 +47,24 @@ public sealed partial class ObjectPooling
         }
     }
 
-    /// <summary>Posts the PVP points to the leaderboard.</summary>
+    protected override void Update()
+    {
+        foreach (var push in Pushes)
+            push.SendWaiting();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var push in Pushes)
+            push.SendWaiting(isClosing: true);
+    }
+
+    /// <summary>Posts the PVP points to the leaderboard, unless they are those of a PVP record that had to start again.</summary>
     public void SaveScoreToServer(Action<bool>? completed = null)
     {
+        if (RestartedRecords.Contains(StaticValue.PVPData))
+            return;
+
         var score = new PushScore(AccountToken.Read(), (int)dataPVP.LPoint);
         GameServices.Current.Server.Post("/score/add", SaveJson.Write(score), reply =>
         {

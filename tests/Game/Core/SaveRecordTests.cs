@@ -106,6 +106,27 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_that_the_game_does_not_have_is_left_out_of_a_stored_collection()
+    {
+        Seed("Collection", """[{"name":99999,"normalFormName":99999,"unlockType":0},{"name":63,"unlockType":0}]""");
+        game.Start();
+
+        Assert.DoesNotContain(Registry.listElementDataCharacter, entry => (int)entry.name == 99999);
+        Assert.DoesNotContain("99999", Prefs.Protected.GetString("Collection"), StringComparison.Ordinal);
+        Assert.True(Registry.IsOwned(63));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, float.MaxValue)]
+    [InlineData(float.NegativeInfinity, -float.MaxValue)]
+    [InlineData(float.NaN, 0)]
+    public void A_number_that_is_not_finite_is_saved_as_the_nearest_one_that_is(float held, float read)
+    {
+        string json = SaveJson.Write(new UserEmpty { golds = held });
+        Assert.Equal(read, SaveJson.Read<UserEmpty>(json)!.golds);
+    }
+
+    [Fact]
     public void An_old_save_gains_what_it_lacks_and_keeps_what_it_has()
     {
         Seed("StoryData", $$"""{"listStars":[{{string.Join(',', new int[235])}}],"isFirstWins":[true]}""");

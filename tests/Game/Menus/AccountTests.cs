@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vanguard.Game.Menus.Currency;
 using Vanguard.Game.Services.Online;
 using Vanguard.Tests.Server;
 using Vanguard.Tools.Fights;
@@ -31,6 +32,51 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal((played, 2), (Progress, Registry.touramentData.wave));
         Game.Restart();
         Assert.Equal((played, true), (Progress, AccountToken.IsStored));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Progress_that_cannot_be_read_is_not_sent_over_the_account_until_the_player_chooses(bool restores)
+    {
+        using var client = new ServerClient(Address);
+        SignUp();
+        CoinGemController.Save_Gold(9999);
+        Game.WaitSeconds(1);
+        TestGame.DamageRecord("UserEmpty");
+        Game.Restart();
+        Game.UntilClickable("RestoreLostButton");
+        Assert.Equal(0, Registry.UserEmpty.golds);
+
+        Game.StartFight(new Bout(FightMode.VersusMode, CharacterName.VelkorAwakening, CharacterName.Thorak));
+        Game.KnockOut(playerWins: true);
+        Click("NoThanksButton");
+        Game.UntilClickable("RestoreLostButton");
+        Game.Restart();
+        Game.UntilClickable("RestoreLostButton");
+        float won = Registry.UserEmpty.golds;
+        Assert.True(won > 0);
+        Assert.Contains("9999.0", await client.Saved(Name, "UserEmpty"), StringComparison.Ordinal);
+
+        if (restores)
+        {
+            Click("RestoreLostButton");
+            Game.FillIn(Name, Password);
+            Click("RestoreButton", "YesButton");
+        }
+        else
+        {
+            Click("PlayOnButton");
+        }
+
+        GoHome();
+        Game.WaitSeconds(1);
+        Game.Restart();
+        Game.UntilLoaded();
+        Game.WaitSeconds(2);
+        float kept = restores ? 9999 : won;
+        Assert.Equal((kept, false), (Registry.UserEmpty.golds, Game.CanClick("RestoreLostButton")));
+        Assert.Contains($"{{\"golds\":{kept}.0,", await client.Saved(Name, "UserEmpty"), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vanguard.Game.Core.Missions;
 using Vanguard.Game.Menus.Currency;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Tests.Game.Menus;
 
@@ -56,6 +57,26 @@ public sealed class CurrencyTests : MenuTest
         Game.Restart();
         Assert.Equal(5, User.gems);
     }
+
+    [Fact]
+    public void A_prize_past_the_largest_balance_stays_owed_until_there_is_room_for_it()
+    {
+        GoHome();
+        User.golds = float.MaxValue;
+        ObjectPooling.THIS.SaveUserEmpty();
+        OwedPrize.Add(new Prize(Coins: 3.4e38f));
+        Game.Restart();
+        GoHome();
+        Assert.Equal((float.MaxValue, 3.4e38f), (User.golds, Owed().Coins));
+
+        CoinGemController.Change_Coin(-2e38f);
+        Game.Restart();
+        GoHome();
+        Assert.Equal(float.MaxValue, User.golds);
+        Assert.Equal(1.4e38f, Owed().Coins, 1e33f);
+    }
+
+    private static Prize Owed() => SaveJson.Read<Prize>(Prefs.Protected.GetString("OwedPrize")) ?? new Prize();
 
     /// <summary>Each figure that the coin counter shows over the next three seconds.</summary>
     private List<double> CoinsShown()

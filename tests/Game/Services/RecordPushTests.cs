@@ -39,6 +39,46 @@ public sealed class RecordPushTests : IDisposable
             $$"""{"token":"{{Token}}","UserEmpty":"{\"golds\":0.0,""", server.Posts[0].Body, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_save_inside_the_interval_is_sent_when_the_interval_ends_or_as_the_game_closes()
+    {
+        AccountToken.Store(Token);
+        foreach (float golds in new[] { 1f, 2, 3 })
+        {
+            Registry.UserEmpty.golds = golds;
+            Registry.SaveUserEmpty();
+            game.WaitSeconds(0.1f);
+        }
+
+        Assert.Equal([1], GoldsPushed());
+        game.WaitSeconds(0.4f);
+        Assert.Equal([1, 3], GoldsPushed());
+
+        Registry.UserEmpty.golds = 4;
+        Registry.SaveUserEmpty();
+        game.Close();
+        Assert.Equal([1, 3, 4], GoldsPushed());
+    }
+
+    [Fact]
+    public void A_record_that_had_to_start_again_and_its_score_wait_for_the_players_choice()
+    {
+        AccountToken.Store(Token);
+        TestGame.DamageRecord("PVPData");
+        game.BeforeStart(() => GameServices.Current.Server = server);
+        game.Restart();
+        game.WaitSeconds(4);
+        Registry.SavePVPData();
+        Registry.SaveScoreToServer();
+        Registry.SaveUserEmpty();
+        game.WaitSeconds(1);
+        Assert.Equal(["/update/UserEmpty"], server.Posts.Select(post => post.Path));
+
+        RestartedRecords.Settle();
+        game.Wait();
+        Assert.Equal("/update/PVPData", server.Posts[^1].Path);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("/update/StoryData", false)]
@@ -89,6 +129,12 @@ public sealed class RecordPushTests : IDisposable
     [InlineData("file:///etc", null)]
     public void A_bare_host_means_the_default_port(string host, string? address) =>
         Assert.Equal(address, GameServer.ParseAddress(host)?.AbsoluteUri);
+
+    private List<float> GoldsPushed() =>
+    [
+        .. server.Posts.Where(post => post.Path == "/update/UserEmpty")
+            .Select(post => SaveJson.Read<UserEmpty>(SaveJson.Read<Dictionary<string, string>>(post.Body)!["UserEmpty"])!.golds),
+    ];
 
     private sealed class RecordingServer : IGameServer
     {

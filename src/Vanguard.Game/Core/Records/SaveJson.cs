@@ -43,8 +43,14 @@ public static class SaveJson
         _ => value != null,
     };
 
-    internal static void WriteFloat(Utf8JsonWriter writer, float value) =>
-        writer.WriteRawValue(value.ToString(float.IsInteger(value) ? "F1" : "R", CultureInfo.InvariantCulture));
+    /// <summary>
+    /// JSON has no infinity and no NaN, and a record that held one could not be read back: the nearest number takes its place.
+    /// </summary>
+    internal static void WriteFloat(Utf8JsonWriter writer, float value)
+    {
+        var finite = float.IsNaN(value) ? 0 : Math.Clamp(value, -float.MaxValue, float.MaxValue);
+        writer.WriteRawValue(finite.ToString(float.IsInteger(finite) ? "F1" : "R", CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Writes 200 as 200.0.</summary>
     private sealed class FractionConverter : JsonConverter<float>

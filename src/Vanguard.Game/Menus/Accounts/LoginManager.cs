@@ -13,6 +13,7 @@ public sealed class LoginManager : Component
     public readonly ConfirmSaveRestore confirmSaveRestore = new();
     public readonly PvpRequireLogin pvpRequireLogin = new();
     public readonly CountryList dropDownList = new();
+    public readonly PopupLostProgress popupLostProgress = new();
 
     /// <summary>The profile and token of the latest login. The device takes them over only at a save or a restore.</summary>
     public AccountUser? User { get; private set; }
@@ -69,6 +70,7 @@ public sealed class LoginManager : Component
         THIS = this;
         ObjectPooling.MainMenu.Mount(loginSuccess);
         ObjectPooling.MainMenu.Mount(pvpRequireLogin);
+        ObjectPooling.MainMenu.Mount(popupLostProgress);
         Node.Add(notificationLogin);
         Node.Add(panelLoadingLoginRegister);
         Node.Add(confirmSaveRestore);

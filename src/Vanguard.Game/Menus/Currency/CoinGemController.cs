@@ -1,4 +1,5 @@
 using Vanguard.Game.Menus.Missions;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Currency;
 
@@ -21,6 +22,8 @@ public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPil
     public CurrencyCounter Coins { get; } = new(coinPill, effects, isCoin: true);
 
     public CurrencyCounter Gems { get; } = new(gemPill, effects, isCoin: false);
+
+    private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
 
     private static CoinGemController? Display => THIS is { IsRunning: true } ? THIS : null;
 
@@ -51,34 +54,43 @@ public sealed class CoinGemController(CurrencyPill coinPill, CurrencyPill gemPil
     public static void Effect_Gem(float value, bool single = true) =>
         Effect_Gem(value, single ? img_Gold_Fake_Single : img_Gem_Fake);
 
-    /// <summary>Grants coins, which fly to the counter from a box's <see cref="Node.Position"/>.</summary>
+    /// <summary>
+    /// Grants coins, which fly to the counter from a box's <see cref="Node.Position"/>. What would take the balance past the
+    /// largest number it can hold stays owed, to be paid at a later arrival home, once some has been spent.
+    /// </summary>
     public static void Effect_Coin(float newValue, Vector2 position)
     {
-        if (newValue <= 0)
+        var paid = Amounts.Room(User.golds, newValue);
+        if (paid < newValue)
+            OwedPrize.Add(new Prize(Coins: newValue - paid));
+        if (paid <= 0)
             return;
 
         // Pay before the coins fly, so closing the window mid-animation loses nothing.
-        Save_Gold(newValue);
-        Display?.Coins.Emitter.CollectItemAtPosition(ItemsFor(newValue, MostCoinsInFlight), newValue, position);
+        Save_Gold(paid);
+        Display?.Coins.Emitter.CollectItemAtPosition(ItemsFor(paid, MostCoinsInFlight), paid, position);
     }
 
     public static void Effect_Gem(float value, Vector2 position)
     {
-        if (value <= 0)
+        var paid = Amounts.Room(User.gems, value);
+        if (paid < value)
+            OwedPrize.Add(new Prize(Gems: value - paid));
+        if (paid <= 0)
             return;
-        Save_Gem(value);
-        Display?.Gems.Emitter.CollectItemAtPosition(ItemsFor(value, MostGemsInFlight), value, position);
+        Save_Gem(paid);
+        Display?.Gems.Emitter.CollectItemAtPosition(ItemsFor(paid, MostGemsInFlight), paid, position);
     }
 
     public static void Save_Gold(float value)
     {
-        ObjectPooling.THIS.UserEmpty.golds += value;
+        User.golds = Amounts.Add(User.golds, value);
         ObjectPooling.THIS.SaveUserEmpty();
     }
 
     public static void Save_Gem(float value)
     {
-        ObjectPooling.THIS.UserEmpty.gems += value;
+        User.gems = Amounts.Add(User.gems, value);
         ObjectPooling.THIS.SaveUserEmpty();
     }
 

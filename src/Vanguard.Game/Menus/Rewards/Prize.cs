@@ -10,7 +10,7 @@ public sealed record Prize(float Coins = 0, float Gems = 0, CharacterName Fighte
     private static readonly string[] HeapSizes = ["", "s-small", "s-medium", "s-large"];
 
     public static Prize operator +(Prize a, Prize b) =>
-        new(a.Coins + b.Coins, a.Gems + b.Gems, a.Fighter == CharacterName.None ? b.Fighter : a.Fighter);
+        new(Amounts.Add(a.Coins, b.Coins), Amounts.Add(a.Gems, b.Gems), a.Fighter == CharacterName.None ? b.Fighter : a.Fighter);
 
     public static Prize Of(TypeReward type, float value) => type switch
     {
@@ -28,7 +28,7 @@ public sealed record Prize(float Coins = 0, float Gems = 0, CharacterName Fighte
 
     public static Prize Sum(IEnumerable<Prize> prizes) => prizes.Aggregate(new Prize(), (sum, prize) => sum + prize);
 
-    public Prize Times(int factor) => this with { Coins = Coins * factor, Gems = Gems * factor };
+    public Prize Times(int factor) => this with { Coins = Amounts.Times(Coins, factor), Gems = Amounts.Times(Gems, factor) };
 
     /// <summary>Multiplied by the remote configuration's factor for won fights, and cut to whole numbers.</summary>
     public Prize WithRewardFactor()

@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Accounts;
 using Vanguard.Game.Menus.Missions;
 using Vanguard.Game.Menus.Rewards;
 
@@ -24,6 +25,7 @@ public sealed partial class MainMenuCanvas
         Home.Hero.Show(Favourite());
         AchievementManager.Check_Notification_All();
         ReopenLastMode();
+        LoginManager.THIS.popupLostProgress.Offer();
         StartRoutine(OfferDailyReward());
         After(Wait.Until(() => !ObjectPooling.LoadingScene.IsLoading), WarmNextBackdrop);
     }

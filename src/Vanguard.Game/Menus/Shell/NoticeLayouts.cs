@@ -3,9 +3,9 @@ namespace Vanguard.Game.Menus.Shell;
 /// <summary>The popups that are a picture, a few words and a button or two.</summary>
 public static class NoticeLayouts
 {
-    public const float ButtonHeight = 72;
+    public const float ButtonHeight = 72, ButtonsY = 344;
 
-    private const float Width = 640, ButtonsY = 344;
+    private const float Width = 640;
 
     /// <summary>A notice without its buttons.</summary>
     public static PopupFrame Notice(this Box root, string titleTerm, string icon, string messageTerm)
