@@ -34,6 +34,9 @@ public partial class Box
     /// <summary>Active, and faded out neither by itself nor by a box round it.</summary>
     public bool IsShown => ActiveInHierarchy && !IsFadedOut;
 
+    /// <summary>How strongly it is drawn now, with the boxes round it: 0 not at all, 1 in full.</summary>
+    public float Opacity => Math.Clamp(Alpha, 0, 1) * DrawnShare * ((Parent as Box)?.Opacity ?? 1);
+
     public bool IsEnabled => Interactable && (Parent is not Box parent || parent.IsEnabled);
 
     public Canvas Canvas => this as Canvas ?? ((Box)Parent!).Canvas;
@@ -47,6 +50,9 @@ public partial class Box
     /// <summary>Every box inside this one that is shown, back to front.</summary>
     public IEnumerable<Box> ShownBoxes() =>
         Children.OfType<Box>().Where(box => box is { Active: true, Alpha: > 0 }).SelectMany(box => box.ShownBoxes().Prepend(box));
+
+    /// <summary>For a box that fades itself and all in it in as it draws: the share of their strength that it gives them.</summary>
+    protected virtual float DrawnShare => 1;
 
     /// <summary>Whether a point of its own space is on it.</summary>
     protected virtual bool Contains(Vector2 point) => Area.Contains(point);

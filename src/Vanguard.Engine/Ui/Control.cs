@@ -8,6 +8,8 @@ public abstract class Control : Box
     // The middle first; the others find a control that is partly covered or scrolled away.
     private static readonly Vector2[] Probes = [new(0, 0), new(0, -.35f), new(0, .35f), new(-.4f, 0), new(.4f, 0)];
 
+    private const float SeenOpacity = 0.5f;
+
     private Key[] keys = [];
 
     protected Control(Box parent, string name)
@@ -47,6 +49,10 @@ public abstract class Control : Box
             return null;
         }
     }
+
+    /// <summary>Whether its keys work it now: it could be clicked, and it is drawn strongly enough to be seen.</summary>
+    /// <remarks>The pointer may land on a control as it fades in, where it will be; a key cannot be aimed like that.</remarks>
+    public bool TakesKeys => Opacity >= SeenOpacity && ClickPoint is not null;
 
     /// <summary>Whether a drag that began on it stays with it, instead of scrolling the view that it is in.</summary>
     protected internal virtual bool KeepsDrag => false;

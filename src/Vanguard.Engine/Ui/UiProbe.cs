@@ -13,6 +13,9 @@ public static class UiProbe
         Shown<Control>().Where(control => control.Name == name)
             .Select(control => control.ClickPoint).FirstOrDefault(at => at is not null);
 
+    /// <summary>Whether a control of that name would answer its keys now.</summary>
+    public static bool TakesKeys(string name) => Shown<Control>().Any(control => control.Name == name && control.TakesKeys);
+
     /// <summary>The texts in sight, without their tags.</summary>
     public static IReadOnlyList<string> Texts() => [.. Labels().Select(label => label.PlainText).Where(text => text != "")];
 

@@ -40,7 +40,8 @@ public partial class Driver
         }
     }
 
-    public void UntilClickable(string control) => Until(() => CanClick(control), control);
+    /// <summary>Plays until the control can be clicked and is drawn strongly enough for its keys to work it.</summary>
+    public void UntilClickable(string control) => Until(() => CanClick(control) && UiProbe.TakesKeys(control), control);
 
     /// <summary>Plays until the home screen shows, leaving the daily reward unclaimed if it is offered on the way.</summary>
     public void UntilHome()

@@ -73,6 +73,38 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void A_key_waits_until_its_button_can_be_seen_but_the_pointer_does_not()
+    {
+        var fading = canvas.Group().With(box => box.Alpha = 0.2f);
+        Button(fading, "Go").At(0, 0, 100, 100).OnKey(Key.Enter);
+        game.Tap(Key.Enter);
+        game.Click("Go");
+        fading.Alpha = 1;
+        game.Tap(Key.Enter);
+        Assert.Equal(["Go", "Go"], clicks);
+    }
+
+    [Fact]
+    public void A_quick_run_of_presses_stays_with_the_button_it_began_on()
+    {
+        var first = canvas.Group();
+        var next = canvas.Group().Hidden();
+        Button(first, "Line").At(0, 0, 100, 100).OnKey(Key.Enter);
+        Button(first, "Last").At(200, 0, 100, 100).OnKey(Key.Backspace).Clicked += () => { first.Hide(); next.Show(); };
+        Button(next, "Next").At(400, 0, 100, 100).OnKey(Key.Enter, Key.Backspace);
+
+        foreach (var key in (Key[])[Key.Enter, Key.Enter, Key.Backspace, Key.Backspace, Key.Backspace])
+        {
+            game.Tap(key);
+            game.Wait(8);
+        }
+
+        game.Wait(15);
+        game.Tap(Key.Backspace);
+        Assert.Equal(["Line", "Line", "Last", "Next"], clicks);
+    }
+
+    [Fact]
     public void The_joystick_follows_a_drag_and_keys_and_is_never_longer_than_one()
     {
         var stick = new Joystick(canvas, "Stick").Around(400, 400, 200);

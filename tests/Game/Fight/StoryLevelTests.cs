@@ -49,6 +49,27 @@ public sealed class StoryLevelTests : IDisposable
         Assert.Equal([1, 1, 1], Registry.listMissionStory[0].saveMissionStars);
     }
 
+    [Fact]
+    public void Enter_pressed_through_the_ending_leaves_the_result_up_and_a_press_after_a_pause_goes_on()
+    {
+        Begin(1);
+        SkipLines();
+        game.KnockOut(playerWins: true);
+        game.UntilClickable("NextLineButton");
+
+        // In a hurry: a press every fifth of a second, on through the moment the result arrives.
+        for (int press = 0; press < 10; press++)
+        {
+            game.Tap(Key.Enter);
+            game.Wait(10);
+        }
+
+        Assert.Equal((true, 0), (UiProbe.TakesKeys("NextButton"), Registry.storyData.currentMapOpen));
+        game.Wait(15);
+        game.Tap(Key.Enter);
+        Assert.Equal(1, Registry.storyData.currentMapOpen);
+    }
+
     [Theory]
     [InlineData(3, true, "TripleButton", "HomeButton")]
     [InlineData(1, true, "NoThanksButton", "HomeButton")]

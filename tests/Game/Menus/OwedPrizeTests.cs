@@ -18,7 +18,7 @@ public sealed class OwedPrizeTests : MenuTest
         string save = Path.Combine(Game.DataDir, "save.dat");
         byte[] atTheKill = File.ReadAllBytes(save);
 
-        Game.Until(() => Game.CanClick("NoThanksButton") || Game.CanClick("RewardClaimButton"));
+        Game.Until(() => UiProbe.TakesKeys("NoThanksButton") || UiProbe.TakesKeys("RewardClaimButton"));
         Game.Tap(Key.Backspace);
         var paid = (User.golds, User.gems);
         Assert.NotEqual(unpaid, paid);

@@ -74,6 +74,38 @@ public sealed class PvpTests : OnlineTest
     }
 
     [Fact]
+    public void A_page_has_a_row_for_each_entry_and_the_medals_carry_no_number()
+    {
+        var requests = OpenWithHeldRequests();
+        requests[^1].Answer(PageOf("First", 7));
+        Game.ExpectText("First 7");
+        ExpectRanks(shown: ["4", "5", "6", "7"], absent: ["1", "2", "3", "8", "9", "10"]);
+        Assert.Equal(7, UiProbe.Texts().Count(text => text.StartsWith("First", StringComparison.Ordinal)));
+
+        Click("NextPageButton");
+        requests[^1].Answer(PageOf("Second", 10));
+        Game.ExpectText("Second 10");
+        ExpectRanks(shown: [.. Enumerable.Range(11, 10).Select(rank => $"{rank}")], absent: []);
+
+        // A shorter page leaves no row of the longer one behind.
+        Click("NextPageButton");
+        requests[^1].Answer(PageOf("Third", 2));
+        Game.ExpectText("Third 2");
+        ExpectRanks(shown: ["21", "22"], absent: ["23", "30"]);
+        Assert.DoesNotContain(UiProbe.Texts(), text => text.StartsWith("Second", StringComparison.Ordinal));
+
+        static string PageOf(string name, int count) => $$"""{"success":true,"list_score":[{{string.Join(',',
+            Enumerable.Range(1, count).Select(index => $$"""{"score":{{9100 - index}},"location":0,"username":"{{name}} {{index}}","avatar":0}"""))}}]}""";
+
+        static void ExpectRanks(string[] shown, string[] absent)
+        {
+            var texts = UiProbe.Texts();
+            Assert.All(shown, rank => Assert.Contains(rank, texts));
+            Assert.All(absent, rank => Assert.DoesNotContain(rank, texts));
+        }
+    }
+
+    [Fact]
     public void Leaving_cancels_the_search_and_the_pick_and_a_slow_reply_is_not_used()
     {
         var requests = OpenWithHeldRequests();

@@ -66,9 +66,14 @@ public sealed class SpinTests : MenuTest
         Click(button);
         Game.Until(() => button != "SpinAdButton" || Game.CanClick("AdSkipButton"));
         if (button == "SpinAdButton")
+        {
             Click("AdSkipButton");
+        }
         else
+        {
+            Game.UntilClickable("ToShopButton");
             Game.Tap(Key.Backspace);
+        }
         Game.UntilClickable("SpinFreeButton");
 
         Assert.Equal((299, 49), (User.golds, User.gems));

@@ -95,6 +95,36 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1, hall.Use(skill).Share, 0.001f);
     }
 
+    [Theory]
+    [InlineData(Name.Kestrin, true, Skill.Ultimate, false)]
+    [InlineData(Name.KestrinHexmark, false, Skill.Ultimate, false)]
+    [InlineData(Name.KestrinLunvael, true, Skill.Ultimate, false)]
+    [InlineData(Name.KestrinLunvael, false, Skill.Ultimate, false)]
+    [InlineData(Name.Golmech17, true, Skill.Ultimate, false)]
+    [InlineData(Name.Golmech17, true, Skill.Other, false)]
+    [InlineData(Name.Kestrin, true, Skill.Other, true)]
+    [InlineData(Name.Corvath, false, Skill.Ultimate, true)]
+    [InlineData(Name.Sollum, true, Skill.Ultimate, true)]
+    [InlineData(Name.Ulvane, true, Skill.Ultimate, true)]
+    [InlineData(Name.Velkor, false, Skill.Ultimate, true)]
+    public void Only_some_cut_ins_arm_the_range_box_again(Name id, bool isPlayer, Skill skill, bool rearms)
+    {
+        hall.Place(new Contender(id, isPlayer));
+        var fighter = hall.Fighter;
+        var box = skill == Skill.Ultimate ? fighter.objBoxSkill2 : fighter.objBoxSkill3;
+
+        // A fighter whose ultimate never arms its box again starts with it armed.
+        Assert.Equal(skill == Skill.Ultimate && !rearms, box.Active);
+
+        // As an earlier contact leaves them.
+        box.Active = false;
+        (fighter.isInRangeSkill2, fighter.isInRangeSkill3) = (true, true);
+        hall.Begin(skill);
+        game.Until(() => Time.Scale > 0);
+        bool flag = skill == Skill.Ultimate ? fighter.isInRangeSkill2 : fighter.isInRangeSkill3;
+        Assert.Equal((rearms, !rearms), (box.Active, flag));
+    }
+
     [Fact]
     public void An_opponent_pinned_for_a_shot_that_never_comes_is_freed()
     {

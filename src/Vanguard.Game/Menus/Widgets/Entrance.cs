@@ -30,6 +30,8 @@ public class Entrance(Box parent) : Box(parent)
 
     private float Progress => (wait.Elapsed - Delay) / Duration;
 
+    protected override float DrawnShare => Math.Max(Trace, Ease.OutQuad.At(Progress * 2));
+
     /// <summary>For a box that is shown by being made active.</summary>
     public void Replay() => wait.Restart();
 
@@ -38,7 +40,7 @@ public class Entrance(Box parent) : Box(parent)
     protected override void Paint(DrawList list)
     {
         gapsBefore = list.Gaps;
-        list.Tint = list.Tint.Faded(Math.Max(Trace, Ease.OutQuad.At(Progress * 2)));
+        list.Tint = list.Tint.Faded(DrawnShare);
     }
 
     protected override void PaintOver(DrawList list) => wait.Note(list.Gaps > gapsBefore);

@@ -48,7 +48,8 @@ public sealed partial class Caster
         }
         if (cutIn.HidesGlow ?? skill == Skill.Other)
             Hide(skill == Skill.Ultimate ? Glow.Ultimate : Glow.Other);
-        ArmRangeBox(skill);
+        if (cutIn.Rearms)
+            ArmRangeBox(skill);
     }
 
     private IEnumerator<Wait> IeTuLuc(string parameter)

@@ -6,8 +6,13 @@ namespace Vanguard.Game.Roster;
 /// <param name="Frees">The opponent is freed as the cut-in ends, and not only when the skill does.</param>
 /// <param name="FreezesSelf">The fighter is frozen as well, until its skill ends.</param>
 /// <param name="CloseUp">The camera's move.</param>
+/// <param name="Rearms">
+/// The skill's range box is shown again, and its flag cleared, as the cut-in ends. Without it the flag stays as an earlier
+/// contact left it.
+/// </param>
 public sealed record CutIn(
-    bool? HidesGlow = null, Freeze? Freezes = null, bool Frees = true, bool FreezesSelf = false, CloseUp? CloseUp = null);
+    bool? HidesGlow = null, Freeze? Freezes = null, bool Frees = true, bool FreezesSelf = false, CloseUp? CloseUp = null,
+    bool Rearms = true);
 
 public sealed record CloseUp(float EaseIn = 0.5f, float Hold = 0.5f, float Zoom = 1.5f, Ease Ease = Ease.InQuad)
 {

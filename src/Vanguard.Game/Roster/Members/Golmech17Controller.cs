@@ -11,7 +11,7 @@ public sealed class Golmech17Controller() : GolmechController(Kit)
     private const float BarrierGap = 3;
     private const int BarrierHits = 4;
 
-    private static readonly CutIn Takeover = new(Freezes: Freeze.Always, Frees: false, FreezesSelf: true);
+    private static readonly CutIn Takeover = new(Freezes: Freeze.Always, Frees: false, FreezesSelf: true, Rearms: false);
     private static readonly Step BarrierHit =
         Strike(Golmech21AtkEffect, Ultimate / 4, push: false, hold: 0.8f, scatter: 0) + Vulnerable;
     private static readonly Step LastBarrierHit = Strike(Golmech21AtkEffect, Ultimate / 4, scatter: 0);

@@ -10,7 +10,7 @@ public sealed class Kestrin() : KitPlayer(Kit)
     internal static readonly FighterKit Kit = new()
     {
         Teleport = new(Approach: -2, Blink: -2, Unscaled: true, ApproachHides: Glow.None),
-        UltimateCutIn = new(HidesGlow: true),
+        UltimateCutIn = new(HidesGlow: true, Rearms: false),
         Skill2 = Projectile(KestrinSkill2, Ultimate, from: Anchor.UltimateGlow),
         Skill3 = Projectile(KestrinSkill3, OtherSkill, from: Anchor.OtherGlow),
         DisableEffect = null,

@@ -10,7 +10,7 @@ public sealed class KestrinHexmark() : KitPlayer(Kit)
     internal static readonly FighterKit Kit = new()
     {
         Teleport = new(Approach: -2, Blink: -0.5f, Unscaled: true, ApproachHides: Glow.None),
-        UltimateCutIn = new(HidesGlow: true),
+        UltimateCutIn = new(HidesGlow: true, Rearms: false),
         Skill2 = Beam(KestrinHexmarkSkill2, Ultimate, from: Anchor.UltimateGlow),
         DmgToTarget = ComboHit(KestrinHexmarkSkill3Effect, OtherSkill / 6, knock: true, scatter: 0.5f, hitFirst: true),
         DmgToTargetPush = ComboHit(KestrinHexmarkSkill3Effect, OtherSkill / 6, push: true, scatter: 0.5f, hitFirst: true),

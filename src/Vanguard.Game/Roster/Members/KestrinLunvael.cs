@@ -10,7 +10,7 @@ public sealed class KestrinLunvael() : KitPlayer(Kit)
     internal static readonly FighterKit Kit = new()
     {
         Teleport = new(Approach: -2, Blink: -0.5f, Unscaled: true, ApproachHides: Glow.None),
-        UltimateCutIn = new(HidesGlow: true),
+        UltimateCutIn = new(HidesGlow: true, Rearms: false),
         DmgToTarget = ComboHit(KestrinLunvaelEffectAttack, Ultimate / 7, knock: true, scatter: 0.5f, hitFirst: true),
         DmgToTargetPush = ComboHit(KestrinLunvaelEffectAttack, Ultimate / 7, push: true, scatter: 0.5f, hitFirst: true),
         Skill2 = Projectile(KestrinLunvaelSkill2, Ultimate / 7, from: Anchor.UltimateGlow),

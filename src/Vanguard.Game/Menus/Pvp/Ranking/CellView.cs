@@ -3,12 +3,13 @@ using Vanguard.Game.Menus.Accounts;
 
 namespace Vanguard.Game.Menus.Pvp.Ranking;
 
-/// <summary>One place on the leaderboard: a player, or a hollow while nobody holds it.</summary>
+/// <summary>One place on the leaderboard and the player who holds it. A place that nobody holds is not shown.</summary>
 public sealed class CellView
 {
     private const float Middle = 27;
 
-    private static readonly string[] sprRankings = ["medal-gold", "medal-silver", "medal-bronze"];
+    // The top three need no number: the medal and the row's colour say which place it is.
+    private static readonly string[] sprRankings = ["rank-gold", "rank-silver", "rank-bronze"];
     private static readonly Surface[] sprBgRankings =
     [
         Slab(0xFFE9A0, 0xE09A1C, 0xB86A14, 0x6E3A10),
@@ -18,27 +19,20 @@ public sealed class CellView
     ];
     private static readonly Surface OwnRing =
         new FlatSurface(Palette.Cyan.Faded(0.14f)) { Line = Palette.Cyan, LineWidth = 1.5f };
-    private static readonly Surface Hollow = new WellSurface(Color.Hex(0x1A1438));
 
     private readonly Entrance taken;
     private readonly SurfaceBox imgBgRank, ownMark;
     private readonly Image imgRank;
-    private readonly Label txtIndex, medalIndex, txtScore, vacantIndex;
-    private readonly Box vacant;
+    private readonly Label txtIndex, txtScore;
     private readonly ProfileView profile;
 
     /// <param name="order">Its place on the page, by which it slides in after the row above.</param>
     public CellView(Box parent, Rect place, int order)
     {
-        vacant = parent.Surface(Hollow).With(box => box.Place(place));
-        vacantIndex = vacant.Label(Styles.Number(24, Palette.Edge), align: TextAlign.Center).Around(52, 30, 72, 40);
-        vacant.Text("RANKING_VACANT", Styles.Caption(20, Palette.Edge)).At(112, 0, 400, 60);
-
         taken = new Entrance(parent) { FromOffset = new Vector2(36, 0), Delay = order * 0.02f };
         var row = imgBgRank = taken.Surface(sprBgRankings[^1]).With(box => box.Place(place));
         ownMark = row.Surface(OwnRing);
-        imgRank = row.Image().Around(52, Middle, 54);
-        medalIndex = imgRank.Label(Styles.Number(24, Palette.Ink), align: TextAlign.Center);
+        imgRank = row.Image().Around(52, Middle, 62);
         txtIndex = row.Label(Styles.Number(26).Inked(), align: TextAlign.Center).Around(52, Middle, 72, 40);
         profile = new ProfileView(
             row.Avatar().At(108, 4, 60, 47), row.Image().Around(210, Middle, 44, 34),
@@ -49,8 +43,7 @@ public sealed class CellView
 
     public void SetData(int rank, ElementScore? entry, bool isOwn)
     {
-        (taken.Active, vacant.Active) = (entry is not null, entry is null);
-        vacantIndex.SetNumber(rank);
+        taken.Active = entry is not null;
         if (entry is null)
             return;
 
@@ -58,7 +51,6 @@ public sealed class CellView
         imgBgRank.Surface = sprBgRankings[Math.Min(rank, sprBgRankings.Length) - 1];
         imgRank.Picture = hasMedal ? Icons.Get(sprRankings[rank - 1]) : null;
         (imgRank.Active, txtIndex.Active, ownMark.Active) = (hasMedal, !hasMedal, isOwn);
-        medalIndex.SetNumber(rank);
         txtIndex.SetNumber(rank);
         txtScore.Color = hasMedal ? Palette.Paper : Palette.Gold;
         txtScore.SetNumber(entry.score, "N0");
