@@ -1,4 +1,3 @@
-using System.Net;
 using Vanguard.Server;
 
 namespace Vanguard.Tests.Server;
@@ -75,8 +74,9 @@ public sealed class LimitTests
     [InlineData(false)]
     public async Task A_forwarded_address_is_believed_only_from_the_proxy_that_the_settings_name(bool isNamed)
     {
-        var limits = new Limits { GuessesPerAddress = new(1, Window) };
-        await using var server = await TestServer.Start(limits, isNamed ? IPAddress.Parse("127.0.0.2") : null);
+        string proxy = isNamed ? """ "proxy": "127.0.0.2", """ : "";
+        string settings = $$"""{ {{proxy}} "limits": { "guessesPerAddress": { "tries": 1, "window": "00:05:00" } } }""";
+        await using var server = await TestServer.Start(settings: settings);
         using var owner = server.Client();
         await owner.SignUp("Ada");
         ServerClient Via(int from, string forwarded) => new(server.Host.Address, $"127.0.0.{from}") { ForwardedFor = forwarded };

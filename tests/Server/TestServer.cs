@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.Extensions.Time.Testing;
 using Vanguard.Server;
 
@@ -15,11 +14,14 @@ internal sealed class TestServer : IAsyncDisposable
 
     public ServerHost Host { get; }
 
-    public static async Task<TestServer> Start(Limits? limits = null, IPAddress? proxy = null)
+    /// <param name="settings">The text of server.json.</param>
+    public static async Task<TestServer> Start(Limits? limits = null, string? settings = null)
     {
         string folder = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+        if (settings != null)
+            await File.WriteAllTextAsync(Path.Combine(folder, "server.json"), settings);
         var calendar = new FakeTimeProvider();
-        var options = new ServerOptions(folder) { Calendar = calendar, Limits = limits ?? new Limits(), Proxy = proxy };
+        var options = new ServerOptions(folder) { Calendar = calendar, Limits = limits ?? new Limits() };
         return new TestServer(folder, calendar, await ServerHost.StartAsync(options));
     }
 
