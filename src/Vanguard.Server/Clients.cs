@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Vanguard.Server;
 
 /// <summary>Tells clients apart by the address they come from, for the limits that count per address.</summary>
-/// <param name="proxy">The one peer whose forwarded header is believed; from any other, the header is the client's own word.</param>
+/// <param name="proxy">The one peer whose forwarded header is believed; from any other it is only the client's word.</param>
 internal sealed class Clients(IPAddress? proxy)
 {
     private const int SharedIPv6Bits = 64;

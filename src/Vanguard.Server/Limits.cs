@@ -6,7 +6,7 @@ public sealed record Allowance(int Tries, TimeSpan Window);
 /// <summary>How much one client or one account may do. server.json can set any of them.</summary>
 public sealed record Limits
 {
-    /// <summary>Lets the workbench's seeding make its accounts from one address, and give each its made-up score at once.</summary>
+    /// <summary>Lets the workbench's seeding make its accounts from one address, and give each its made-up score.</summary>
     public static Limits Seedable { get; } = new()
     {
         SignUpsPerAddress = new Allowance(int.MaxValue, TimeSpan.FromHours(1)),

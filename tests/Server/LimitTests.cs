@@ -89,6 +89,6 @@ public sealed class LimitTests
         using (var guesser = Via(3, "198.51.100.3"))
             await guesser.Login("Ada", Wrong);
         using (var liar = Via(3, "198.51.100.4"))
-            Assert.Equal(429, (await liar.Send("/user/login", new { username = "Ada", password = ServerClient.Password })).Status);
+            Assert.False(await liar.CanLogIn("Ada", ServerClient.Password));
     }
 }

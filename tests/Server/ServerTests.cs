@@ -122,7 +122,8 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task A_new_password_ends_the_other_tokens_and_an_unused_token_expires()
     {
         string changer = await client.SignUp("Ada"), other = await Token(client.Login("Ada"));
-        await client.Post("/user/changepassword", new { token = changer, password_old = ServerClient.Password, password = "changed" });
+        var change = new { token = changer, password_old = ServerClient.Password, password = "changed" };
+        await client.Post("/user/changepassword", change);
         Assert.Equal((200, 401), (await Status(changer), await Status(other)));
 
         string mailed = await MailedPassword(), reset = await Token(client.Login("Ada", mailed));
@@ -151,7 +152,8 @@ public sealed class ServerTests : IAsyncLifetime
         {
             var create = new UserCreate("Ada", ServerClient.Password, "Ada", "1", "player@example.com", 0);
             Assert.Equal(415, (await client.Send("/user/create", create, mediaType)).Status);
-            Assert.Equal(415, (await client.Send("/user/sendemailforgout", new ForgotPass("player@example.com"), mediaType)).Status);
+            var reset = new ForgotPass("player@example.com");
+            Assert.Equal(415, (await client.Send("/user/sendemailforgout", reset, mediaType)).Status);
         }
 
         Assert.Empty(await Top());

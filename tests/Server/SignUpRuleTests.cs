@@ -18,8 +18,8 @@ public sealed class SignUpRuleTests
         string token = await client.SignUp("Ada");
         foreach (string password in new[] { "x", "0123456789abcdefg" })
         {
-            var (status, _) = await client.Send("/user/changepassword", new { token, password_old = ServerClient.Password, password });
-            Assert.Equal(400, status);
+            var change = new { token, password_old = ServerClient.Password, password };
+            Assert.Equal(400, (await client.Send("/user/changepassword", change)).Status);
         }
 
         Assert.True(await client.CanLogIn("Ada", ServerClient.Password));
@@ -31,7 +31,8 @@ public sealed class SignUpRuleTests
         await using var server = await TestServer.Start();
         using var client = server.Client();
         await client.SignUp("alice");
-        string[] lookalikes = ["alice ", "ali\u200bce", "\u202eecila", "   ", "ＡＬＩＣＥ", "al\u00adice", "alice\u2800", "\u3164"];
+        string[] lookalikes =
+            ["alice ", "ali\u200bce", "\u202eecila", "   ", "ＡＬＩＣＥ", "al\u00adice", "alice\u2800", "\u3164"];
         foreach (string name in lookalikes)
             Assert.False((bool)(await client.Create(name))["success"]!, $"{name} was taken");
 

@@ -6,7 +6,8 @@ namespace Vanguard.Tests.Server;
 /// <summary>A server of its own on loopback, in a folder of its own, on a calendar that moves only when told.</summary>
 internal sealed class TestServer : IAsyncDisposable
 {
-    private TestServer(string folder, FakeTimeProvider calendar, ServerHost host) => (Folder, Calendar, Host) = (folder, calendar, host);
+    private TestServer(string folder, FakeTimeProvider calendar, ServerHost host) =>
+        (Folder, Calendar, Host) = (folder, calendar, host);
 
     public string Folder { get; }
 
