@@ -8,16 +8,16 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
 
     /// <summary>
     /// A loss costs no points and a win gives a few, so a score is never below 0, and it rises by no more than the wins that
-    /// fit in the time since the last one: at least one, as the game posts after each win, and more after fights played
-    /// while the server could not be reached.
+    /// fit in the time since the last one: those played while the server could not be reached catch up at the next.
     /// </summary>
     /// <returns>False when the game's rules cannot have come to that score.</returns>
     public bool SetScore(Account account, int score)
     {
-        long now = calendar.GetUtcNow().ToUnixTimeSeconds(), shortest = Math.Max(1, (long)limits.ShortestFight.TotalSeconds);
+        long now = calendar.GetUtcNow().ToUnixTimeSeconds(), shortest = (long)limits.ShortestFight.TotalSeconds;
         return score >= 0 && database.Execute($"""
             UPDATE accounts SET score = {score}, scored_at = {now}
-            WHERE id = {account.Id} AND {score} - score <= {limits.PointsPerFight} * (1 + MAX(0, {now} - scored_at) / {shortest})
+            WHERE id = {account.Id}
+                AND ({shortest} < 1 OR {score} - score <= {limits.PointsPerFight} * (MAX(0, {now} - scored_at) / {shortest}))
             """) == 1;
     }
 

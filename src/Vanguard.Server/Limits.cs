@@ -10,7 +10,7 @@ public sealed record Limits
     public static Limits Seedable { get; } = new()
     {
         SignUpsPerAddress = new Allowance(int.MaxValue, TimeSpan.FromHours(1)),
-        PointsPerFight = int.MaxValue,
+        ShortestFight = TimeSpan.Zero,
     };
 
     /// <summary>Wrong passwords from one address, whatever the accounts.</summary>
@@ -32,6 +32,9 @@ public sealed record Limits
     /// <summary>The most points that one PVP win gives.</summary>
     public int PointsPerFight { get; init; } = 19;
 
-    /// <summary>The least time from one PVP win to the next: the waits of the search, the intro and the knock-out.</summary>
+    /// <summary>
+    /// The least time from one PVP win to the next: the waits of the search, the intro and the knock-out. Under a second, a
+    /// score may rise by any amount at once.
+    /// </summary>
     public TimeSpan ShortestFight { get; init; } = TimeSpan.FromSeconds(8);
 }

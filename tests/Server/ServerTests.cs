@@ -105,8 +105,8 @@ public sealed class ServerTests : IAsyncLifetime
         string token = await client.SignUp("Ada");
         (int Wait, int Score, bool IsTaken)[] posts =
         [
-            (0, -1, false), (0, int.MaxValue, false), (0, 19, true), (1, 39, false), (8, 57, true),
-            (600, 1502, false), (0, 1501, true), (0, 3, true),
+            (0, -1, false), (0, int.MaxValue, false), (0, 1, false), (8, 19, true), (7, 20, false), (1, 38, true),
+            (600, 1464, false), (0, 1463, true), (0, 3, true),
         ];
         foreach (var (wait, score, isTaken) in posts)
         {
@@ -194,6 +194,10 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task What_was_acknowledged_survives_a_kill_and_holds_no_secret_in_the_clear()
     {
         string data = Path.Combine(folder, "killed"), token;
+
+        // Lets the score be posted at once, with no fight before it.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "server.json"), """{ "limits": { "shortestFight": "00:00:00" } }""");
         string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", data];
         using (var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
         {
