@@ -12,7 +12,14 @@ public static class BuiltInServer
 {
     public static async Task<ServerEndpoint> Start(GameOptions game)
     {
-        var options = new ServerOptions(Path.Combine(game.DataDir, "server")) { Calendar = game.Calendar, Warn = Log.Warn };
+        var options = new ServerOptions(Path.Combine(game.DataDir, "server"))
+        {
+            Calendar = game.Calendar,
+            Warn = Log.Warn,
+
+            // Its leaderboard is its one player's, who may seed it.
+            Limits = Limits.Seedable,
+        };
         var host = await ServerHost.StartAsync(options);
         return new ServerEndpoint(host.Address, host);
     }

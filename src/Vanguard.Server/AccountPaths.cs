@@ -3,68 +3,83 @@ using System.Globalization;
 namespace Vanguard.Server;
 
 /// <summary>Sign-up, login, and changing or resetting a password.</summary>
-internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, TimeProvider calendar)
+internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits limits, TimeProvider calendar)
 {
     private const int WrongLogin = 1003;
     private const int NameOrEmailRefused = 1004;
     private const int WrongCurrentPassword = 1005;
-    private const int LongestName = 32;
     private const int LongestText = 254;
+
+    // What the game's sign-up form asks for.
+    private const int ShortestPassword = 6, LongestPassword = 16;
+
     private static readonly TimeSpan TemporaryLife = TimeSpan.FromHours(1);
 
-    private readonly Throttle guesses = new(tries: 5, TimeSpan.FromMinutes(5), calendar);
-    private readonly Throttle resets = new(tries: 3, TimeSpan.FromMinutes(15), calendar);
+    private readonly Throttle guessesByAddress = new(limits.GuessesPerAddress, calendar);
+    private readonly Throttle guessesByAccount = new(limits.GuessesPerAccount, calendar);
+    private readonly Throttle resetsByAddress = new(limits.ResetsPerAddress, calendar);
+    private readonly Throttle resetsByEmail = new(limits.ResetsPerEmail, calendar);
+    private readonly Throttle signUps = new(limits.SignUpsPerAddress, calendar);
 
     public void AddTo(Router router)
     {
         router.Add<UserCreate>("/user/create", Create);
-        router.Add<UserLogin>("/user/login", Login);
-        router.Add<ChangePass>("/user/changepassword", ChangePassword);
+        router.AddAsync<UserLogin>("/user/login", Login);
+        router.AddAsync<ChangePass>("/user/changepassword", ChangePassword);
         router.AddAsync<ForgotPass>("/user/sendemailforgout", Reset);
     }
 
     private static bool IsPlain(string text, int longest) =>
         text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl);
 
-    private object Create(UserCreate user)
+    private static bool IsPassword(string text) => text.Length >= ShortestPassword && IsPlain(text, LongestPassword);
+
+    private object Create(UserCreate user, string client)
     {
-        bool isSound = IsPlain(user.username, LongestName) && IsPlain(user.name, LongestName)
-            && IsPlain(user.password, LongestText) && IsPlain(user.email, LongestText)
+        string? username = Names.Normalize(user.username), name = Names.Normalize(user.name);
+        bool isSound = username != null && name != null && IsPassword(user.password) && IsPlain(user.email, LongestText)
             && Mailer.IsAddress(user.email) && user.location >= 0;
         if (!isSound || !int.TryParse(user.avatar, NumberStyles.None, CultureInfo.InvariantCulture, out int avatar))
             throw Refusal.Invalid("A name, the password, the address, the avatar or the location cannot be used.");
 
-        var account = accounts.Create(user, avatar, Passwords.Hash(user.password))
+        signUps.Count(client);
+        var account = accounts.Create(user with { username = username!, name = name! }, avatar, Passwords.Hash(user.password))
             ?? throw Refusal.Coded(NameOrEmailRefused, "That user name is taken.");
         return new { success = true, user = Session(account) };
     }
 
-    private object Login(UserLogin login)
+    private async Task<object> Login(UserLogin login, string client)
     {
-        if (accounts.ByUsername(login.username) is not { } account || !Admits(account, login.password))
+        // Names are kept as they were typed before they were normalized, and as normalized since.
+        var account = accounts.ByUsername(login.username)
+            ?? (Names.Normalize(login.username) is { } name ? accounts.ByUsername(name) : null);
+        if (!await Admits(account, login.password, client, kept: null))
             throw Refusal.Coded(WrongLogin, "The user name or the password is wrong.");
-        var saves = ProgressPaths.Records.ToDictionary(record => record, record => accounts.Saved(account, record));
-        return new { success = true, user = Session(account), user_info_game = saves };
+        var saves = ProgressPaths.Records.ToDictionary(record => record, record => accounts.Saved(account!, record));
+        return new { success = true, user = Session(account!), user_info_game = saves };
     }
 
-    private object ChangePassword(ChangePass change)
+    private async Task<object> ChangePassword(ChangePass change, string client)
     {
         var account = accounts.ByToken(change.token);
-        if (!IsPlain(change.password, LongestText))
-            throw Refusal.Invalid("That password cannot be used.");
-        if (!Admits(account, change.password_old))
+        if (!IsPassword(change.password))
+            throw Refusal.Invalid($"A password has {ShortestPassword} to {LongestPassword} characters.");
+        if (!await Admits(account, change.password_old, client, kept: change.token))
             throw Refusal.Coded(WrongCurrentPassword, "The current password is wrong.");
         accounts.SetPassword(account, Passwords.Hash(change.password));
+        accounts.EndTokens(account, kept: change.token);
         return new { success = true };
     }
 
-    private async Task<object> Reset(ForgotPass request)
+    private async Task<object> Reset(ForgotPass request, string client)
     {
+        // Before the lookup, or the replies would tell which of many addresses have accounts.
+        resetsByAddress.Count(client);
         string email = request.email.ToLowerInvariant();
         var usernames = accounts.UsernamesOf(email);
         if (usernames.Count == 0)
             throw Refusal.Coded(NameOrEmailRefused, "No account has that address.");
-        resets.Count(email);
+        resetsByEmail.Count(email);
 
         // One mail however many accounts name the address, or anyone could flood it by signing up with it again and again.
         string password = Passwords.NewTemporary();
@@ -82,18 +97,40 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, TimePro
         return new { success = true };
     }
 
-    // Anyone can ask for a reset, so the old password stands until the mailed one has been used.
-    private bool Admits(Account account, string password)
+    // Wrong guesses count against the address that they come from, at every account, and against an account only from that
+    // address: whoever reads a name on the leaderboard can stop their own guessing, but never its owner's login.
+    private async Task<bool> Admits(Account? account, string password, string client, string? kept)
     {
-        guesses.Count(account.Username);
-        if (!Passwords.Matches(account.PasswordHash, password))
+        using var fromAddress = await guessesByAddress.Begin(client);
+        if (account is null)
         {
-            if (calendar.GetUtcNow() >= account.TemporaryExpiry || !Passwords.Matches(account.TemporaryHash, password))
-                return false;
-            accounts.SetPassword(account, account.TemporaryHash);
+            fromAddress.Count();
+            return false;
         }
 
-        guesses.Forgive(account.Username);
+        using var atAccount = await guessesByAccount.Begin($"{account.Id} {client}");
+        if (!Matches(account, password, kept))
+        {
+            fromAddress.Count();
+            atAccount.Count();
+            return false;
+        }
+
+        atAccount.Forgive();
+        return true;
+    }
+
+    // Anyone can ask for a reset, so the old password stands until the mailed one has been used.
+    private bool Matches(Account account, string password, string? kept)
+    {
+        if (Passwords.Matches(account.PasswordHash, password))
+            return true;
+        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !Passwords.Matches(account.TemporaryHash, password))
+            return false;
+
+        // The mailed password speaks for the owner: every device that was logged in has to log in again.
+        accounts.SetPassword(account, account.TemporaryHash);
+        accounts.EndTokens(account, kept);
         return true;
     }
 

@@ -8,7 +8,8 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
-    public Database(string path)
+    /// <param name="now">Stamps the tokens and scores of a file from before they were stamped.</param>
+    public Database(string path, DateTimeOffset now)
     {
         if (!File.Exists(path))
             OwnerOnly.Open(path).Dispose();
@@ -30,24 +31,42 @@ internal sealed class Database : IDisposable
                 score INTEGER NOT NULL DEFAULT 0,
                 password_hash TEXT NOT NULL,
                 temporary_hash TEXT NOT NULL DEFAULT '',
-                temporary_expiry INTEGER NOT NULL DEFAULT 0);
+                temporary_expiry INTEGER NOT NULL DEFAULT 0,
+                scored_at INTEGER NOT NULL DEFAULT 0);
             CREATE INDEX IF NOT EXISTS accounts_by_score ON accounts (score DESC, id);
             CREATE INDEX IF NOT EXISTS accounts_by_email ON accounts (email);
-            CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts);
+            CREATE TABLE IF NOT EXISTS tokens (
+                hash BLOB PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts,
+                used INTEGER NOT NULL DEFAULT 0);
             CREATE TABLE IF NOT EXISTS saves (
                 account INTEGER NOT NULL REFERENCES accounts,
                 record TEXT NOT NULL,
                 json TEXT NOT NULL,
                 PRIMARY KEY (account, record));
             """);
+
+        // Columns that a file written by an earlier server lacks.
+        if (!HasColumn("accounts", "scored_at"))
+            Execute($"ALTER TABLE accounts ADD COLUMN scored_at INTEGER NOT NULL DEFAULT 0");
+        if (!HasColumn("tokens", "used"))
+            Execute($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
+        long stamp = now.ToUnixTimeSeconds();
+        Execute($"""
+            UPDATE accounts SET scored_at = {stamp} WHERE scored_at = 0;
+            UPDATE tokens SET used = {stamp} WHERE used = 0;
+            CREATE INDEX IF NOT EXISTS tokens_by_use ON tokens (used);
+            CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account);
+            """);
     }
 
-    public void Execute(FormattableString sql)
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(FormattableString sql)
     {
         lock (gate)
         {
             using var command = Prepare(sql);
-            command.ExecuteNonQuery();
+            return command.ExecuteNonQuery();
         }
     }
 
@@ -65,6 +84,9 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private bool HasColumn(string table, string column) =>
+        Query($"SELECT 1 FROM pragma_table_info({table}) WHERE name = {column}", row => true).Count > 0;
 
     private SqliteCommand Prepare(FormattableString sql)
     {

@@ -1,13 +1,25 @@
 namespace Vanguard.Server;
 
 /// <summary>Every account by its PVP points; of two with the same points, the older ranks higher.</summary>
-internal sealed class Leaderboard(Database database)
+internal sealed class Leaderboard(Database database, Limits limits, TimeProvider calendar)
 {
     private const long PageLength = 10;
     private const int NearestRivals = 10;
 
-    public void SetScore(Account account, int score) =>
-        database.Execute($"UPDATE accounts SET score = {score} WHERE id = {account.Id}");
+    /// <summary>
+    /// A loss costs no points and a win gives a few, so a score is never below 0, and it rises by no more than the wins that
+    /// fit in the time since the last one: those played while the server could not be reached catch up at the next.
+    /// </summary>
+    /// <returns>False when the game's rules cannot have come to that score.</returns>
+    public bool SetScore(Account account, int score)
+    {
+        long now = calendar.GetUtcNow().ToUnixTimeSeconds(), shortest = (long)limits.ShortestFight.TotalSeconds;
+        return score >= 0 && database.Execute($"""
+            UPDATE accounts SET score = {score}, scored_at = {now}
+            WHERE id = {account.Id}
+                AND ({shortest} < 1 OR {score} - score <= {limits.PointsPerFight} * (MAX(0, {now} - scored_at) / {shortest}))
+            """) == 1;
+    }
 
     public List<Account> Page(int page) =>
         database.Query(

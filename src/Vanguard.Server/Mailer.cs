@@ -1,4 +1,3 @@
-using System.Text.Json;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
@@ -13,27 +12,13 @@ internal sealed class Mailer
     // Shorter than the game's patience, so that it hears of a relay that hangs.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
-    private static readonly JsonSerializerOptions SettingsJson = new(JsonSerializerOptions.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     private readonly string outbox;
     private readonly SmtpSettings? smtp;
 
-    public Mailer(string dataDir)
+    public Mailer(string dataDir, SmtpSettings? smtp)
     {
         outbox = Path.Combine(dataDir, "outbox");
-        string path = Path.Combine(dataDir, "server.json");
-        try
-        {
-            smtp = File.Exists(path) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), SettingsJson)?.Smtp : null;
-        }
-        catch (JsonException fault)
-        {
-            throw new JsonException($"{path}: {fault.Message}", fault);
-        }
+        this.smtp = smtp;
     }
 
     /// <summary>A bare address: with a name before it, one mailbox could be written in any number of ways.</summary>
@@ -61,9 +46,7 @@ internal sealed class Mailer
         await client.DisconnectAsync(quit: true);
     }
 
-    private sealed record Settings(SmtpSettings? Smtp = null);
-
-    private sealed record SmtpSettings(string Host, string From, int Port = 587, string User = "", string Password = "")
+    internal sealed record SmtpSettings(string Host, string From, int Port = 587, string User = "", string Password = "")
     {
         // The mail holds a password, so only a relay on this machine is spoken to without encryption.
         public SecureSocketOptions Security => Host is "localhost" or "127.0.0.1" or "::1" ? SecureSocketOptions.None

@@ -40,11 +40,9 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
             return new { success = true };
         });
 
-    private object SetScore(PushScore body)
-    {
-        leaderboard.SetScore(accounts.ByToken(body.token), body.score);
-        return new { success = true };
-    }
+    private object SetScore(PushScore body) => leaderboard.SetScore(accounts.ByToken(body.token), body.score)
+        ? new { success = true }
+        : throw Refusal.Invalid("No fights since the last score can have given that one.");
 
     private object Top(Page body) => body.page >= 0
         ? new { success = true, list_score = leaderboard.Page(body.page).Select(account => account.Profile) }

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -16,7 +17,7 @@ internal sealed class Refusal(int status, string message, int? code = null) : Ex
 }
 
 /// <summary>Gives each POST's JSON body to the handler of its path, and turns whatever goes wrong into an error reply.</summary>
-internal sealed class Router(Action<string> warn)
+internal sealed class Router(Clients clients, Action<string> warn)
 {
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -24,23 +25,32 @@ internal sealed class Router(Action<string> warn)
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly Dictionary<string, Func<HttpRequest, Task<object>>> handlers = [];
+    private readonly Dictionary<string, Func<HttpRequest, string, Task<object>>> handlers = [];
 
     public void Add<TBody>(string path, Func<TBody, object> handle) =>
-        AddAsync<TBody>(path, body => Task.FromResult(handle(body)));
+        AddAsync<TBody>(path, (body, _) => Task.FromResult(handle(body)));
 
-    public void AddAsync<TBody>(string path, Func<TBody, Task<object>> handle) => handlers.Add(path, async request =>
-        await handle(await JsonSerializer.DeserializeAsync<TBody>(request.Body, Strict) ?? throw new JsonException()));
+    /// <param name="handle">Given the body and the client, as <see cref="Clients"/> tells them apart.</param>
+    public void Add<TBody>(string path, Func<TBody, string, object> handle) =>
+        AddAsync<TBody>(path, (body, client) => Task.FromResult(handle(body, client)));
+
+    public void AddAsync<TBody>(string path, Func<TBody, string, Task<object>> handle) =>
+        handlers.Add(path, async (request, client) => await handle(
+            await JsonSerializer.DeserializeAsync<TBody>(request.Body, Strict) ?? throw new JsonException(), client));
 
     public async Task Handle(HttpContext context)
     {
         object reply;
         try
         {
-            reply = HttpMethods.IsPost(context.Request.Method)
-                && handlers.TryGetValue(context.Request.Path.Value ?? "", out var handler)
-                ? await handler(context.Request)
-                : throw new Refusal(StatusCodes.Status404NotFound, "There is no such path.");
+            var request = context.Request;
+            if (!HttpMethods.IsPost(request.Method) || !handlers.TryGetValue(request.Path.Value ?? "", out var handler))
+                throw new Refusal(StatusCodes.Status404NotFound, "There is no such path.");
+
+            // A web page may send plain text or a form anywhere without asking, but not JSON.
+            if (!IsJson(request.ContentType))
+                throw new Refusal(StatusCodes.Status415UnsupportedMediaType, "The body has to be sent as application/json.");
+            reply = await handler(request, clients.KeyOf(context));
         }
         catch (Exception fault)
         {
@@ -51,6 +61,9 @@ internal sealed class Router(Action<string> warn)
 
         await context.Response.WriteAsJsonAsync(reply, JsonSerializerOptions.Default);
     }
+
+    private static bool IsJson(string? contentType) => MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && string.Equals(type.MediaType, "application/json", StringComparison.OrdinalIgnoreCase);
 
     private Refusal RefusalFor(Exception fault, string path)
     {

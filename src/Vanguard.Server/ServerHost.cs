@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -17,8 +18,11 @@ public sealed class ServerHost : IAsyncDisposable
     private ServerHost(ServerOptions options)
     {
         OwnerOnly.CreateFolder(options.DataDir);
-        var mailer = new Mailer(options.DataDir);
-        database = new Database(Path.Combine(options.DataDir, "server.db"));
+        var file = ServerFile.Read(options.DataDir);
+        var (limits, calendar) = (file.Limits ?? options.Limits, options.Calendar);
+        var proxy = file.Proxy is { } named ? IPAddress.Parse(named) : options.Proxy;
+        var mailer = new Mailer(options.DataDir, file.Smtp);
+        database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -29,10 +33,10 @@ public sealed class ServerHost : IAsyncDisposable
         });
         app = builder.Build();
 
-        var accounts = new AccountStore(database);
-        var scores = new Leaderboard(database);
-        var router = new Router(options.Warn);
-        new AccountPaths(accounts, mailer, options.Calendar).AddTo(router);
+        var accounts = new AccountStore(database, limits.TokenLife, calendar);
+        var scores = new Leaderboard(database, limits, calendar);
+        var router = new Router(new Clients(proxy), options.Warn);
+        new AccountPaths(accounts, mailer, limits, calendar).AddTo(router);
         new ProgressPaths(accounts, scores).AddTo(router);
         app.Run(router.Handle);
     }

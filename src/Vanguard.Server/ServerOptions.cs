@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vanguard.Server;
 
 /// <param name="DataDir">Holds the database, the outbox, and server.json with the mail settings.</param>
@@ -10,4 +12,10 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>Hears of faults, and never of a request's contents.</summary>
     public Action<string> Warn { get; init; } = _ => { };
+
+    /// <summary>Those that server.json names take the place of these.</summary>
+    public Limits Limits { get; init; } = new();
+
+    /// <summary>A reverse proxy in front of the server: only its forwarded header is believed about a client's address.</summary>
+    public IPAddress? Proxy { get; init; }
 }

@@ -14,7 +14,7 @@ public abstract class OnlineTest : IDisposable
 
     protected OnlineTest()
     {
-        server = Task.Run(() => ServerHost.StartAsync(new ServerOptions(ServerDir))).Result;
+        server = Task.Run(() => ServerHost.StartAsync(new ServerOptions(ServerDir) { Limits = Limits.Seedable })).Result;
         Address = server.Address;
         NewDevice();
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Vanguard.Server;
 
@@ -88,6 +89,7 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(404, (await client.Send("/user/getPvpData", new { token = ada })).Status);
 
         string bo = await client.SignUp("Bo");
+        calendar.Advance(TimeSpan.FromMinutes(1));
         await client.Post("/score/add", new { token = ada, score = 90 });
         await client.Post("/score/add", new { token = bo, score = 50 });
         await client.Post("/score/add", new { token = ada, score = 40 });
@@ -95,6 +97,67 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(["Bo:50", "Ada:40"], await Top());
         Assert.Equal(2, (int)(await client.Post("/user/getRank", new { token = ada }))["rank"]!);
         Assert.Equal("Bo", (string)(await client.Post("/user/getPvpData", new { token = ada }))["user_info"]!["username"]!);
+    }
+
+    [Fact]
+    public async Task A_score_rises_no_faster_than_fights_can_raise_it()
+    {
+        string token = await client.SignUp("Ada");
+        (int Wait, int Score, bool IsTaken)[] posts =
+        [
+            (0, -1, false), (0, int.MaxValue, false), (0, 1, false), (8, 19, true), (7, 20, false), (1, 38, true),
+            (600, 1464, false), (0, 1463, true), (0, 3, true),
+        ];
+        foreach (var (wait, score, isTaken) in posts)
+        {
+            calendar.Advance(TimeSpan.FromSeconds(wait));
+            var (status, reply) = await client.Send("/score/add", new { token, score });
+            Assert.True((status == 200) == isTaken && (bool)reply["success"]! == isTaken, $"{score} gave {status}");
+        }
+
+        Assert.Equal(["Ada:3"], await Top());
+    }
+
+    [Fact]
+    public async Task A_new_password_ends_the_other_tokens_and_an_unused_token_expires()
+    {
+        string changer = await client.SignUp("Ada"), other = await Token(client.Login("Ada"));
+        var change = new { token = changer, password_old = ServerClient.Password, password = "changed" };
+        await client.Post("/user/changepassword", change);
+        Assert.Equal((200, 401), (await Status(changer), await Status(other)));
+
+        string mailed = await MailedPassword(), reset = await Token(client.Login("Ada", mailed));
+        Assert.Equal((401, 200), (await Status(changer), await Status(reset)));
+
+        foreach (int days in new[] { 89, 89 })
+        {
+            calendar.Advance(TimeSpan.FromDays(days));
+            Assert.Equal(200, await Status(reset));
+        }
+
+        calendar.Advance(TimeSpan.FromDays(91));
+        Assert.Equal(401, await Status(reset));
+        await client.Login("Ada", mailed);
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM tokens", database);
+        Assert.Equal(1L, count.ExecuteScalar());
+    }
+
+    [Fact]
+    public async Task Only_a_json_body_is_taken_as_a_web_page_can_send_no_other_unasked()
+    {
+        string[] mediaTypes = ["text/plain", "application/x-www-form-urlencoded", "multipart/form-data", "application/jsonp"];
+        foreach (string mediaType in mediaTypes)
+        {
+            var create = new UserCreate("Ada", ServerClient.Password, "Ada", "1", "player@example.com", 0);
+            Assert.Equal(415, (await client.Send("/user/create", create, mediaType)).Status);
+            var reset = new ForgotPass("player@example.com");
+            Assert.Equal(415, (await client.Send("/user/sendemailforgout", reset, mediaType)).Status);
+        }
+
+        Assert.Empty(await Top());
+        Assert.False(Directory.Exists(Path.Combine(folder, "outbox")));
     }
 
     [Fact]
@@ -117,7 +180,7 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task Guessing_is_throttled_for_a_while()
     {
         string token = await client.SignUp("Ada");
-        var refusal = await client.Post("/user/changepassword", new { token, password_old = "no", password = "mine" });
+        var refusal = await client.Post("/user/changepassword", new { token, password_old = "no", password = "mine-1" });
         Assert.Equal(1005, (int)refusal["code"]!);
         for (int i = 0; i < 4; i++)
             await client.Login("ada", "guess");
@@ -131,6 +194,10 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task What_was_acknowledged_survives_a_kill_and_holds_no_secret_in_the_clear()
     {
         string data = Path.Combine(folder, "killed"), token;
+
+        // Lets the score be posted at once, with no fight before it.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "server.json"), """{ "limits": { "shortestFight": "00:00:00" } }""");
         string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", data];
         using (var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
         {
@@ -157,6 +224,10 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(12, (int)(await second.Post("/score/top", new { page = 0 }))["list_score"]![0]!["score"]!);
         Assert.Equal(1, (int)(await second.Post("/user/getRank", new { token }))["rank"]!);
     }
+
+    private static async Task<string> Token(Task<JsonNode> login) => (string)(await login)["user"]!["token"]!;
+
+    private async Task<int> Status(string token) => (await client.Send("/user/getRank", new { token })).Status;
 
     private async Task<IEnumerable<string>> Top() =>
         ((JsonArray)(await client.Post("/score/top", new { page = 0 }))["list_score"]!)
