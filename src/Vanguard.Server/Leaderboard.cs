@@ -8,17 +8,26 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
 
     /// <summary>
     /// A loss costs no points and a win gives a few, so a score is never below 0, and it rises by no more than the wins that
-    /// fit in the time since the last one: those played while the server could not be reached catch up at the next.
+    /// fit in the time since the last one, and never by more than a few fights at once. A rise beyond that is cut to it, so that
+    /// wins played while the server could not be reached still catch up over the next posts, but no single post can leap.
     /// </summary>
-    /// <returns>False when the game's rules cannot have come to that score.</returns>
+    /// <returns>False when the game's rules cannot have come to that score; the account then keeps what they can.</returns>
     public bool SetScore(Account account, int score)
     {
+        if (score < 0)
+            return false;
         long now = calendar.GetUtcNow().ToUnixTimeSeconds(), shortest = (long)limits.ShortestFight.TotalSeconds;
-        return score >= 0 && database.Execute($"""
-            UPDATE accounts SET score = {score}, scored_at = {now}
+        int most = limits.PointsPerFight * limits.FightsAtOnce;
+
+        // The time since the last rise is what wins had to fit in: a post that adds nothing leaves it running.
+        var kept = database.Query($"""
+            UPDATE accounts SET (score, scored_at) = (SELECT new, CASE WHEN new > score THEN {now} ELSE scored_at END FROM
+                (SELECT CASE WHEN {shortest} < 1 THEN {score} ELSE MIN({score},
+                    score + MIN({most}, {limits.PointsPerFight} * (MAX(0, {now} - scored_at) / {shortest}))) END AS new))
             WHERE id = {account.Id}
-                AND ({shortest} < 1 OR {score} - score <= {limits.PointsPerFight} * (MAX(0, {now} - scored_at) / {shortest}))
-            """) == 1;
+            RETURNING score
+            """, row => row.GetInt64(0));
+        return kept is [var stored] && stored == score;
     }
 
     public List<Account> Page(int page) =>

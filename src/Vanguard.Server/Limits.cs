@@ -37,4 +37,7 @@ public sealed record Limits
     /// score may rise by any amount at once.
     /// </summary>
     public TimeSpan ShortestFight { get; init; } = TimeSpan.FromSeconds(8);
+
+    /// <summary>The most wins that one post of a score may add, however long since the last.</summary>
+    public int FightsAtOnce { get; init; } = 10;
 }

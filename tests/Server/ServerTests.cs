@@ -103,19 +103,22 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task A_score_rises_no_faster_than_fights_can_raise_it()
     {
         string token = await client.SignUp("Ada");
-        (int Wait, int Score, bool IsTaken)[] posts =
+
+        // Seconds since the post before, the score posted, and what the account keeps of it: 19 points a win, a win every
+        // 8 seconds at the most, and no more than ten wins at once.
+        (int Wait, int Score, int Kept)[] posts =
         [
-            (0, -1, false), (0, int.MaxValue, false), (0, 1, false), (8, 19, true), (7, 20, false), (1, 38, true),
-            (600, 1464, false), (0, 1463, true), (0, 3, true),
+            (0, -1, 0), (0, int.MaxValue, 0), (0, 1, 0), (8, 19, 19), (7, 20, 19), (1, 38, 38),
+            (600, 1464, 228), (0, 1464, 228), (80, 1464, 418), (0, 3, 3),
         ];
-        foreach (var (wait, score, isTaken) in posts)
+        foreach (var (wait, score, kept) in posts)
         {
             calendar.Advance(TimeSpan.FromSeconds(wait));
             var (status, reply) = await client.Send("/score/add", new { token, score });
+            bool isTaken = kept == score;
             Assert.True((status == 200) == isTaken && (bool)reply["success"]! == isTaken, $"{score} gave {status}");
+            Assert.Equal([$"Ada:{kept}"], await Top());
         }
-
-        Assert.Equal(["Ada:3"], await Top());
     }
 
     [Fact]

@@ -24,8 +24,9 @@ public class AccountRulesTests
     [Theory]
     [InlineData("", "seventeen-letters", "x", "USERPASSEMPTY")]
     [InlineData("old", "x", "seventeen-letters", "USERPASSLONG")]
-    [InlineData("old", "new", "other", "NewPassNotMatch")]
-    [InlineData("old", "new", "new", null)]
+    [InlineData("old", "fiver", "fiver", "PasswordWeak")]
+    [InlineData("old", "newer-one", "other-one", "NewPassNotMatch")]
+    [InlineData("old", "newer-one", "newer-one", null)]
     public void A_password_change_is_told_its_first_fault(string current, string password, string again, string? term) =>
         Assert.Equal(term, AccountRules.CheckPasswordChange(current, password, again));
 

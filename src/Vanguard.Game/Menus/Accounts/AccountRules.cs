@@ -27,6 +27,7 @@ public static class AccountRules
     public static string? CheckPasswordChange(string current, string password, string confirmation) =>
         current == "" || password == "" || confirmation == "" ? "USERPASSEMPTY"
         : password.Length > LongestText || confirmation.Length > LongestText ? "USERPASSLONG"
+        : password.Length < ShortestPassword ? "PasswordWeak"
         : password != confirmation ? "NewPassNotMatch"
         : null;
 
