@@ -6,6 +6,7 @@ public class AccountRulesTests
 {
     [Theory]
     [InlineData("", "bad", "secret", "secret", "USERPASSEMPTY")]
+    [InlineData("   ", "ab@cd.ef", "secret", "secret", "USERPASSEMPTY")]
     [InlineData("seventeen-letters", "ab@cd.ef", "four", "four", "USERPASSLONG")]
     [InlineData("Marlo", "ab@cd.ef", "fiver", "other", "PasswordWeak")]
     [InlineData("Marlo", "ab@cd.ef", "secret", "secreT", "PASSWORDNOTMATCH")]

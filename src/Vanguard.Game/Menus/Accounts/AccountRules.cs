@@ -17,7 +17,7 @@ public static class AccountRules
     public static bool IsValidEmail(string? text) => text != null && Email.IsMatch(text);
 
     public static string? CheckSignUp(string name, string email, string password, string confirmation) =>
-        name == "" || password == "" || confirmation == "" ? "USERPASSEMPTY"
+        name.Trim() == "" || password == "" || confirmation == "" ? "USERPASSEMPTY"
         : !IsValidEmail(email) ? "EMAILINVALID"
         : name.Length > LongestText || password.Length > LongestText ? "USERPASSLONG"
         : password.Length < ShortestPassword ? "PasswordWeak"
