@@ -64,3 +64,18 @@ public sealed class ButtonMasher(int seed) : KeyPlayer(seed)
         }
     }
 }
+
+/// <summary>Taps the attack key every ten frames and touches nothing else: the laziest way there is to play.</summary>
+public sealed class AttackTapper(int seed) : KeyPlayer(seed)
+{
+    private const int FramesBetweenTaps = 10;
+
+    protected override IEnumerable<int> Plan()
+    {
+        while (true)
+        {
+            Tap(Attack);
+            yield return FramesBetweenTaps;
+        }
+    }
+}

@@ -1,28 +1,67 @@
+using Vanguard.Engine.Physics;
+using Vanguard.Game.Art.Figures;
+using Vanguard.Game.Fight;
 using Vanguard.Game.Fight.Hud;
+using Vanguard.Game.Fight.Projectiles;
 
 namespace Vanguard.Tools.Fights;
 
-/// <summary>A stand-in for a person: it knows the moves, but takes a moment over each choice and misses some dangers.</summary>
+/// <summary>
+/// A stand-in for a good player. It plays by the keys alone and knows only what the screen shows: the distance, both bars,
+/// which buttons are lit, what the opponent is doing now as its pose and glow show it (swinging, shooting, blocking,
+/// charging, reeling, winding up a skill), and the shots in flight near it. It never reads what the computer has decided to
+/// do next. It blocks what is coming, strikes back while the opponent is open, charges when it is safe, and spends its energy
+/// on shots, skills and its transformation. It takes a moment over each choice, and now and then misses a danger.
+/// </summary>
 public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
 {
+    private const int FastestReaction = 4, SlowestReaction = 10;
+    private const float MissedDanger = 0.12f;
+
     private const float MeleeRange = 2.3f;
-    private const float SafeRange = 5;
+    private const float SwingReach = 3.4f;
+    private const float ShotWarning = 6;
+    private const float SkillRange = 5;
+    private const float SafeRange = 6;
     private const float DashRange = 8;
+
     private const int FramesBetweenTaps = 11;
+    private const int ShortestBlock = 20, LongestBlock = 150;
+    private const int LongestCharge = 120;
+    private const int LongestApproach = 45;
+    private const float ShotChance = 0.2f;
+    private const int HitsBeforeSkill = 2;
 
     private static PlayerController Me => PlayerController.THIS;
 
     private static NPCController Rival => NPCController.THIS;
 
+    /// <summary>The opponent's current pose, as its animation shows it.</summary>
+    private static string RivalPose => Rival.animator.State?.Name ?? "";
+
+    private static bool RivalSwings => ClipNames.Attack.Contains(RivalPose);
+
+    private static bool RivalCharges => Rival.particlePowerUp.IsPlaying;
+
+    private static bool RivalShoots => ClipNames.Shoot.Contains(RivalPose);
+
+    private static bool RivalUsesSkill => RivalPose is "InitUltimate" or "Ultimate" or "InitAnotherSkill" or "AnotherSkill";
+
+    private static bool RivalIsOpen => !Rival.isDefending && !RivalUsesSkill && RivalPose != "Dash";
+
     private static bool CanTransform =>
         Me.CanTranformerSkill() && GameManager.THIS.Hud.Controls[FightButton.TranformMode].IsShown;
+
+    /// <summary>A blow, a skill or a shot that will reach this fighter unless it blocks.</summary>
+    private static bool IsThreatened =>
+        RivalUsesSkill || (RivalSwings && Me.DistanceToTarget < SwingReach) || RivalShoots || IsShotNear();
 
     protected override IEnumerable<int> Plan()
     {
         while (true)
         {
-            yield return Dice.Range(6, 26);
-            if (Me.isFreezeeControll || Me.isUsingSkill)
+            yield return Dice.Range(FastestReaction, SlowestReaction);
+            if (Me.isFreezeeControll && !RivalUsesSkill)
                 continue;
             foreach (int frames in Choose())
                 yield return frames;
@@ -33,24 +72,65 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
     private IEnumerable<int> Choose()
     {
         float distance = Me.DistanceToTarget;
-        if (Rival.currentNpcState is NPCState.Ultimate or NPCState.OtherSkill && Chance(0.5f))
-            return Hold(Block, 200, () => Rival.isUsingSkill);
+        if (IsThreatened && !Chance(MissedDanger))
+            return Guard();
+        if (Me.isUsingSkill)
+            return [];
         if (CanTransform)
             return Press(Transform, 1);
-        if (distance < SafeRange && Me.CanUltilmate() && Chance(0.25f))
-            return Press(Ultimate, 1);
-        if (distance < MeleeRange && Me.CanAnotherSkill() && Chance(0.12f))
-            return Press(OtherSkill, 1);
+        if (Rival.isHitting && distance < SkillRange && CanSpend)
+            return Spend();
         if (distance < MeleeRange)
-            return Chance(0.15f) ? Hold(Block, 40, () => true) : Press(Attack, 6);
-        if (distance > SafeRange && !Me.IsFullPower() && Chance(0.3f))
-            return Hold(Charge, 90, () => Me.DistanceToTarget > MeleeRange);
-        if (Me.CanShoot() && Chance(0.15f))
+            return Rival.isDefending ? Wait() : Strike();
+        if (RivalCharges && distance > DashRange && Me.CanDash())
+            return Press(Dash, 1);
+        if (distance > SafeRange && !Me.IsFullPower() && !Rival.isUsingSkill && !RivalCharges)
+            return Hold(Charge, LongestCharge, () => Me.DistanceToTarget > SafeRange && !IsThreatened);
+        if (Me.CanShoot() && RivalIsOpen && Chance(ShotChance))
             return Press(Shot, Dice.Range(1, 4));
         return distance > DashRange && Me.CanDash() ? Press(Dash, 1) : Approach();
     }
 
     private bool Chance(float share) => Dice.Value() < share;
+
+    /// <summary>Blocks for as long as the danger lasts, and long enough for the block to take hold.</summary>
+    private IEnumerable<int> Guard()
+    {
+        Set(Block, isDown: true);
+        for (int frame = 0; frame < LongestBlock && (frame < ShortestBlock || IsThreatened); frame++)
+            yield return 1;
+    }
+
+    /// <summary>
+    /// A combo, given up as soon as the opponent blocks it or strikes back, and cut short by a skill once it has the opponent
+    /// reeling.
+    /// </summary>
+    private IEnumerable<int> Strike()
+    {
+        for (int tap = 0; tap < ClipNames.Attack.Count + 1 && !Rival.isDefending; tap++)
+        {
+            if (IsThreatened && !Rival.isHitting)
+                yield break;
+            if (tap >= HitsBeforeSkill && Rival.isHitting && CanSpend)
+            {
+                foreach (int frames in Spend())
+                    yield return frames;
+                yield break;
+            }
+            Tap(Attack);
+            yield return FramesBetweenTaps;
+        }
+    }
+
+    private bool CanSpend => Me.CanUltilmate() || Me.CanAnotherSkill();
+
+    /// <summary>The stronger skill that the energy bar allows.</summary>
+    private IEnumerable<int> Spend() => Press(Me.CanUltilmate() ? Ultimate : OtherSkill, 1);
+
+    private static IEnumerable<int> Wait()
+    {
+        yield return FastestReaction;
+    }
 
     private IEnumerable<int> Press(Key key, int times)
     {
@@ -71,7 +151,7 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
     private IEnumerable<int> Approach()
     {
         const float Slight = 0.35f;
-        for (int frame = 0; frame < 60 && Me.DistanceToTarget > MeleeRange; frame++)
+        for (int frame = 0; frame < LongestApproach && Me.DistanceToTarget > MeleeRange && !IsThreatened; frame++)
         {
             var way = Me.TowardTarget;
             Set(Key.D, way.X > Slight);
@@ -80,10 +160,13 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
             Set(Key.S, way.Y < -Slight);
             yield return 1;
         }
-        LetGo();
-        if (Me.DistanceToTarget > MeleeRange || Chance(0.4f))
-            yield break;
-        foreach (int frames in Press(Attack, 6))
-            yield return frames;
+    }
+
+    /// <summary>Whether one of the opponent's shots or skills is in flight close to this fighter.</summary>
+    private static bool IsShotNear()
+    {
+        var (physics, at) = (PhysicsWorld.Current, Me.Node.Position);
+        return physics.OverlapCircle(at, ShotWarning, LayerMask.Of(Layers.SkillEnemy)) is not null
+            || physics.OverlapCircle(at, ShotWarning, LayerMask.Of(Layers.Shoot)) is { Node.Name: ShootController.OfEnemy };
     }
 }

@@ -8,7 +8,7 @@ internal sealed class FightSoak(Driver game)
     /// <summary>Played before the heap is first measured, so that tables read on first use do not count as growth.</summary>
     private const int WarmUpFights = 10;
 
-    private readonly List<(string Kind, bool Won, float Seconds)> outcomes = [];
+    private readonly List<(string Player, string Kind, bool Won, float Seconds)> outcomes = [];
 
     public int Faults { get; private set; }
 
@@ -42,16 +42,16 @@ internal sealed class FightSoak(Driver game)
         HeapGrowth = GC.GetTotalMemory(forceFullCollection: true) - heap;
     }
 
-    /// <summary>A line for each kind of fight, with its wins and lengths.</summary>
+    /// <summary>A line for each player and kind of fight, with its wins and lengths.</summary>
     public IEnumerable<string> Summary()
     {
-        foreach (var kind in outcomes.GroupBy(outcome => outcome.Kind))
+        foreach (var kind in outcomes.GroupBy(outcome => $"{outcome.Player} on {outcome.Kind}").OrderBy(kind => kind.First().Player))
         {
             float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
             float At(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
             int wins = kind.Count(outcome => outcome.Won);
-            yield return FormattableString.Invariant(
-                $"{kind.Key}: won {wins} of {lengths.Length} in about {At(50):0} s, most in {At(10):0} to {At(90):0}");
+            yield return FormattableString.Invariant($"{kind.Key}: won {wins} of {lengths.Length} ({100.0 * wins / lengths.Length:0}%)")
+                + FormattableString.Invariant($" in about {At(50):0} s, most in {At(10):0} to {At(90):0}");
         }
     }
 
@@ -63,7 +63,7 @@ internal sealed class FightSoak(Driver game)
         game.StartFight(pairing.Bout);
         var watch = new FightWatch();
         bool won = game.Autoplay(pairing.Player, watch.Check);
-        outcomes.Add(($"{pairing.Player.GetType().Name} on {pairing.Kind}", won, watch.Seconds));
+        outcomes.Add((pairing.Player.GetType().Name, pairing.Kind, won, watch.Seconds));
     }
 
     private void Recover(Pairing pairing, Exception fault)

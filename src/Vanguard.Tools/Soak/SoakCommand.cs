@@ -10,6 +10,12 @@ internal sealed class SoakCommand : WorkbenchCommand
     private readonly Option<bool> menus = new("--menus") { Description = "Click at random through the menus instead" };
     private readonly Option<int> steps = new("--steps") { Description = "How many clicks", DefaultValueFactory = _ => 100_000 };
 
+    private readonly Option<SoakPlayer[]> players = new("--players")
+    {
+        Description = "Who plays each fight, such as scripted,tapper,masher; by default they take turns",
+        CustomParser = PlayersOf,
+    };
+
     public SoakCommand()
         : base("soak", "Plays fights between random pairings, by script and by mashing, and watches the invariants")
     {
@@ -17,6 +23,7 @@ internal sealed class SoakCommand : WorkbenchCommand
         Add(story);
         Add(menus);
         Add(steps);
+        Add(players);
     }
 
     protected override bool Run(ParseResult parsed, RunSetup setup)
@@ -27,8 +34,21 @@ internal sealed class SoakCommand : WorkbenchCommand
         if (parsed.GetValue(menus))
             return SoakMenus(new MenuMonkey(game, new Rng(setup.Seed)), parsed.GetValue(steps));
 
-        var card = new FightCard(setup.Seed);
-        return SoakFights(new FightSoak(game), parsed.GetValue(story) ? card.Story() : card.Random(parsed.GetValue(fights)));
+        var (card, who) = (new FightCard(setup.Seed), parsed.GetValue(players) ?? []);
+        return SoakFights(new FightSoak(game), parsed.GetValue(story) ? card.Story(who) : card.Random(parsed.GetValue(fights), who));
+    }
+
+    private static SoakPlayer[] PlayersOf(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        List<SoakPlayer> named = [];
+        foreach (string name in result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)))
+        {
+            if (Enum.TryParse<SoakPlayer>(name, ignoreCase: true, out var player) && Enum.IsDefined(player))
+                named.Add(player);
+            else
+                result.AddError($"No player is called {name}: try {string.Join(", ", Enum.GetNames<SoakPlayer>())}.");
+        }
+        return [.. named];
     }
 
     private static bool SoakFights(FightSoak soak, IReadOnlyList<Pairing> pairings)

@@ -1,4 +1,5 @@
 using Vanguard.Game.Fight.Hud;
+using Vanguard.Tools.Fights;
 
 namespace Vanguard.Tests.Game.Fight;
 
@@ -154,5 +155,28 @@ public class ControlTests
         Assert.Equal((1, false, true), (Time.Scale, after.canNotTakeDmg, after.arrow.Active));
         Assert.Same(after, after.targetBase.targetBase);
         Assert.Equal(!byPlayer, fight.CanClick(nameof(FightButton.TranformMode)));
+    }
+
+    [Fact]
+    public void A_computer_pushed_into_the_corner_recovers_before_the_players_next_combo_lands()
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(0, playerX: fight.Tuning.rightBound);
+        fight.Player.Node.Position += new Vector2(-0.05f, 0.6f);
+        var (tapper, blows) = (new AttackTapper(seed: 0), TestFight.BlowsOn(fight.Computer));
+
+        for (int push = 0; push < 3; push++)
+        {
+            fight.Until(() => PlayOn(tapper, () => fight.Computer.isKnockPush));
+            blows.Clear();
+            fight.Until(() => PlayOn(tapper, () => !fight.Computer.isKnockPush));
+            Assert.Empty(blows);
+        }
+    }
+
+    private static bool PlayOn(KeyPlayer player, Func<bool> condition)
+    {
+        player.Play();
+        return condition();
     }
 }

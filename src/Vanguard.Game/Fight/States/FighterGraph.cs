@@ -123,9 +123,9 @@ public sealed class FighterGraph
     private AnimatorState Free(AnimatorState state) =>
         Cancellable(state.To(win, Is(Param.Win, WinStep.Requested)), when: () => true).To(combo[0], StartsCombo);
 
-    // The computer lets a pushed player recover. With a dash, or at a wall, it could otherwise chain combos until the knock-out.
+    // Each side lets a pushed opponent recover. With a dash, or at a wall, it could otherwise chain combos until the knock-out.
     private bool StartsCombo() =>
-        animator.GetBool(Param.CanCombo) && (computer is null || fighter.targetBase is not { isKnockPush: true, isHitting: true });
+        animator.GetBool(Param.CanCombo) && fighter.targetBase is not { isKnockPush: true, isHitting: true };
 
     private AnimatorState Cancellable(AnimatorState state, Func<bool> when)
     {
