@@ -9,7 +9,8 @@ public sealed partial class ObjectPooling
     private readonly RecordPush userPush = new("UserEmpty", StaticValue.UserEmpty, interval: 0.5f);
     private readonly RecordPush pvpPush = new("PVPData", StaticValue.PVPData, interval: null);
 
-    private RecordPush[] Pushes => [starsPush, storyPush, collectionPush, userPush, pvpPush];
+    // Walked every frame, so built once.
+    private RecordPush[] Pushes => field ??= [starsPush, storyPush, collectionPush, userPush, pvpPush];
 
     public static bool HasInternet() => GameServices.Current.IsReachable;
 
