@@ -107,7 +107,12 @@ public static class HostileRecords
     public static List<string> PlayOn(TestGame game, int seed)
     {
         game.UntilHome();
-        game.ClickThrough("PlayButton", "ModeStory", "GoButton", "GoButton");
+        game.ClickThrough("PlayButton", "ModeStory", "GoButton");
+
+        // The story's fighter is asked for only when the player owns none that is chosen.
+        game.WaitSeconds(1);
+        if (game.CanClick("GoButton"))
+            game.Click("GoButton");
         if (game.CanClick("HintButton"))
             game.Click("HintButton");
         game.ClickThrough("Map1", "Level1", "FightButton");
