@@ -16,6 +16,11 @@ public static class HostileRecords
 
     private const int FirstStoryOpponent = DataCharacter.LastRosterId + 1;
 
+    private const CharacterName Velkor = CharacterName.VelkorAwakening;
+
+    /// <summary>A fighter that is bought with coins.</summary>
+    private const CharacterName Bought = (CharacterName)63;
+
     public static readonly Row[] Table =
     [
         new(0, "UserEmpty", """
@@ -47,15 +52,15 @@ public static class HostileRecords
             [{"name":9,"normalFormName":9999,"tranformState":9,"unlockType":4},
             {"name":2,"normalFormName":2,"unlockType":55,"valueUnlock":-10.0,"numberWatchedAds":-1.0},{"name":2,"unlockType":1}]
             """,
-            () => (Entry(Opponent).normalFormName, Entry(Opponent).tranformState, Entry(CharacterName.VelkorAwakening).normalFormName,
-                Entry(CharacterName.VelkorAwakening).unlockType, Entry(CharacterName.VelkorAwakening).numberWatchedAds,
-                Registry.listElementDataCharacter.Count(entry => entry.name == CharacterName.VelkorAwakening)),
+            () => (Entry(Opponent).normalFormName, Entry(Opponent).tranformState, Entry(Velkor).normalFormName,
+                Entry(Velkor).unlockType, Entry(Velkor).numberWatchedAds,
+                Registry.listElementDataCharacter.Count(entry => entry.name == Velkor)),
             (CharacterName.Quorin, TranformState.TranformAwaken, CharacterName.Velkor, UnlockType.UnlockGranted, 0f, 1)),
         new(1, "Collection", $$"""
             [{"name":9,"normalFormName":{{FirstStoryOpponent}},"unlockType":0},
             {"name":63,"unlockType":1,"valueUnlock":-5.0,"numberUsedSpin":-2.0}]
             """,
-            () => (Entry(Opponent).normalFormName, Entry((CharacterName)63).valueUnlock > 0, Entry((CharacterName)63).numberUsedSpin),
+            () => (Entry(Opponent).normalFormName, Entry(Bought).valueUnlock > 0, Entry(Bought).numberUsedSpin),
             (CharacterName.Quorin, true, 0f)),
         new(0, "PVPData", """
             {"LPoint":-100.0,"currentAI":99,"totalNumFight":-4,"totalNumWin":50,"locationCountry":9999,"indexAvatar":9999}
@@ -63,7 +68,8 @@ public static class HostileRecords
             () => (Pvp.LPoint, Pvp.currentAI, Pvp.totalNumFight, Pvp.totalNumWin, Pvp.locationCountry, Pvp.indexAvatar),
             (0L, DataPVPOnline.HighestAI, 0, 0, 0, 0)),
         new(1, "PVPData", $$"""
-            {"LPoint":5.0,"currentAI":-3,"totalNumFight":10,"totalNumWin":-1,"locationCountry":-1,"indexAvatar":{{FirstStoryOpponent}}}
+            {"LPoint":5.0,"currentAI":-3,"totalNumFight":10,"totalNumWin":-1,"locationCountry":-1,
+            "indexAvatar":{{FirstStoryOpponent}}}
             """,
             () => (Pvp.LPoint, Pvp.currentAI, Pvp.totalNumFight, Pvp.totalNumWin, Pvp.locationCountry, Pvp.indexAvatar),
             (5L, 0, 10, 0, 0, 0)),
