@@ -18,7 +18,9 @@ public sealed class ShellTests : MenuTest
         Assert.Equal(["BackButton"], UiProbe.Clickable());
         Assert.False(Menu.cgThis.IsShown);
 
+        Game.UntilClickable("BackButton");
         Game.Tap(Key.Escape);
+        Game.Until(() => UiProbe.TakesKeys("CloseButton"));
         Game.Tap(Key.Backspace);
         Assert.Empty(Stack);
         Assert.True(Game.CanClick("PlayButton"));
