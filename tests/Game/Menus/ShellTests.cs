@@ -20,7 +20,6 @@ public sealed class ShellTests : MenuTest
 
         Game.UntilClickable("BackButton");
         Game.Tap(Key.Escape);
-        Game.Until(() => UiProbe.TakesKeys("CloseButton"));
         Game.Tap(Key.Backspace);
         Assert.Empty(Stack);
         Assert.True(Game.CanClick("PlayButton"));

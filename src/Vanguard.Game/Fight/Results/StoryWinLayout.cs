@@ -69,7 +69,8 @@ internal sealed class StoryWinLayout
             .Text("STORY_NEW_FIGHTER", Styles.Heading(20, Palette.Ink), TextAlign.Center).At(8, 0, 112, 30);
     }
 
-    public void ShowResultButtons() => (objResultStory.Active, Offer.Active) = (true, false);
+    /// <summary>An offer that only says no ad may be watched yet stays, under the buttons.</summary>
+    public void ShowResultButtons() => (objResultStory.Active, Offer.Active) = (true, Offer.IsOutOfAds);
 
     private (Image Mark, Label Words) GoalRow(int goal)
     {
