@@ -102,9 +102,9 @@ internal sealed class AccountPaths(
         return new { success = true };
     }
 
+    /// <returns>The stored hash that the password matched, to which what it lets the client do is tied; null for none.</returns>
     // Wrong guesses count against the address that they come from, at every account, and against an account only from that
     // address: whoever reads a name on the leaderboard can stop their own guessing, but never its owner's login.
-    /// <returns>The stored hash that the password matched, to which what it lets the client do is tied; null for none.</returns>
     private async Task<string?> Admits(Account? account, string password, string client, string? kept)
     {
         using var fromAddress = await guessesByAddress.Begin(client);
