@@ -20,10 +20,13 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
     private readonly Throttle resetsByAddress = new(limits.ResetsPerAddress, calendar);
     private readonly Throttle resetsByEmail = new(limits.ResetsPerEmail, calendar);
     private readonly Throttle signUps = new(limits.SignUpsPerAddress, calendar);
+    private readonly Throttle logins = new(limits.LoginsPerAccount, calendar);
+    private readonly Throttle mails = new(limits.MailsPerEmail, calendar);
+    private readonly PasswordWork work = new(limits.PasswordWorkAtOnce, limits.PasswordWorkPerAddress, calendar);
 
     public void AddTo(Router router)
     {
-        router.Add<UserCreate>("/user/create", Create);
+        router.AddAsync<UserCreate>("/user/create", Create);
         router.AddAsync<UserLogin>("/user/login", Login);
         router.AddAsync<ChangePass>("/user/changepassword", ChangePassword);
         router.AddAsync<ForgotPass>("/user/sendemailforgout", Reset);
@@ -34,7 +37,7 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
 
     private static bool IsPassword(string text) => text.Length >= ShortestPassword && IsPlain(text, LongestPassword);
 
-    private object Create(UserCreate user, string client)
+    private async Task<object> Create(UserCreate user, string client)
     {
         string? username = Names.Normalize(user.username), name = Names.Normalize(user.name);
         bool isSound = username != null && name != null && IsPassword(user.password) && IsPlain(user.email, LongestText)
@@ -43,7 +46,8 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
             throw Refusal.Invalid("A name, the password, the address, the avatar or the location cannot be used.");
 
         signUps.Count(client);
-        var account = accounts.Create(user with { username = username!, name = name! }, avatar, Passwords.Hash(user.password))
+        string hash = await work.Hash(client, user.password);
+        var account = accounts.Create(user with { username = username!, name = name! }, avatar, hash)
             ?? throw Refusal.Coded(NameOrEmailRefused, "That user name is taken.");
         return new { success = true, user = Session(account) };
     }
@@ -66,7 +70,7 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
             throw Refusal.Invalid($"A password has {ShortestPassword} to {LongestPassword} characters.");
         if (!await Admits(account, change.password_old, client, kept: change.token))
             throw Refusal.Coded(WrongCurrentPassword, "The current password is wrong.");
-        accounts.SetPassword(account, Passwords.Hash(change.password));
+        accounts.SetPassword(account, await work.Hash(client, change.password));
         accounts.EndTokens(account, kept: change.token);
         return new { success = true };
     }
@@ -80,6 +84,7 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         if (usernames.Count == 0)
             throw Refusal.Coded(NameOrEmailRefused, "No account has that address.");
         resetsByEmail.Count(email);
+        mails.Count(email);
 
         // One mail however many accounts name the address, or anyone could flood it by signing up with it again and again.
         string password = Passwords.NewTemporary();
@@ -93,7 +98,7 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
             """);
 
         // Only now, so that a mail that could not be sent does not cancel the password of one that was.
-        accounts.SetTemporaryPassword(email, Passwords.Hash(password), calendar.GetUtcNow() + TemporaryLife);
+        accounts.SetTemporaryPassword(email, await work.Hash(client, password), calendar.GetUtcNow() + TemporaryLife);
         return new { success = true };
     }
 
@@ -109,7 +114,10 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         }
 
         using var atAccount = await guessesByAccount.Begin($"{account.Id} {client}");
-        if (!Matches(account, password, kept))
+
+        // Only right passwords count here, so that nobody who lacks it can fill the owner's allowance.
+        using var login = await logins.Begin($"{account.Id}");
+        if (!await Matches(account, password, client, kept))
         {
             fromAddress.Count();
             atAccount.Count();
@@ -117,15 +125,16 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         }
 
         atAccount.Forgive();
+        login.Count();
         return true;
     }
 
     // Anyone can ask for a reset, so the old password stands until the mailed one has been used.
-    private bool Matches(Account account, string password, string? kept)
+    private async Task<bool> Matches(Account account, string password, string client, string? kept)
     {
-        if (Passwords.Matches(account.PasswordHash, password))
+        if (await work.Matches(client, account.PasswordHash, password))
             return true;
-        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !Passwords.Matches(account.TemporaryHash, password))
+        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !await work.Matches(client, account.TemporaryHash, password))
             return false;
 
         // The mailed password speaks for the owner: every device that was logged in has to log in again.

@@ -23,10 +23,10 @@ internal sealed class Clients(IPAddress? proxy)
     private static IPAddress? Forwarded(string? header) =>
         header?.Split(',')[^1].Trim() is { } last && IPAddress.TryParse(last, out var address) ? Plain(address) : null;
 
-    private static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     // Whoever has one IPv6 address usually has the whole network of 2^64 around it.
-    private static string KeyOf(IPAddress address)
+    public static string KeyOf(IPAddress address)
     {
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
             return address.ToString();

@@ -30,6 +30,11 @@ public sealed class ServerHost : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestBody;
+
+            // Idle connections would otherwise hold their descriptors for minutes, and a server out of them can answer nobody.
+            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(new ConnectionCap(limits.ConnectionsPerAddress, proxy).Middleware));
         });
         app = builder.Build();
 
@@ -37,7 +42,7 @@ public sealed class ServerHost : IAsyncDisposable
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
         new AccountPaths(accounts, mailer, limits, calendar).AddTo(router);
-        new ProgressPaths(accounts, scores).AddTo(router);
+        new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
         app.Run(router.Handle);
     }
 
