@@ -62,11 +62,7 @@ public sealed partial class ObjectPooling
             ?? ReadRecord<List<ElementDataCharacter>>(StaticValue.Collection)
             ?? [];
 
-        // A fighter that the game does not have would show in the pickers and fail to spawn when it is drawn.
-        var unknown = listElementDataCharacter.RemoveAll(entry => !IsKnownFighter(entry));
-        if (unknown > 0)
-            Log.Warn($"The saved collection named {unknown} fighters that the game does not have; they have been left out.");
-        var changed = MergeRoster() || unknown > 0;
+        var changed = IsMended(StaticValue.Collection, listElementDataCharacter, CheckCollection) | MergeRoster();
         SortListDataCharacter();
 
         // Not pushed: a collection that had to start again must not replace the account's before the player can restore it.

@@ -4,6 +4,7 @@ namespace Vanguard.Game.Core;
 public sealed partial class ObjectPooling
 {
     private const string DamagedSuffix = ".damaged";
+    private const string DailyRewardFile = "data/daily-reward.json";
 
     public UserEmpty UserEmpty = new();
     public StoryDataSave storyData = new();
@@ -23,8 +24,10 @@ public sealed partial class ObjectPooling
         if (!Prefs.Protected.HasKey(StaticValue.FirstOpenGame) && !Prefs.Protected.HasKey(StaticValue.UserEmpty))
             AccountToken.Forget();
 
-        m_dailyRewardData = ReadRecord<DailyRewardData>(StaticValue.DailyReward)
-            ?? Content.Read<DailyRewardData>("data/daily-reward.json");
+        m_dailyRewardData =
+            ReadRecord<DailyRewardData>(StaticValue.DailyReward) ?? Content.Read<DailyRewardData>(DailyRewardFile);
+        if (IsMended(StaticValue.DailyReward, m_dailyRewardData, CheckDaily))
+            SaveDailyRewardData();
         LoadStoryData();
         LoadTouramentData();
         LoadMissionStory();
@@ -34,15 +37,16 @@ public sealed partial class ObjectPooling
         Prefs.Protected.SetInt(StaticValue.FirstOpenGame, 1);
     }
 
-    public void LoadUserEmpty() => UserEmpty = LoadRecord<UserEmpty>(StaticValue.UserEmpty);
+    public void LoadUserEmpty() => UserEmpty = LoadRecord<UserEmpty>(StaticValue.UserEmpty, CheckUser);
 
-    public void LoadPVPData() => dataPVP = LoadRecord<DataPVPOnline>(StaticValue.PVPData);
+    public void LoadPVPData() => dataPVP = LoadRecord<DataPVPOnline>(StaticValue.PVPData, CheckPvp);
 
-    public void LoadTouramentData() => touramentData = LoadRecord<TouramentData>(StaticValue.Tourament);
+    public void LoadTouramentData() => touramentData = LoadRecord<TouramentData>(StaticValue.Tourament, CheckBracket);
 
-    public void LoadStoryData() => storyData = LoadRecord<StoryDataSave>(StaticValue.Story, FillStory);
+    public void LoadStoryData() => storyData = LoadRecord<StoryDataSave>(StaticValue.Story, CheckStory);
 
-    public void LoadMissionStory() => listMissionStory = LoadRecord<List<MissionStoryMap>>(StaticValue.MissionStory, FillStars);
+    public void LoadMissionStory() =>
+        listMissionStory = LoadRecord<List<MissionStoryMap>>(StaticValue.MissionStory, CheckStars);
 
     public void SaveUserEmpty() => userPush.Send(WriteRecord(StaticValue.UserEmpty, UserEmpty));
 
@@ -93,15 +97,25 @@ public sealed partial class ObjectPooling
             list.Add(create());
     }
 
-    /// <summary>A stored record, or a new one that is stored at once but not pushed.</summary>
-    private T LoadRecord<T>(string key, Action<T>? complete = null) where T : class, new()
+    /// <summary>
+    /// A stored record held to its rules, or a new one. A new or mended record is stored at once but not pushed: one that had
+    /// to start again must not replace the account's before the player can restore it.
+    /// </summary>
+    private T LoadRecord<T>(string key, Action<T, FieldCheck> rules) where T : class, new()
     {
         var stored = ReadRecord<T>(key);
         var record = stored ?? new T();
-        complete?.Invoke(record);
-        if (stored == null)
+        if (IsMended(key, record, rules) || stored == null)
             WriteRecord(key, record);
         return record;
+    }
+
+    /// <summary>Holds a record to its rules, and says whether any value of it had to be replaced.</summary>
+    private static bool IsMended<T>(string key, T record, Action<T, FieldCheck> rules)
+    {
+        var check = new FieldCheck(key);
+        rules(record, check);
+        return check.IsChanged;
     }
 
     /// <summary>

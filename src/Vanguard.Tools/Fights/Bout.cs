@@ -9,9 +9,16 @@ public sealed record Bout(FightMode Mode, CharacterName Player, CharacterName Op
     /// <summary>Of a story fight, counted from 0. The level names the opponent.</summary>
     public int Level { get; init; }
 
+    /// <summary>
+    /// The level of the PVP record, which sharpens the computer in every mode. Without it, the record stays as it is.
+    /// </summary>
+    public int? PvpLevel { get; init; }
+
     public override string ToString() => Mode == FightMode.StoryMode
         ? FormattableString.Invariant($"{Player} in story level {Level + 1}")
-        : $"{Player} against {Opponent} ({Mode}, {Difficulty})";
+        : Mode == FightMode.FakeAIReal
+            ? $"{Player} against {Opponent} (PVP level {PvpLevel})"
+            : $"{Player} against {Opponent} ({Mode}, {Difficulty})";
 
     /// <summary>Leaves the registry as the mode's menu would have.</summary>
     internal void Choose()
@@ -26,6 +33,8 @@ public sealed record Bout(FightMode Mode, CharacterName Player, CharacterName Op
         registry.UserEmpty.characterSelect = player.name;
         registry.UserEmpty.versusMode = registry.touramentData.currentDifficult = Difficulty;
         registry.idNpcChoose = (int)(EntryOf(Opponent)?.name ?? Opponent);
+        if (PvpLevel is { } level)
+            registry.dataPVP.currentAI = level;
         if (Mode != FightMode.StoryMode)
             return;
         registry.storyData.currentMapOpen = Level;

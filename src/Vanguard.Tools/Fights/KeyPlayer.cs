@@ -12,6 +12,9 @@ public abstract class KeyPlayer(int seed)
 
     protected Rng Dice { get; } = new(seed);
 
+    /// <summary>Under which a soak counts its fights.</summary>
+    public virtual string Name => GetType().Name;
+
     /// <summary>Call it before each frame.</summary>
     public void Play()
     {

@@ -11,12 +11,12 @@ namespace Vanguard.Tools.Fights;
 /// which buttons are lit, what the opponent is doing now as its pose and glow show it (swinging, shooting, blocking,
 /// charging, reeling, winding up a skill), and the shots in flight near it. It never reads what the computer has decided to
 /// do next. It blocks what is coming, strikes back while the opponent is open, charges when it is safe, and spends its energy
-/// on shots, skills and its transformation. It takes a moment over each choice, and now and then misses a danger.
+/// on shots, skills and its transformation. It takes a moment over each choice, and now and then misses a danger: how long
+/// and how often its <see cref="Reflexes"/> say, which are faster than a person's unless told otherwise.
 /// </summary>
-public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
+public sealed class ScriptedPlayer(int seed, Reflexes? reflexes = null) : KeyPlayer(seed)
 {
-    private const int FastestReaction = 4, SlowestReaction = 10;
-    private const float MissedDanger = 0.12f;
+    private readonly Reflexes reflexes = reflexes ?? Reflexes.Sharp;
 
     private const float MeleeRange = 2.3f;
     private const float SwingReach = 3.4f;
@@ -49,8 +49,10 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
 
     private static bool RivalIsOpen => !Rival.isDefending && !RivalUsesSkill && RivalPose != "Dash";
 
-    private static bool CanTransform =>
-        Me.CanTranformerSkill() && GameManager.THIS.Hud.Controls[FightButton.TranformMode].IsShown;
+    private bool CanTransform =>
+        reflexes.Transforms && Me.CanTranformerSkill() && GameManager.THIS.Hud.Controls[FightButton.TranformMode].IsShown;
+
+    public override string Name => reflexes == Reflexes.Sharp ? base.Name : reflexes.Name;
 
     /// <summary>A blow, a skill or a shot that will reach this fighter unless it blocks.</summary>
     private static bool IsThreatened =>
@@ -60,7 +62,7 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
     {
         while (true)
         {
-            yield return Dice.Range(FastestReaction, SlowestReaction);
+            yield return Dice.Range(reflexes.Fastest, reflexes.Slowest);
             if (Me.isFreezeeControll && !RivalUsesSkill)
                 continue;
             foreach (int frames in Choose())
@@ -72,13 +74,13 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
     private IEnumerable<int> Choose()
     {
         float distance = Me.DistanceToTarget;
-        if (IsThreatened && !Chance(MissedDanger))
+        if (IsThreatened && !Chance(reflexes.MissedDangers))
             return Guard();
         if (Me.isUsingSkill)
             return [];
         if (CanTransform)
             return Press(Transform, 1);
-        if (Rival.isHitting && distance < SkillRange && CanSpend)
+        if (Rival.isHitting && distance < SkillRange && CanSpend && WillSpend())
             return Spend();
         if (distance < MeleeRange)
             return Rival.isDefending ? Wait() : Strike();
@@ -107,11 +109,12 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
     /// </summary>
     private IEnumerable<int> Strike()
     {
+        bool willSpend = WillSpend();
         for (int tap = 0; tap < ClipNames.Attack.Count + 1 && !Rival.isDefending; tap++)
         {
             if (IsThreatened && !Rival.isHitting)
                 yield break;
-            if (tap >= HitsBeforeSkill && Rival.isHitting && CanSpend)
+            if (tap >= HitsBeforeSkill && Rival.isHitting && willSpend && CanSpend)
             {
                 foreach (int frames in Spend())
                     yield return frames;
@@ -122,14 +125,17 @@ public sealed class ScriptedPlayer(int seed) : KeyPlayer(seed)
         }
     }
 
-    private bool CanSpend => Me.CanUltilmate() || Me.CanAnotherSkill();
+    private static bool CanSpend => Me.CanUltilmate() || Me.CanAnotherSkill();
+
+    /// <summary>Whether this chance to spend a skill is one that it takes.</summary>
+    private bool WillSpend() => reflexes.SkillShare >= 1 || Chance(reflexes.SkillShare);
 
     /// <summary>The stronger skill that the energy bar allows.</summary>
     private IEnumerable<int> Spend() => Press(Me.CanUltilmate() ? Ultimate : OtherSkill, 1);
 
-    private static IEnumerable<int> Wait()
+    private IEnumerable<int> Wait()
     {
-        yield return FastestReaction;
+        yield return reflexes.Fastest;
     }
 
     private IEnumerable<int> Press(Key key, int times)

@@ -3,14 +3,6 @@ namespace Vanguard.Tools.Soak;
 /// <summary>A fight, who plays it, and the heading under which its outcome is counted.</summary>
 internal sealed record Pairing(Bout Bout, KeyPlayer Player, string Kind);
 
-/// <summary>The players that a soak can put in a fight, by the names that <c>--players</c> takes.</summary>
-internal enum SoakPlayer
-{
-    Scripted,
-    Tapper,
-    Masher,
-}
-
 /// <summary>Draws up the fights of a soak.</summary>
 internal sealed class FightCard(int seed)
 {
@@ -20,30 +12,42 @@ internal sealed class FightCard(int seed)
         (FightMode.Tourament, ModeNpc.Extreme), (FightMode.FakeAIReal, ModeNpc.Real),
     ];
 
+    private static readonly (FightMode Mode, ModeNpc Difficulty)[] PvpRound = [(FightMode.FakeAIReal, ModeNpc.Real)];
+
     /// <summary>Who plays each round when no players are named: the script two rounds in four.</summary>
     private static readonly SoakPlayer[] Mix = [SoakPlayer.Scripted, SoakPlayer.Scripted, SoakPlayer.Tapper, SoakPlayer.Masher];
 
     private readonly Rng dice = new(seed);
 
+    private int pvpFights;
+
     private static ObjectPooling Registry => ObjectPooling.THIS;
 
     /// <summary>
-    /// Any two fighters, at each difficulty in turn. Named players each play every pairing, so that they meet the same
-    /// opponents; otherwise the players take turns by rounds.
+    /// Any two fighters, at each difficulty in turn, or only PVP fights. Named players each play every pairing, so that they
+    /// meet the same opponents; otherwise the players take turns by rounds.
     /// </summary>
-    public List<Pairing> Random(int count, IReadOnlyList<SoakPlayer> players)
+    /// <remarks>
+    /// A PVP fight takes the next of the record's levels in turn and an opponent from that level's pool, as the search does.
+    /// Every other fight is played with a new player's record, whose level is 0.
+    /// </remarks>
+    public List<Pairing> Random(int count, IReadOnlyList<SoakPlayer> players, bool pvpOnly = false)
     {
         List<CharacterName> roster =
             [.. Registry.listCharacterCommingSoon.Select(entry => entry.name).Where(name => name != CharacterName.None)];
         var opponents = roster.FindAll(name => name.HasAiClass());
+        var round = pvpOnly ? PvpRound : Round;
         return [.. Enumerable.Range(0, count).SelectMany(Draw)];
 
         IEnumerable<Pairing> Draw(int index)
         {
-            var (mode, difficulty) = Round[index % Round.Length];
-            var bout = new Bout(mode, dice.Pick(roster), dice.Pick(opponents)) { Difficulty = difficulty };
-            var who = players.Count > 0 ? players : [Mix[index / Round.Length % Mix.Length]];
-            return who.Select(player => new Pairing(bout, Create(player, seed + index), difficulty.ToString()));
+            var (mode, difficulty) = round[index % round.Length];
+            var bout = mode == FightMode.FakeAIReal
+                ? PvpBout(dice.Pick(roster))
+                : new Bout(mode, dice.Pick(roster), dice.Pick(opponents)) { Difficulty = difficulty, PvpLevel = 0 };
+            string kind = pvpOnly ? FormattableString.Invariant($"Real {bout.PvpLevel}") : difficulty.ToString();
+            var who = players.Count > 0 ? players : [Mix[index / round.Length % Mix.Length]];
+            return who.Select(player => new Pairing(bout, player.Create(seed + index), kind));
         }
     }
 
@@ -63,16 +67,16 @@ internal sealed class FightCard(int seed)
             var starter = dice.Pick(starters).name;
             var reward = map == 0 ? starter : Registry.listRewardIdStory[map - 1];
             return who.Select(player => new Pairing(
-                new Bout(FightMode.StoryMode, player == SoakPlayer.Tapper ? starter : reward, CharacterName.None) { Level = level },
-                Create(player, seed + level),
+                new Bout(FightMode.StoryMode, player.KeepsStarter ? starter : reward, CharacterName.None) { Level = level, PvpLevel = 0 },
+                player.Create(seed + level),
                 FormattableString.Invariant($"map {map + 1}")));
         }
     }
 
-    private static KeyPlayer Create(SoakPlayer player, int seed) => player switch
+    private Bout PvpBout(CharacterName player)
     {
-        SoakPlayer.Tapper => new AttackTapper(seed),
-        SoakPlayer.Masher => new ButtonMasher(seed),
-        _ => new ScriptedPlayer(seed),
-    };
+        int level = pvpFights++ % (DataPVPOnline.HighestAI + 1);
+        var pool = Registry.listNpcDifficults[level / 2].listCharacterNames;
+        return new Bout(FightMode.FakeAIReal, player, dice.Pick(pool)) { Difficulty = ModeNpc.Real, PvpLevel = level };
+    }
 }

@@ -8,7 +8,7 @@ internal sealed class FightSoak(Driver game)
     /// <summary>Played before the heap is first measured, so that tables read on first use do not count as growth.</summary>
     private const int WarmUpFights = 10;
 
-    private readonly List<(string Player, string Kind, bool Won, float Seconds)> outcomes = [];
+    private readonly List<Outcome> outcomes = [];
 
     public int Faults { get; private set; }
 
@@ -42,7 +42,10 @@ internal sealed class FightSoak(Driver game)
         HeapGrowth = GC.GetTotalMemory(forceFullCollection: true) - heap;
     }
 
-    /// <summary>A line for each player and kind of fight, with its wins and lengths.</summary>
+    /// <summary>
+    /// A line for each player and kind of fight, with its wins, the median length and the span of most lengths, and the share
+    /// of the computer's damage that its blows in reach dealt.
+    /// </summary>
     public IEnumerable<string> Summary()
     {
         foreach (var kind in outcomes.GroupBy(outcome => $"{outcome.Player} on {outcome.Kind}").OrderBy(kind => kind.First().Player))
@@ -50,8 +53,10 @@ internal sealed class FightSoak(Driver game)
             float[] lengths = [.. kind.Select(outcome => outcome.Seconds).Order()];
             float At(int percentile) => lengths[(lengths.Length - 1) * percentile / 100];
             int wins = kind.Count(outcome => outcome.Won);
+            var (inReach, fromAfar) = (kind.Sum(outcome => outcome.DamageInReach), kind.Sum(outcome => outcome.DamageFromAfar));
             yield return FormattableString.Invariant($"{kind.Key}: won {wins} of {lengths.Length} ({100.0 * wins / lengths.Length:0}%)")
-                + FormattableString.Invariant($" in about {At(50):0} s, most in {At(10):0} to {At(90):0}");
+                + FormattableString.Invariant($" in about {At(50):0} s, most in {At(10):0} to {At(90):0};")
+                + FormattableString.Invariant($" the computer dealt {100 * inReach / Math.Max(inReach + fromAfar, 1):0}% in reach");
         }
     }
 
@@ -63,7 +68,7 @@ internal sealed class FightSoak(Driver game)
         game.StartFight(pairing.Bout);
         var watch = new FightWatch();
         bool won = game.Autoplay(pairing.Player, watch.Check);
-        outcomes.Add((pairing.Player.GetType().Name, pairing.Kind, won, watch.Seconds));
+        outcomes.Add(new(pairing.Player.Name, pairing.Kind, won, watch.Seconds, watch.DamageInReach, watch.DamageFromAfar));
     }
 
     private void Recover(Pairing pairing, Exception fault)
@@ -73,7 +78,9 @@ internal sealed class FightSoak(Driver game)
         else
             Faults++;
         string cause = fault is StuckException or DriveException ? fault.Message : fault.ToString();
-        Console.Error.WriteLine($"{pairing.Bout}, {pairing.Player.GetType().Name}: {cause}");
+        Console.Error.WriteLine($"{pairing.Bout}, {pairing.Player.Name}: {cause}");
         game.Restart();
     }
 }
+
+internal sealed record Outcome(string Player, string Kind, bool Won, float Seconds, float DamageInReach, float DamageFromAfar);

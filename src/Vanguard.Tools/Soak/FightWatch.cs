@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Tools.Soak;
 
 /// <summary>A fighter, or time itself, has stopped for too long.</summary>
@@ -14,8 +16,16 @@ public sealed class FightWatch
     private int computerHelpless;
     private int timeStopped;
 
+    private float playerHealth = float.NaN;
+
     /// <summary>Real seconds until the knock-out.</summary>
     public float Seconds { get; private set; }
+
+    /// <summary>The health that the computer took from the player with blows in reach: combos and skills.</summary>
+    public float DamageInReach { get; private set; }
+
+    /// <summary>The health that the computer took from the player in every other way, mostly shots.</summary>
+    public float DamageFromAfar { get; private set; }
 
     public void Check()
     {
@@ -24,8 +34,25 @@ public sealed class FightWatch
             throw new StuckException("Time has stood still for five seconds.");
         Check(PlayerController.THIS, ref playerHelpless);
         Check(NPCController.THIS, ref computerHelpless);
+        CountDamage(PlayerController.THIS, NPCController.THIS);
         if (!IsDecided(PlayerController.THIS))
             Seconds += Time.FrameLength;
+    }
+
+    /// <summary>Puts what the player lost since the last frame down to what the computer is doing as it lands.</summary>
+    private void CountDamage(BaseController player, NPCController computer)
+    {
+        float lost = playerHealth - player.currentHealth;
+        playerHealth = player.currentHealth;
+        if (!(lost > 0))
+            return;
+        // A shot lands after the computer has gone on to something else, and a combo or skill while it is still at it.
+        bool inReach = computer.currentNpcState is NPCState.AttackCombo or NPCState.Ultimate or NPCState.OtherSkill
+            || ClipNames.Attack.Contains(computer.animator.State?.Name ?? "");
+        if (inReach)
+            DamageInReach += lost;
+        else
+            DamageFromAfar += lost;
     }
 
     private static bool IsDecided(BaseController fighter) => fighter.isDead || fighter.isWinGame;

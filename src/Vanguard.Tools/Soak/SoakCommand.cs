@@ -7,12 +7,13 @@ internal sealed class SoakCommand : WorkbenchCommand
 {
     private readonly Option<int> fights = new("--fights") { Description = "How many to play", DefaultValueFactory = _ => 20 };
     private readonly Option<bool> story = new("--story") { Description = "Play every story level instead" };
+    private readonly Option<bool> pvp = new("--pvp") { Description = "Play only PVP fights, at each level of the record in turn" };
     private readonly Option<bool> menus = new("--menus") { Description = "Click at random through the menus instead" };
     private readonly Option<int> steps = new("--steps") { Description = "How many clicks", DefaultValueFactory = _ => 100_000 };
 
     private readonly Option<SoakPlayer[]> players = new("--players")
     {
-        Description = "Who plays each fight, such as scripted,tapper,masher; by default they take turns",
+        Description = "Who plays each fight, such as scripted,tapper,masher,human:14-24:0.4; by default they take turns",
         CustomParser = PlayersOf,
     };
 
@@ -21,6 +22,7 @@ internal sealed class SoakCommand : WorkbenchCommand
     {
         Add(fights);
         Add(story);
+        Add(pvp);
         Add(menus);
         Add(steps);
         Add(players);
@@ -35,7 +37,7 @@ internal sealed class SoakCommand : WorkbenchCommand
             return SoakMenus(new MenuMonkey(game, new Rng(setup.Seed)), parsed.GetValue(steps));
 
         var (card, who) = (new FightCard(setup.Seed), parsed.GetValue(players) ?? []);
-        return SoakFights(new FightSoak(game), parsed.GetValue(story) ? card.Story(who) : card.Random(parsed.GetValue(fights), who));
+        return SoakFights(new FightSoak(game), parsed.GetValue(story) ? card.Story(who) : card.Random(parsed.GetValue(fights), who, parsed.GetValue(pvp)));
     }
 
     private static SoakPlayer[] PlayersOf(System.CommandLine.Parsing.ArgumentResult result)
@@ -43,10 +45,10 @@ internal sealed class SoakCommand : WorkbenchCommand
         List<SoakPlayer> named = [];
         foreach (string name in result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)))
         {
-            if (Enum.TryParse<SoakPlayer>(name, ignoreCase: true, out var player) && Enum.IsDefined(player))
+            if (SoakPlayer.Parse(name) is { } player)
                 named.Add(player);
             else
-                result.AddError($"No player is called {name}: try {string.Join(", ", Enum.GetNames<SoakPlayer>())}.");
+                result.AddError($"No player is called {name}: try {string.Join(", ", SoakPlayer.Names)}.");
         }
         return [.. named];
     }

@@ -42,6 +42,19 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_date_far_ahead_holds_the_quests_back_no_longer()
+    {
+        Missions.SetDataMission(TypeMission.Quest, QuestId.Spin, 2);
+        Prefs.Plain.SetString("LastDateQuest", "9999-12-31T00:00:00");
+        Missions.LoadData_Quest();
+        Assert.Equal(0, SpinProgress);
+
+        Missions.SetDataMission(TypeMission.Quest, QuestId.Spin, 1);
+        Missions.LoadData_Quest();
+        Assert.Equal(1, SpinProgress);
+    }
+
+    [Fact]
     public void An_achievement_can_be_claimed_once_for_each_tier_reached()
     {
         float tier = Missions.achievementDatabase.listMissionData[AchievementId.SpendCoins].targetMission;

@@ -8,6 +8,9 @@ public static class StoredDate
 {
     private const string Pattern = "s";
 
+    /// <summary>How far ahead of the calendar a stored date may be and still be taken as made under a clock a little ahead.</summary>
+    public static readonly TimeSpan Slack = TimeSpan.FromDays(1);
+
     public static readonly string Earliest = Write(DateTime.MinValue);
 
     public static string Now => Write(Calendar.Now);
@@ -27,10 +30,14 @@ public static class StoredDate
     /// </summary>
     public static TimeSpan Since(string? text) => Calendar.Now - (Read(text) ?? DateTime.MinValue);
 
+    /// <summary>A date that no clock a little ahead could have given, such as one in the year 9999.</summary>
+    public static bool IsFarAhead(DateTime date) => date > Calendar.Now + Slack;
+
     /// <summary>
     /// Whether the shop's and the quests' day has turned. Each part of the date is compared on its own, so a date stored
-    /// under a clock that ran ahead holds nothing up for long.
+    /// under a clock that ran ahead holds nothing up for long, and one far ahead holds nothing up at all.
     /// </summary>
     public static bool IsNewDaySince(DateTime last) => Calendar.Now is var now
-        && ((now - last).TotalDays >= 1 || now.Year > last.Year || now.Month > last.Month || now.Day > last.Day);
+        && ((now - last).TotalDays >= 1 || now.Year > last.Year || now.Month > last.Month || now.Day > last.Day
+            || IsFarAhead(last));
 }

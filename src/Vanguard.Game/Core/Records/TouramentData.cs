@@ -37,6 +37,13 @@ public sealed partial class TouramentData : ISaveRecord
     /// <summary>Abandons the bracket; the fighter and the difficulty stay chosen.</summary>
     public void ClearTourament()
     {
+        ClearBracket();
+        ObjectPooling.THIS.SaveTouramentData();
+    }
+
+    /// <summary>Empties the bracket and its stages, without saving.</summary>
+    public void ClearBracket()
+    {
         wave = 0;
         isStateTourament = Running;
         isFirtClickGoTourament = false;
@@ -50,8 +57,14 @@ public sealed partial class TouramentData : ISaveRecord
         listWinCharacterWave4_2.Clear();
         listLoseCharacterWave4_2.Clear();
         listLoseCharacterWave5_1.Clear();
-        ObjectPooling.THIS.SaveTouramentData();
     }
+
+    /// <summary>Every fighter id of the bracket and of its stages.</summary>
+    public IEnumerable<int> AllSlots() =>
+    [
+        .. listCharacterWave1_16, .. listWinCharacterWave2_8, .. listLoseCharacterWave2_8, .. listWinCharacterWave3_4,
+        .. listLoseCharacterWave3_4, .. listWinCharacterWave4_2, .. listLoseCharacterWave4_2, .. listLoseCharacterWave5_1,
+    ];
 
     bool ISaveRecord.IsSound() => wave is >= 0 and <= Stages && isWaveWin.Length == Stages && isRecieveReward.Length == Stages
         && (!isFirtClickGoTourament || HasWholeStages());

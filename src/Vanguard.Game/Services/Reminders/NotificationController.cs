@@ -56,7 +56,8 @@ public sealed class NotificationController : Component
                     Plan(Days[0].id + index, TimeSpan.FromHours(time.timePush), time);
             }
         }
-        else if (StoredDate.Read(Prefs.Plain.GetString(KEY_NOTIFICATION_DAY_FIRST)) is not { } first)
+        else if (StoredDate.Read(Prefs.Plain.GetString(KEY_NOTIFICATION_DAY_FIRST)) is not { } first
+            || StoredDate.IsFarAhead(first))
         {
             Prefs.Plain.SetString(KEY_NOTIFICATION_DAY_FIRST, StoredDate.Now);
         }
