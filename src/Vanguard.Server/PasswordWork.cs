@@ -83,7 +83,8 @@ internal sealed class PasswordWork(int atOnce, int perAddress, TimeProvider cale
         next?.SetResult();
     }
 
-    private void Start(Address address) => (running, address.Running, address.LastTurn) = (running + 1, address.Running + 1, ++turns);
+    private void Start(Address address) =>
+        (running, address.Running, address.LastTurn) = (running + 1, address.Running + 1, ++turns);
 
     private void Sweep()
     {

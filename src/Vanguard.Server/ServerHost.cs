@@ -34,7 +34,8 @@ public sealed class ServerHost : IAsyncDisposable
             // Idle connections would otherwise hold their descriptors for minutes, and a server out of them can answer nobody.
             kestrel.Limits.MaxConcurrentConnections = limits.Connections;
             kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(new ConnectionCap(limits.ConnectionsPerAddress, proxy).Middleware));
+            var cap = new ConnectionCap(limits.ConnectionsPerAddress, proxy);
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(cap.Middleware));
         });
         app = builder.Build();
 

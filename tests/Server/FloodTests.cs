@@ -88,8 +88,11 @@ public sealed class FloodTests
         await using var server = await TestServer.Start(new Limits { PushesPerAccount = new(3, TimeSpan.FromSeconds(3)) });
         using var client = server.Client(2);
         string ada = await client.SignUp("Ada"), bo = await client.SignUp("Bo");
-        async Task<int> Push(string token, string record = "UserEmpty") =>
-            (await client.Send($"/update/{record}", new Dictionary<string, string> { ["token"] = token, [record] = "{}" })).Status;
+        async Task<int> Push(string token, string record = "UserEmpty")
+        {
+            var body = new Dictionary<string, string> { ["token"] = token, [record] = "{}" };
+            return (await client.Send($"/update/{record}", body)).Status;
+        }
 
         List<int> replies = [];
         foreach (string record in (string[])["UserEmpty", "StoryData", "PVPData", "UserEmpty", "CollectionData"])
