@@ -3,7 +3,10 @@ using System.Globalization;
 namespace Vanguard.Server;
 
 /// <summary>Sign-up, login, and changing or resetting a password.</summary>
-internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits limits, TimeProvider calendar)
+/// <param name="nameFont">The letters of the font that the game draws players' names in.</param>
+/// <param name="beforeCheck">Awaited before each password is checked, so that a test can hold one there.</param>
+internal sealed class AccountPaths(
+    AccountStore accounts, Mailer mailer, Limits limits, TimeProvider calendar, FontLetters nameFont, Func<Task>? beforeCheck)
 {
     private const int WrongLogin = 1003;
     private const int NameOrEmailRefused = 1004;
@@ -40,8 +43,9 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
     private async Task<object> Create(UserCreate user, string client)
     {
         string? username = Names.Normalize(user.username), name = Names.Normalize(user.name);
-        bool isSound = username != null && name != null && IsPassword(user.password) && IsPlain(user.email, LongestText)
-            && Mailer.IsAddress(user.email) && user.location >= 0;
+        bool isSound = username != null && name != null && Names.IsDrawn(username, nameFont) && Names.IsDrawn(name, nameFont)
+            && IsPassword(user.password) && IsPlain(user.email, LongestText) && Mailer.IsAddress(user.email)
+            && user.location >= 0;
         if (!isSound || !int.TryParse(user.avatar, NumberStyles.None, CultureInfo.InvariantCulture, out int avatar))
             throw Refusal.Invalid("A name, the password, the address, the avatar or the location cannot be used.");
 
@@ -49,7 +53,7 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         string hash = await work.Hash(client, user.password);
         var account = accounts.Create(user with { username = username!, name = name! }, avatar, hash)
             ?? throw Refusal.Coded(NameOrEmailRefused, "That user name is taken.");
-        return new { success = true, user = Session(account) };
+        return new { success = true, user = Session(account, account.PasswordHash) };
     }
 
     private async Task<object> Login(UserLogin login, string client)
@@ -57,10 +61,10 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         // Names are kept as they were typed before they were normalized, and as normalized since.
         var account = accounts.ByUsername(login.username)
             ?? (Names.Normalize(login.username) is { } name ? accounts.ByUsername(name) : null);
-        if (!await Admits(account, login.password, client, kept: null))
-            throw Refusal.Coded(WrongLogin, "The user name or the password is wrong.");
+        if (await Admits(account, login.password, client, kept: null) is not { } checkedHash)
+            throw WrongLoginRefusal();
         var saves = ProgressPaths.Records.ToDictionary(record => record, record => accounts.Saved(account!, record));
-        return new { success = true, user = Session(account!), user_info_game = saves };
+        return new { success = true, user = Session(account!, checkedHash), user_info_game = saves };
     }
 
     private async Task<object> ChangePassword(ChangePass change, string client)
@@ -68,9 +72,10 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         var account = accounts.ByToken(change.token);
         if (!IsPassword(change.password))
             throw Refusal.Invalid($"A password has {ShortestPassword} to {LongestPassword} characters.");
-        if (!await Admits(account, change.password_old, client, kept: change.token))
+        // A password that was changed or reset while this one was being checked is wrong by the time it would be replaced.
+        if (await Admits(account, change.password_old, client, kept: change.token) is not { } checkedHash
+            || !accounts.SetPassword(account, await work.Hash(client, change.password), checkedHash))
             throw Refusal.Coded(WrongCurrentPassword, "The current password is wrong.");
-        accounts.SetPassword(account, await work.Hash(client, change.password));
         accounts.EndTokens(account, kept: change.token);
         return new { success = true };
     }
@@ -102,52 +107,58 @@ internal sealed class AccountPaths(AccountStore accounts, Mailer mailer, Limits 
         return new { success = true };
     }
 
+    /// <returns>The stored hash that the password matched, to which what it lets the client do is tied; null for none.</returns>
     // Wrong guesses count against the address that they come from, at every account, and against an account only from that
     // address: whoever reads a name on the leaderboard can stop their own guessing, but never its owner's login.
-    private async Task<bool> Admits(Account? account, string password, string client, string? kept)
+    private async Task<string?> Admits(Account? account, string password, string client, string? kept)
     {
         using var fromAddress = await guessesByAddress.Begin(client);
         if (account is null)
         {
             fromAddress.Count();
-            return false;
+            return null;
         }
 
         using var atAccount = await guessesByAccount.Begin($"{account.Id} {client}");
 
         // Only right passwords count here, so that nobody who lacks it can fill the owner's allowance.
         using var login = await logins.Begin($"{account.Id}");
-        if (!await Matches(account, password, client, kept))
+        if (beforeCheck != null)
+            await beforeCheck();
+        if (await Matches(account, password, client, kept) is not { } checkedHash)
         {
             fromAddress.Count();
             atAccount.Count();
-            return false;
+            return null;
         }
 
         atAccount.Forgive();
         login.Count();
-        return true;
+        return checkedHash;
     }
 
-    // Anyone can ask for a reset, so the old password stands until the mailed one has been used.
-    private async Task<bool> Matches(Account account, string password, string client, string? kept)
+    // Anyone can ask for a reset, so the old password stands until the mailed one has been used. The account was read before
+    // the password was checked, so what is returned holds only while the account's password is still that hash.
+    private async Task<string?> Matches(Account account, string password, string client, string? kept)
     {
         if (await work.Matches(client, account.PasswordHash, password))
-            return true;
+            return account.PasswordHash;
         if (calendar.GetUtcNow() >= account.TemporaryExpiry || !await work.Matches(client, account.TemporaryHash, password))
-            return false;
+            return null;
 
         // The mailed password speaks for the owner: every device that was logged in has to log in again.
-        accounts.SetPassword(account, account.TemporaryHash);
-        accounts.EndTokens(account, kept);
-        return true;
+        if (accounts.UseTemporaryPassword(account))
+            accounts.EndTokens(account, kept);
+        return account.TemporaryHash;
     }
 
-    private object Session(Account account) => new
+    private static Refusal WrongLoginRefusal() => Refusal.Coded(WrongLogin, "The user name or the password is wrong.");
+
+    private object Session(Account account, string checkedHash) => new
     {
         username = account.Username,
         location = account.Location,
         avatar = account.Avatar,
-        token = accounts.NewToken(account),
+        token = accounts.NewToken(account, checkedHash) ?? throw WrongLoginRefusal(),
     };
 }

@@ -7,21 +7,29 @@ namespace Vanguard.Server;
 /// <summary>Accounts, their tokens and their saved records.</summary>
 internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimeProvider calendar)
 {
+    /// <summary>The most tokens that one account holds: a login beyond them ends the oldest.</summary>
+    public const int TokensKept = 10;
+
     private readonly long life = (long)tokenLife.TotalSeconds;
     private long nextSweep;
 
     /// <summary>User names that differ only in case are one name.</summary>
     public static string KeyOf(string username) => username.ToUpperInvariant();
 
-    /// <returns>Null when the user name is taken.</returns>
-    public Account? Create(UserCreate user, int avatar, string passwordHash) => database.Query(
-        $"""
-        INSERT INTO accounts (username_key, username, name, email, avatar, location, password_hash, scored_at)
-        VALUES ({KeyOf(user.username)}, {user.username}, {user.name}, {user.email.ToLowerInvariant()},
-            {avatar}, {user.location}, {passwordHash}, {Now})
-        ON CONFLICT DO NOTHING RETURNING *
-        """,
-        Account.Read).SingleOrDefault();
+    /// <returns>Null when the user name is taken, or one that reads the same.</returns>
+    public Account? Create(UserCreate user, int avatar, string passwordHash)
+    {
+        string look = Names.LookOf(user.username);
+        return database.Query(
+            $"""
+            INSERT INTO accounts (username_key, look_key, username, name, email, avatar, location, password_hash, scored_at)
+            SELECT {KeyOf(user.username)}, {look}, {user.username}, {user.name}, {user.email.ToLowerInvariant()},
+                {avatar}, {user.location}, {passwordHash}, {Now}
+            WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE look_key = {look})
+            ON CONFLICT DO NOTHING RETURNING *
+            """,
+            Account.Read).SingleOrDefault();
+    }
 
     public Account? ByUsername(string username) =>
         database.Query($"SELECT * FROM accounts WHERE username_key = {KeyOf(username)}", Account.Read).SingleOrDefault();
@@ -46,8 +54,13 @@ internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimePr
         return account;
     }
 
-    /// <summary>Each login gets a token of its own, so those of other devices stay good.</summary>
-    public string NewToken(Account account)
+    /// <summary>
+    /// Each login gets a token of its own, so those of the account's other devices stay good, up to the
+    /// <see cref="TokensKept"/> newest.
+    /// </summary>
+    /// <param name="checkedHash">The password hash that the login's password was found to match.</param>
+    /// <returns>Null when that is no longer the account's password: it changed while the password was being checked.</returns>
+    public string? NewToken(Account account, string checkedHash)
     {
         if (Now >= nextSweep)
         {
@@ -55,8 +68,20 @@ internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimePr
             nextSweep = Now + (life / 100);
         }
 
+        // Checked and issued in one statement, so no change of the password can come between.
         string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
-        database.Execute($"INSERT INTO tokens (hash, account, used) VALUES ({HashOf(token)}, {account.Id}, {Now})");
+        int issued = database.Execute($"""
+            INSERT INTO tokens (hash, account, used)
+            SELECT {HashOf(token)}, id, {Now} FROM accounts WHERE id = {account.Id} AND password_hash = {checkedHash}
+            """);
+        if (issued == 0)
+            return null;
+
+        // Row ids rise as tokens are issued.
+        database.Execute($"""
+            DELETE FROM tokens WHERE account = {account.Id} AND rowid <=
+                (SELECT rowid FROM tokens WHERE account = {account.Id} ORDER BY rowid DESC LIMIT 1 OFFSET {TokensKept})
+            """);
         return token;
     }
 
@@ -64,8 +89,19 @@ internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimePr
     public void EndTokens(Account account, string? kept) => database.Execute(
         $"DELETE FROM tokens WHERE account = {account.Id} AND hash != {(kept is null ? [] : HashOf(kept))}");
 
-    public void SetPassword(Account account, string hash) => database.Execute(
-        $"UPDATE accounts SET password_hash = {hash}, temporary_hash = '', temporary_expiry = 0 WHERE id = {account.Id}");
+    /// <param name="checkedHash">The password hash that the request's current password was found to match.</param>
+    /// <returns>False when that was no longer the account's password, which then stays as it is.</returns>
+    public bool SetPassword(Account account, string hash, string checkedHash) => database.Execute($"""
+        UPDATE accounts SET password_hash = {hash}, temporary_hash = '', temporary_expiry = 0
+        WHERE id = {account.Id} AND password_hash = {checkedHash}
+        """) == 1;
+
+    /// <summary>Makes the mailed password the account's, unless its password has been set since it was read.</summary>
+    /// <returns>False when it had been, or when another login has already used the mailed password.</returns>
+    public bool UseTemporaryPassword(Account account) => database.Execute($"""
+        UPDATE accounts SET password_hash = temporary_hash, temporary_hash = '', temporary_expiry = 0
+        WHERE id = {account.Id} AND temporary_hash = {account.TemporaryHash} AND password_hash = {account.PasswordHash}
+        """) == 1;
 
     public void SetTemporaryPassword(string email, string hash, DateTimeOffset expiry) => database.Execute(
         $"UPDATE accounts SET temporary_hash = {hash}, temporary_expiry = {expiry.ToUnixTimeSeconds()} WHERE email = {email}");

@@ -10,18 +10,23 @@ internal sealed class Clients(IPAddress? proxy)
 {
     private const int SharedIPv6Bits = 64;
 
+    // Clients whose address the proxy did not give in a form that can be read share one allowance, never the proxy's own.
+    private const string Unreadable = "forwarded, unreadable";
+
     private readonly IPAddress? proxy = proxy is null ? null : Plain(proxy);
 
     public string KeyOf(HttpContext context)
     {
         var peer = Plain(context.Connection.RemoteIpAddress ?? IPAddress.None);
-        var client = peer.Equals(proxy) ? Forwarded(context.Request.Headers["X-Forwarded-For"]) ?? peer : peer;
-        return KeyOf(client);
+        if (!peer.Equals(proxy) || context.Request.Headers["X-Forwarded-For"].ToString() is not { Length: > 0 } header)
+            return KeyOf(peer);
+        return Forwarded(header) is { } client ? KeyOf(client) : Unreadable;
     }
 
-    // A proxy adds the address that it was reached from at the end; what comes before is only what the client claimed.
-    private static IPAddress? Forwarded(string? header) =>
-        header?.Split(',')[^1].Trim() is { } last && IPAddress.TryParse(last, out var address) ? Plain(address) : null;
+    // A proxy adds the address that it was reached from at the end; what comes before is only what the client claimed. Some
+    // write the client's port after it, as 192.0.2.1:5555 or [2001:db8::1]:443.
+    private static IPAddress? Forwarded(string header) =>
+        IPEndPoint.TryParse(header.Split(',')[^1].Trim(), out var client) ? Plain(client.Address) : null;
 
     public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 

@@ -23,6 +23,7 @@ internal sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS accounts (
                 id INTEGER PRIMARY KEY,
                 username_key TEXT NOT NULL UNIQUE,
+                look_key TEXT NOT NULL DEFAULT '',
                 username TEXT NOT NULL,
                 name TEXT NOT NULL,
                 email TEXT NOT NULL,
@@ -51,12 +52,16 @@ internal sealed class Database : IDisposable
             Execute($"ALTER TABLE accounts ADD COLUMN scored_at INTEGER NOT NULL DEFAULT 0");
         if (!HasColumn("tokens", "used"))
             Execute($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
+        if (!HasColumn("accounts", "look_key"))
+            Execute($"ALTER TABLE accounts ADD COLUMN look_key TEXT NOT NULL DEFAULT ''");
+        FillLookKeys();
         long stamp = now.ToUnixTimeSeconds();
         Execute($"""
             UPDATE accounts SET scored_at = {stamp} WHERE scored_at = 0;
             UPDATE tokens SET used = {stamp} WHERE used = 0;
             CREATE INDEX IF NOT EXISTS tokens_by_use ON tokens (used);
             CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account);
+            CREATE INDEX IF NOT EXISTS accounts_by_look ON accounts (look_key);
             """);
     }
 
@@ -84,6 +89,18 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    // How the names of a file from before names were compared by their look read; such a file may hold two that read alike.
+    private void FillLookKeys()
+    {
+        var unread = Query($"SELECT id, username FROM accounts WHERE look_key = ''", row => (row.GetInt64(0), row.GetString(1)));
+        if (unread.Count == 0)
+            return;
+        Execute($"BEGIN");
+        foreach (var (id, username) in unread)
+            Execute($"UPDATE accounts SET look_key = {Names.LookOf(Names.Normalize(username) ?? username)} WHERE id = {id}");
+        Execute($"COMMIT");
+    }
 
     private bool HasColumn(string table, string column) =>
         Query($"SELECT 1 FROM pragma_table_info({table}) WHERE name = {column}", row => true).Count > 0;

@@ -17,7 +17,7 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
         if (score < 0)
             return false;
         long now = calendar.GetUtcNow().ToUnixTimeSeconds(), shortest = (long)limits.ShortestFight.TotalSeconds;
-        int most = limits.PointsPerFight * limits.FightsAtOnce;
+        long most = (long)limits.PointsPerFight * limits.FightsAtOnce;
 
         // The time since the last rise is what wins had to fit in: a post that adds nothing leaves it running.
         var kept = database.Query($"""

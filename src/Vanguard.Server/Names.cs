@@ -8,6 +8,9 @@ internal static class Names
 {
     private const int Longest = 32;
 
+    // Vietnamese stacks two marks on a letter; more than that can only be meant to cover the names around it.
+    private const int MostMarks = 2;
+
     /// <returns>The name as it is kept, or null when it cannot be one.</returns>
     public static string? Normalize(string text)
     {
@@ -24,6 +27,40 @@ internal static class Names
 
         return name.Length is > 0 and <= Longest && !name.EnumerateRunes().Any(IsUnseen) ? name : null;
     }
+
+    /// <summary>Whether the game draws a normalized name as it is: each letter in its name font, and few marks on each.</summary>
+    public static bool IsDrawn(string name, FontLetters font)
+    {
+        int marks = 0;
+        foreach (char letter in name)
+        {
+            marks = IsMark(letter) ? marks + 1 : 0;
+            if (marks > MostMarks || !font.Draws(letter))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// How a name reads in the game's name font, where I, l and 1 look alike, and so do O and 0, and a dotless i and a dotted
+    /// one, whatever their case. A new name is taken when it reads as one in use does.
+    /// </summary>
+    public static string LookOf(string name) => string.Create(name.Length, name, static (look, name) =>
+    {
+        for (int index = 0; index < name.Length; index++)
+        {
+            look[index] = char.ToUpperInvariant(name[index]) switch
+            {
+                'L' or '1' or '\u0131' or '\u0130' => 'I',
+                '0' => 'O',
+                var letter => letter,
+            };
+        }
+    });
+
+    private static bool IsMark(char letter) => char.GetUnicodeCategory(letter)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsUnseen(Rune rune) => (Rune.IsWhiteSpace(rune) && rune.Value != ' ') || IsBlank(rune.Value)
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate

@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -20,7 +19,7 @@ public sealed class ServerHost : IAsyncDisposable
         OwnerOnly.CreateFolder(options.DataDir);
         var file = ServerFile.Read(options.DataDir);
         var (limits, calendar) = (file.Limits ?? options.Limits, options.Calendar);
-        var proxy = file.Proxy is { } named ? IPAddress.Parse(named) : options.Proxy;
+        var proxy = file.ProxyAddress ?? options.Proxy;
         var mailer = new Mailer(options.DataDir, file.Smtp);
         database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
 
@@ -42,7 +41,8 @@ public sealed class ServerHost : IAsyncDisposable
         var accounts = new AccountStore(database, limits.TokenLife, calendar);
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
-        new AccountPaths(accounts, mailer, limits, calendar).AddTo(router);
+        var nameFont = FontLetters.Read(Path.Combine(AppContext.BaseDirectory, "fonts", $"{NameFont.File}.ttf"));
+        new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
         new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
         app.Run(router.Handle);
     }

@@ -18,4 +18,7 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>A reverse proxy in front of the server: only its forwarded header is believed about a client's address.</summary>
     public IPAddress? Proxy { get; init; }
+
+    /// <summary>Awaited before each password is checked, after its account has been read: a test holds a login there.</summary>
+    internal Func<Task>? BeforePasswordCheck { get; init; }
 }

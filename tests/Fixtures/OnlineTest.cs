@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Vanguard.Game.Menus.Shell;
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
@@ -10,11 +11,16 @@ public abstract class OnlineTest : IDisposable
 {
     protected const string Name = "Marlo", Email = "Marlo@Example.com", Password = "secret-1";
 
+    private readonly PlayedTime serverTime = new();
     private ServerHost? server;
 
-    protected OnlineTest()
+    /// <param name="limits">
+    /// The server's, which are those that a hosted server has unless a test has to seed the leaderboard.
+    /// </param>
+    protected OnlineTest(Limits? limits = null)
     {
-        server = Task.Run(() => ServerHost.StartAsync(new ServerOptions(ServerDir) { Limits = Limits.Seedable })).Result;
+        var options = new ServerOptions(ServerDir) { Calendar = serverTime, Limits = limits ?? new Limits() };
+        server = Task.Run(() => ServerHost.StartAsync(options)).Result;
         Address = server.Address;
         NewDevice();
     }
@@ -54,6 +60,7 @@ public abstract class OnlineTest : IDisposable
     {
         Game?.Dispose();
         Game = new TestGame();
+        serverTime.Follow(Game.Calendar);
         Game.Configure($$"""{ "serverHost": "{{Address}}" }""");
         GoHome();
     }
@@ -95,12 +102,48 @@ public abstract class OnlineTest : IDisposable
         Game.FillIn(name, password);
     }
 
+    /// <summary>From the leaderboard, wins a PVP fight and comes back to the leaderboard.</summary>
+    protected void WinPvpAndReturn()
+    {
+        Click("FindMatchButton");
+        Game.KnockOut(playerWins: true);
+        Click("NoThanksButton");
+        Game.ExpectText(Registry.dataPVPNpc.userName!);
+        Click("FindMatchButton");
+        Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.Home);
+        Game.UntilLoaded();
+        Game.Wait();
+    }
+
     /// <summary>Waits for the notice, checks its words and dismisses it.</summary>
     protected void ExpectNotice(string term)
     {
         Game.UntilClickable("NoticeOkButton");
         Game.ExpectText(Localization.Translate(term));
         Game.Click("NoticeOkButton");
+    }
+
+    /// <summary>
+    /// The server's clock runs with the frames that the devices play, so that it sees as much time pass between two fights as
+    /// the player spent on them; a new device, whose calendar starts afresh, takes it on from where the last one left it.
+    /// </summary>
+    private sealed class PlayedTime : TimeProvider
+    {
+        private readonly Lock turn = new();
+        private FakeTimeProvider device = new();
+        private TimeSpan ahead;
+
+        public void Follow(FakeTimeProvider next)
+        {
+            lock (turn)
+                (ahead, device) = (device.GetUtcNow() + ahead - next.GetUtcNow(), next);
+        }
+
+        public override DateTimeOffset GetUtcNow()
+        {
+            lock (turn)
+                return device.GetUtcNow() + ahead;
+        }
     }
 
     private sealed class HeldServer : IGameServer

@@ -93,4 +93,30 @@ public sealed class LimitTests
         using (var liar = Via(3, "198.51.100.4"))
             Assert.False(await liar.CanLogIn("Ada", ServerClient.Password));
     }
+
+    [Fact]
+    public async Task Behind_the_proxy_a_forwarded_address_is_read_with_its_port_and_one_that_cannot_be_is_not_the_proxys()
+    {
+        string settings = """{ "proxy": "127.0.0.2", "limits": { "guessesPerAddress": { "tries": 1, "window": "00:05:00" } } }""";
+        await using var server = await TestServer.Start(settings: settings);
+        using (var owner = server.Client())
+            await owner.SignUp("Ada");
+
+        // In turn: what the proxy forwards (null for its own request), whether the password is right, and the answer. One
+        // wrong guess uses up an address's allowance.
+        (string? Forwarded, bool IsRight, int Answer)[] steps =
+        [
+            ("unknown", false, 1003), (null, true, 200), ("unknown", true, 429), ("198.51.100.9, garbage", true, 429),
+            ("198.51.100.5:5555", false, 1003), ("198.51.100.5:6666", true, 429), ("198.51.100.6:5555", true, 200),
+            ("[2001:db8::1]:443", false, 1003), ("2001:db8::2", true, 429), ("[2001:db8:0:1::1]:443", true, 200),
+        ];
+        foreach (var (forwarded, isRight, answer) in steps)
+        {
+            using var client = new ServerClient(server.Host.Address, "127.0.0.2") { ForwardedFor = forwarded };
+            var (status, reply) = await client.Send(
+                "/user/login", new { username = "Ada", password = isRight ? ServerClient.Password : Wrong });
+            int got = status == 200 && (bool)reply["success"]! ? 200 : (int)reply["code"]!;
+            Assert.Equal((forwarded, isRight, answer), (forwarded, isRight, got));
+        }
+    }
 }

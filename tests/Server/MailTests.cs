@@ -40,7 +40,8 @@ public sealed class MailTests : IDisposable
     public async Task Mail_settings_without_a_host_stop_the_server_from_starting()
     {
         Configure(new { from = "game@example.org" });
-        await Assert.ThrowsAsync<JsonException>(() => ServerHost.StartAsync(new ServerOptions(folder)));
+        var fault = await Assert.ThrowsAsync<SettingsFault>(() => ServerHost.StartAsync(new ServerOptions(folder)));
+        Assert.Contains("server.json", fault.Message, StringComparison.Ordinal);
     }
 
     private void Configure(object smtp) =>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Vanguard.Server;
 
 namespace Vanguard.Tests.Server;
@@ -49,5 +50,66 @@ public sealed class SignUpRuleTests
         Assert.True(await client.CanLogIn("carol ", "secret"));
         var top = (JsonArray)(await client.Post("/score/top", new { page = 0 }))["list_score"]!;
         Assert.Equal(["alice", "Bo", "carol "], top.Select(row => (string)row!["username"]!));
+    }
+
+    [Fact]
+    public async Task A_new_name_has_only_what_the_name_font_draws_and_reads_as_no_name_in_use()
+    {
+        await using var server = await TestServer.Start();
+        using var client = server.Client();
+        await client.SignUp("alice");
+        await client.SignUp("Bob");
+
+        // The answer to each new name: 1004 is "that user name is taken", 400 a name that the server does not take.
+        (string Name, int Answer)[] names =
+        [
+            ("aIice", 1004), ("al\u0131ce", 1004), ("AL\u0130CE", 1004), ("a1ice", 1004), ("b0b", 1004), ("BOB", 1004),
+            ("\u0430lice", 400), ("b\u03bfb", 400), ("\u540d\u524d", 400), ("\ud83d\ude00", 400),
+            ($"a{new string('\u0301', 31)}", 400), ("q\u0302\u0301\u0300", 400),
+            ("Nguy\u1ec5n V\u0103n \u0110\u1ee9c", 200), ("q\u0302\u0301", 200), ("e\u0302\u0301x", 200),
+        ];
+        foreach (var (name, answer) in names)
+        {
+            // From addresses of their own, as more names than an address may sign up in an hour.
+            using var signer = server.Client(10 + Array.IndexOf(names, (name, answer)));
+            var (status, reply) = await signer.Send(
+                "/user/create", new UserCreate(name, ServerClient.Password, name, "1", "player@example.com", 0));
+            int got = status == 200 && (bool)reply["success"]! ? 200 : (int)reply["code"]!;
+            Assert.Equal((name, answer), (name, got));
+        }
+
+        Assert.True(await client.CanLogIn("\u1ebfx", ServerClient.Password));
+    }
+
+    [Fact]
+    public async Task Look_alike_names_made_before_the_rule_both_log_in_and_a_third_is_taken()
+    {
+        string folder = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+        string path = Path.Combine(folder, "server.db");
+
+        // As a server from before names were compared by their look left its file.
+        using (var database = new Database(path, DateTimeOffset.UnixEpoch))
+            database.Execute($"DROP INDEX accounts_by_look; ALTER TABLE accounts DROP COLUMN look_key");
+        using (var old = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            old.Open();
+            foreach (string name in new[] { "alice", "aIice" })
+            {
+                using var insert = new SqliteCommand(
+                    """
+                    INSERT INTO accounts (username_key, username, name, email, avatar, location, password_hash)
+                    VALUES (upper($name), $name, $name, 'player@example.com', 1, 0, $hash)
+                    """,
+                    old);
+                insert.Parameters.AddWithValue("$name", name);
+                insert.Parameters.AddWithValue("$hash", Passwords.Hash(ServerClient.Password));
+                insert.ExecuteNonQuery();
+            }
+        }
+
+        await using var server = await TestServer.Start(folder: folder);
+        using var client = server.Client();
+        Assert.True(await client.CanLogIn("alice", ServerClient.Password) && await client.CanLogIn("aIice", ServerClient.Password));
+        Assert.Equal(1004, (int)(await client.Create("a1ice"))["code"]!);
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vanguard.Game.Core;
 
 // Copies of the records for the player's account.
@@ -8,6 +10,9 @@ public sealed partial class ObjectPooling
     private readonly RecordPush collectionPush = new("CollectionData", StaticValue.Collection, interval: 0.1f);
     private readonly RecordPush userPush = new("UserEmpty", StaticValue.UserEmpty, interval: 0.5f);
     private readonly RecordPush pvpPush = new("PVPData", StaticValue.PVPData, interval: null);
+
+    /// <summary>Whether this run has asked for a new login since the token ended: it asks once a run, not at every save.</summary>
+    public bool isLoginAgainOffered;
 
     // Walked every frame, so built once.
     private RecordPush[] Pushes => field ??= [starsPush, storyPush, collectionPush, userPush, pvpPush];
@@ -60,17 +65,31 @@ public sealed partial class ObjectPooling
             push.SendWaiting(isClosing: true);
     }
 
-    /// <summary>Posts the PVP points to the leaderboard, unless they are those of a PVP record that had to start again.</summary>
+    /// <summary>
+    /// Posts the PVP points to the leaderboard, unless they are those of a PVP record that had to start again, or the account's
+    /// token has ended.
+    /// </summary>
+    /// <param name="completed">Told whether the points arrived.</param>
     public void SaveScoreToServer(Action<bool>? completed = null)
     {
-        if (RestartedRecords.Contains(StaticValue.PVPData))
+        if (RestartedRecords.Contains(StaticValue.PVPData) || AccountToken.HasEnded)
             return;
 
         var score = new PushScore(AccountToken.Read(), (int)dataPVP.LPoint);
         GameServices.Current.Server.Post("/score/add", SaveJson.Write(score), reply =>
         {
-            Log.Debug(reply.IsConfirmed ? "Saved Score Success" : "Error save data");
-            completed?.Invoke(reply.IsConfirmed);
+            bool arrived = reply.IsConfirmed || IsCut(reply, score);
+            Log.Debug(arrived ? "Saved Score Success" : "Error save data");
+            if (reply.IsTokenUnknown)
+                AccountToken.Refused(score.token);
+            completed?.Invoke(arrived);
         });
     }
+
+    /// <summary>
+    /// The server refuses a rise larger than the fights since the last one can give, and keeps as much of it as they can: the
+    /// rest follows with the next posts. Only a score below 0 is refused outright, and the game sends none.
+    /// </summary>
+    private static bool IsCut(ServerReply reply, PushScore score) =>
+        reply.Status == HttpStatusCode.BadRequest && score.score >= 0;
 }

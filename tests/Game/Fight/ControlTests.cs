@@ -174,6 +174,56 @@ public class ControlTests
         }
     }
 
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.6f)]
+    public void An_attack_pressed_while_a_pushed_computer_reels_is_forgotten_and_one_after_it_swings_at_once(float hold)
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(1.5f);
+        fight.Computer.GetHit(1, isKnockBack: false, isPush: true, timeLoopHit: hold, isHitByCombo: true);
+        fight.Until(() => fight.Computer.isHitting);
+        fight.Tap(Key.J);
+
+        // The player walks off while the computer reels, and for half a second after it has recovered.
+        var states = new HashSet<string?>();
+        fight.World.Input.Press(Key.A);
+        for (int after = 0; after < 30; after += fight.Computer.IsReeling ? 0 : 1)
+        {
+            fight.Wait();
+            states.Add(fight.State);
+        }
+        fight.Release(Key.A);
+        Assert.Equal(["Idle"], states);
+
+        fight.Hold(Key.J);
+        Assert.Equal("Attack1", fight.State);
+    }
+
+    [Fact]
+    public void A_computer_keeps_no_combo_for_the_moment_a_pushed_player_recovers()
+    {
+        using var fight = TestFight.Start();
+        fight.WakeComputer();
+        int heldFrames = 0;
+        for (int push = 0; push < 10; push++)
+        {
+            // As the computer's own finisher leaves the two: the player thrown off from close by, and the computer deciding.
+            fight.Until(() => fight.Computer.animator.State?.Name == "Idle" && !fight.Computer.isUsingSkill);
+            fight.StandApart(1.2f);
+            fight.Player.GetHit(1, isKnockBack: false, isPush: true, timeLoopHit: 1.6f, isHitByCombo: true);
+            fight.Computer.currentNpcState = fight.Computer.nextNpcState = NPCState.None;
+            fight.Until(() => fight.Player.isHitting);
+            while (fight.Player.IsReeling)
+            {
+                fight.Wait();
+                if (fight.Computer.currentNpcState == NPCState.AttackCombo && fight.Computer.animator.State?.Name is "Idle" or "Move")
+                    heldFrames++;
+            }
+        }
+        Assert.Equal(0, heldFrames);
+    }
+
     private static bool PlayOn(KeyPlayer player, Func<bool> condition)
     {
         player.Play();

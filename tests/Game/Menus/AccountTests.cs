@@ -101,6 +101,28 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public async Task An_upload_whose_score_the_server_cuts_is_reported_as_done()
+    {
+        using var client = new ServerClient(Address);
+        Registry.dataPVP.LPoint = 500;
+        SendSignUp();
+        Game.UntilClickable("DoneButton");
+        Assert.Equal((true, false), (Game.Shows(Localization.Translate("SIGNUPSUCCESS")), Game.CanClick("NoticeOkButton")));
+        Click("DoneButton");
+
+        // A new account may not leap up the board, so it keeps none of the 500 yet; all five records arrived.
+        var top = await client.Post("/score/top", new { page = 0 });
+        Assert.Equal(0, (int)top["list_score"]![0]!["score"]!);
+        foreach (string record in new[] { "UserEmpty", "StoryData", "MissionStory", "CollectionData", "PVPData" })
+            Assert.NotEmpty(await client.Saved(Name, record));
+        Assert.Contains("\"LPoint\":500", await client.Saved(Name, "PVPData"), StringComparison.Ordinal);
+
+        LogIn();
+        Click("SaveButton", "YesButton");
+        ExpectNotice("SAVEDNODATA");
+    }
+
+    [Fact]
     public async Task A_restore_with_one_unusable_record_says_so_and_changes_nothing()
     {
         SignUp();
@@ -203,7 +225,8 @@ public sealed class AccountTests : OnlineTest
         Registry.storyData.maxIndexOpen = 36;
         GoHome();
         Click("PvpButton", "LoginButton");
-        Assert.True(Game.CanClick("ChooseLoginButton"));
+        Game.UntilClickable("SubmitButton");
+        Assert.True(AccountToken.HasEnded);
     }
 
     [Fact]

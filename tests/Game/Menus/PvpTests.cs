@@ -1,6 +1,7 @@
 using Vanguard.Game.Menus.Pvp.Ranking;
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
+using Vanguard.Tests.Server;
 using Vanguard.Tools.Dev;
 
 namespace Vanguard.Tests.Game.Menus;
@@ -14,21 +15,16 @@ public sealed class PvpTests : OnlineTest
     private static bool FacesMadeUpPlayer => Registry.objectData.Exists(player => player.Name == Registry.dataPVPNpc.userName);
 
     [Fact]
-    public void A_win_moves_the_player_up_a_seeded_leaderboard()
+    public async Task Wins_one_after_another_reach_the_leaderboard_whole_under_the_real_bound()
     {
-        var seeded = PushFakeData.Players.Take(3).ToList();
-        SeedCommand.Seed(Game, GameServices.Current.Server, seeded.Count);
-        Registry.dataPVP.LPoint = seeded[^1].Score - 1;
+        using var client = new ServerClient(Address);
         SignUp();
         Click("PvpButton");
-        Game.Wait();
-        Game.ExpectText("4th");
-
-        WinAndReturn();
-        Assert.Contains(seeded, player => player.Name == Registry.dataPVPNpc.userName);
-        Game.ExpectText("3rd");
-        string[] names = [seeded[0].Name, seeded[1].Name, Name, seeded[2].Name];
-        Assert.Equal(names, UiProbe.Texts().Where(names.Contains).TakeLast(names.Length));
+        WinPvpAndReturn();
+        WinPvpAndReturn();
+        var top = await client.Post("/score/top", new { page = 0 });
+        Assert.InRange(Registry.dataPVP.LPoint, 30, 38);
+        Assert.Equal(Registry.dataPVP.LPoint, (long)top["list_score"]![0]!["score"]!);
     }
 
     [Fact]
@@ -40,7 +36,7 @@ public sealed class PvpTests : OnlineTest
         Click("PvpButton");
         ExpectNotice("SERVER_FAILED");
 
-        WinAndReturn();
+        WinPvpAndReturn();
         ExpectNotice("SERVER_FAILED");
         Assert.True(FacesMadeUpPlayer);
         Assert.InRange(Registry.dataPVPNpc.LPoint, 0, 350);
@@ -141,17 +137,5 @@ public sealed class PvpTests : OnlineTest
         AccountToken.Store("a token");
         Click("PvpButton");
         return requests;
-    }
-
-    private void WinAndReturn()
-    {
-        Click("FindMatchButton");
-        Game.KnockOut(playerWins: true);
-        Click("NoThanksButton");
-        Game.ExpectText(Registry.dataPVPNpc.userName!);
-        Click("FindMatchButton");
-        Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.Home);
-        Game.UntilLoaded();
-        Game.Wait();
     }
 }

@@ -14,6 +14,20 @@ public sealed class KitTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Runs a use of a skill that no range box, shot or beam can find the target in.</summary>
+    private SkillReport Unreachable(Func<SkillReport> use)
+    {
+        hall.Target.capsultCollider.Enabled = false;
+        try
+        {
+            return use();
+        }
+        finally
+        {
+            hall.Target.capsultCollider.Enabled = true;
+        }
+    }
+
     [Theory]
     [InlineData(Name.Corvath, true, Skill.Ultimate, false)]
     [InlineData(Name.Corvath, true, Skill.Other, true)]
@@ -113,16 +127,56 @@ public sealed class KitTests : IDisposable
         var fighter = hall.Fighter;
         var box = skill == Skill.Ultimate ? fighter.objBoxSkill2 : fighter.objBoxSkill3;
 
-        // A fighter whose ultimate never arms its box again starts with it armed.
-        Assert.Equal(skill == Skill.Ultimate && !rearms, box.Active);
+        // A cut-in that does not arm the box as it ends has armed it as it began.
+        hall.Begin(skill);
+        bool flag = skill == Skill.Ultimate ? fighter.isInRangeSkill2 : fighter.isInRangeSkill3;
+        Assert.Equal((!rearms, false), (box.Active, flag));
 
-        // As an earlier contact leaves them.
+        // As a contact while time stands still leaves them.
         box.Active = false;
         (fighter.isInRangeSkill2, fighter.isInRangeSkill3) = (true, true);
-        hall.Begin(skill);
         game.Until(() => Time.Scale > 0);
-        bool flag = skill == Skill.Ultimate ? fighter.isInRangeSkill2 : fighter.isInRangeSkill3;
+        flag = skill == Skill.Ultimate ? fighter.isInRangeSkill2 : fighter.isInRangeSkill3;
         Assert.Equal((rearms, !rearms), (box.Active, flag));
+    }
+
+    [Fact]
+    public void Every_cast_of_an_ultimate_whose_cut_in_arms_nothing_reaches_only_an_opponent_in_reach()
+    {
+        var sharers = Contender.Roster.Where(one => !one.Kit.UltimateCutIn.Rearms).ToList();
+        Assert.Equal(
+            ["Golmech17Controller", "Kestrin", "KestrinHexmark", "KestrinLunvael", "NpcKestrin", "NpcKestrinHexmark",
+                "NpcKestrinLunvael"],
+            sharers.Select(one => one.Class).Order());
+
+        var faults = new List<string>();
+        foreach (var contender in sharers)
+        {
+            // What a first cast deals, to an opponent that the range box can touch and to one that it cannot.
+            hall.Place(contender);
+            var reached = hall.Use(Skill.Ultimate);
+            hall.Place(contender);
+            var missed = Unreachable(() => hall.Use(Skill.Ultimate));
+            if (contender.Id == Name.KestrinLunvael)
+                Assert.True(reached.Fault is null && missed.Hits.Count == 0, $"{contender.Class}: {reached.Fault}");
+
+            foreach (var first in contender.Skills)
+            {
+                foreach (bool inReach in new[] { true, false })
+                {
+                    hall.Place(contender);
+                    hall.Use(first);
+                    var cast = inReach ? hall.Use(Skill.Ultimate) : Unreachable(() => hall.Use(Skill.Ultimate));
+                    var expected = inReach ? reached : missed;
+                    if (cast.Hits.Count != expected.Hits.Count || Math.Abs(cast.Share - expected.Share) > 0.001f)
+                    {
+                        faults.Add($"{contender.Class}, ultimate after {first} {(inReach ? "in" : "beyond")} reach: " +
+                            $"{cast.Hits.Count} blows for {cast.Share:0.00} in place of {expected.Hits.Count} for {expected.Share:0.00}");
+                    }
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net;
 using Vanguard.Game.Services;
 using Vanguard.Game.Services.Online;
 
@@ -95,6 +96,31 @@ public sealed class RecordPushTests : IDisposable
         Assert.Equal(6, server.Posts.Count(post => post.Body.Contains(Token, StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("/update/UserEmpty")]
+    [InlineData("/score/add")]
+    public void A_token_refused_by_any_push_holds_every_push_until_a_new_one_is_stored(string refused)
+    {
+        AccountToken.Store(Token);
+        server.UnknownTokenPath = refused;
+        Registry.SaveUserEmpty();
+        Registry.SaveScoreToServer();
+        game.Wait();
+        Assert.True(AccountToken.HasEnded);
+
+        server.Posts.Clear();
+        Registry.SaveUserEmpty();
+        Registry.SavePVPData();
+        Registry.SaveScoreToServer();
+        game.WaitSeconds(1);
+        Assert.Empty(server.Posts);
+
+        server.UnknownTokenPath = null;
+        AccountToken.Store("a new token");
+        game.WaitSeconds(1);
+        Assert.Equal(["/update/UserEmpty", "/update/PVPData"], server.Posts.Select(post => post.Path));
+    }
+
     [Fact]
     public void The_token_survives_a_restart_without_lying_on_disk_in_the_clear()
     {
@@ -142,10 +168,14 @@ public sealed class RecordPushTests : IDisposable
 
         public string? RefusedPath { get; set; }
 
+        public string? UnknownTokenPath { get; set; }
+
         public void Post(string path, string json, Action<ServerReply> completed)
         {
             Posts.Add((path, json));
-            var reply = new ServerReply(path == RefusedPath ? """{"success":false}""" : """{"success":true}""");
+            var reply = path == UnknownTokenPath
+                ? ServerReply.Failure("401 (Unauthorized)") with { Status = HttpStatusCode.Unauthorized }
+                : new ServerReply(path == RefusedPath ? """{"success":false}""" : """{"success":true}""");
             World.Current.Dispatcher.Post(() => completed(reply));
         }
     }

@@ -124,8 +124,17 @@ public sealed class FighterGraph
         Cancellable(state.To(win, Is(Param.Win, WinStep.Requested)), when: () => true).To(combo[0], StartsCombo);
 
     // Each side lets a pushed opponent recover. With a dash, or at a wall, it could otherwise chain combos until the knock-out.
-    private bool StartsCombo() =>
-        animator.GetBool(Param.CanCombo) && fighter.targetBase is not { isKnockPush: true, isHitting: true };
+    // A request refused for it is forgotten: kept, it would swing the moment the opponent recovers, wherever that is.
+    private bool StartsCombo()
+    {
+        if (!animator.GetBool(Param.CanCombo))
+            return false;
+        if (fighter.targetBase is not { isKnockPush: true, isHitting: true })
+            return true;
+        animator.SetBool(Param.CanCombo, false);
+        computer?.OutAttacking();
+        return false;
+    }
 
     private AnimatorState Cancellable(AnimatorState state, Func<bool> when)
     {

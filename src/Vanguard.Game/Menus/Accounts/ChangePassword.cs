@@ -29,7 +29,7 @@ public sealed class ChangePassword : OverlayPopup
         if (AccountRules.CheckPasswordChange(current, password, confirmPassInput.Text) is { } objection)
             LoginManager.Notify(objection);
         else
-            LoginManager.THIS.Send("/user/changepassword", new ChangePass(AccountToken.Read(), current, password), Answered);
+            Send(new ChangePass(AccountToken.Read(), current, password));
     }
 
     protected override void Build(Box root)
@@ -41,6 +41,13 @@ public sealed class ChangePassword : OverlayPopup
         confirmPassInput = form.Add("ConfirmField", "ACCOUNT_CONFIRM", isMasked: true);
         frame.Button("SubmitButton", "SETTINGS_PASSWORD", SendNewPassword, Skin.Primary).At(Left, 404, Column, 80);
     }
+
+    private void Send(ChangePass change) => LoginManager.THIS.Send("/user/changepassword", change, reply =>
+    {
+        if (reply.IsTokenUnknown)
+            AccountToken.Refused(change.token);
+        Answered(reply);
+    });
 
     private void Answered(ServerReply reply)
     {

@@ -31,7 +31,7 @@ public sealed class LoginManager : Component
     {
         Log.Debug($"Request failed: {reply.Error ?? "the reply cannot be used"}");
         if (reply.IsTokenUnknown)
-            THIS.pvpRequireLogin.OpenPanel(PanelBase.AsPopup);
+            THIS.pvpRequireLogin.Show();
         else
             Notify(reply.IsThrottled ? "ACCOUNT_THROTTLED" : "SERVER_FAILED");
     }
@@ -48,6 +48,13 @@ public sealed class LoginManager : Component
     }
 
     public void Enter(AccountUser user, CloudSaves? saves) => (User, Saves) = (user, saves ?? new CloudSaves());
+
+    /// <summary>
+    /// Whether a login is the new one that the device's ended token asked for: to the same account, with none of this device's
+    /// progress waiting for the player's choice. The device then goes on sending that account its progress, as before.
+    /// </summary>
+    public static bool Resumes(AccountUser user) => AccountToken.HasEnded && !RestartedRecords.IsAny
+        && string.Equals(user.username, ObjectPooling.THIS.dataPVP.userName, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Takes over the account's profile, and sends it this device's progress behind the loading overlay.</summary>
     /// <param name="completed">Told whether the server confirmed all of it.</param>

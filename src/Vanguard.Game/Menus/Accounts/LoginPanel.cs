@@ -2,7 +2,10 @@ using Vanguard.Game.Menus.Setting;
 
 namespace Vanguard.Game.Menus.Accounts;
 
-/// <summary>Logs in. That alone changes nothing on this device: the player then chooses to save or to restore.</summary>
+/// <summary>
+/// Logs in. That alone changes nothing on this device: the player then chooses to save or to restore. Only a new login to the
+/// account whose token ended sends it this device's progress at once, as the old token would have.
+/// </summary>
 public sealed class LoginPanel : PanelBase<LoginLayout>
 {
     public readonly ForgotPassword forgotPassword = new();
@@ -30,7 +33,10 @@ public sealed class LoginPanel : PanelBase<LoginLayout>
         {
             case { success: true, user: { token: not "" } user } login:
                 LoginManager.THIS.Enter(user, login.user_info_game);
-                LoginManager.THIS.loginSuccess.ShowPanel(m_isHaveData: true, isSignUp: false);
+                if (LoginManager.Resumes(user))
+                    LoginManager.THIS.Upload(confirmed => LoginManager.THIS.loginSuccess.ShowUploaded(confirmed, isSignUp: false));
+                else
+                    LoginManager.THIS.loginSuccess.ShowPanel(m_isHaveData: true, isSignUp: false);
                 break;
             case { success: false }:
                 Layout.inputPassWord.Text = "";

@@ -16,11 +16,15 @@ public sealed class LoginSuccess : PanelBase<LoginSuccessLayout>
         Layout.ShowButtons(canSave: m_isHaveData && !isSignUp, canRestore: m_isHaveData && !isSignUp);
     }
 
-    /// <summary>For a new account whose first upload did not arrive.</summary>
-    public void OfferUpload()
+    /// <summary>After this device's progress was sent to a new account, or to the account again after a new login.</summary>
+    public void ShowUploaded(bool confirmed, bool isSignUp)
     {
+        ShowPanel(m_isHaveData: false, isSignUp);
+        if (confirmed)
+            return;
         Layout.lcIsHaveData.Term = "SIGNUP_NOT_UPLOADED";
         Layout.ShowButtons(canSave: true, canRestore: false);
+        LoginManager.Notify("UPLOAD_FAILED");
     }
 
     protected override LoginSuccessLayout CreateLayout() => new(cgThis);

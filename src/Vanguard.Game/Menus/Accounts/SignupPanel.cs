@@ -54,7 +54,7 @@ public sealed class SignupPanel : PanelBase<SignupLayout>
         {
             case { success: true, user: { token: not "" } user }:
                 LoginManager.THIS.Enter(user, saves: null);
-                LoginManager.THIS.Upload(Uploaded);
+                LoginManager.THIS.Upload(confirmed => LoginManager.THIS.loginSuccess.ShowUploaded(confirmed, isSignUp: true));
                 break;
             case { code: AccountReply.NameOrEmailRefused }:
                 LoginManager.Notify("USERNAMEALREADYUSE");
@@ -64,15 +64,6 @@ public sealed class SignupPanel : PanelBase<SignupLayout>
                 LoginManager.Explain(reply);
                 break;
         }
-    }
-
-    private static void Uploaded(bool confirmed)
-    {
-        LoginManager.THIS.loginSuccess.ShowPanel(m_isHaveData: false, isSignUp: true);
-        if (confirmed)
-            return;
-        LoginManager.THIS.loginSuccess.OfferUpload();
-        LoginManager.Notify("UPLOAD_FAILED");
     }
 
     private void CheckCondition()

@@ -26,9 +26,12 @@ public sealed class PanelLoadingFindMatch : PanelBase<FindMatchLayout>
     {
         offered = null;
         int asked = ++search;
-        this.Ask("/user/getPvpData", new GetRank(AccountToken.Read()), reply =>
+        string token = AccountToken.Read();
+        this.Ask("/user/getPvpData", new GetRank(token), reply =>
         {
             Log.Debug(reply.Failed ? $"Error load score user:{reply.Error}" : $"Loaded PVP user data:{reply.Text}");
+            if (reply.IsTokenUnknown)
+                AccountToken.Refused(token);
             if (asked == search && reply.Read<RivalReply>() is { user_info: var rival })
                 offered = Profile(rival.username, rival.location, rival.score, rival.avatar);
         });

@@ -1,6 +1,7 @@
 using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Menus.Accounts;
 using Vanguard.Game.Menus.Missions;
+using Vanguard.Game.Menus.Pvp;
 using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Shell;
@@ -26,6 +27,9 @@ public sealed partial class MainMenuCanvas
         AchievementManager.Check_Notification_All();
         ReopenLastMode();
         LoginManager.THIS.popupLostProgress.Offer();
+
+        // Started first, so that it comes before a daily reward that waits for the same moment.
+        StartRoutine(OfferLoginAgain());
         StartRoutine(OfferDailyReward());
         After(Wait.Until(() => !ObjectPooling.LoadingScene.IsLoading), WarmNextBackdrop);
     }
@@ -76,6 +80,13 @@ public sealed partial class MainMenuCanvas
         selectModeController.SetToggleState(card);
         if (mode == FightMode.FakeAIReal && played.isPvpLoadPanel)
             ShowPVP();
+    }
+
+    // A token may end at any save, here or in a fight; the player hears of it once they are back at home.
+    private IEnumerator<Wait> OfferLoginAgain()
+    {
+        yield return Wait.Until(() => IsAtHome && PvpRequireLogin.IsDue);
+        LoginManager.THIS.pvpRequireLogin.Show();
     }
 
     private IEnumerator<Wait> OfferDailyReward()

@@ -6,7 +6,8 @@ public static class Fonts
 {
     public static readonly Font Display = Font.Named("Bangers_400Regular");
     public static readonly Font Number = Font.Named("BeVietnamPro_900Black_Italic");
-    public static readonly Font Bold = Font.Named("BeVietnamPro_700Bold");
+    /// <summary>Body text, and every player's name: the server makes no name with a letter that this lacks.</summary>
+    public static readonly Font Bold = Font.Named(NameFont.File);
     public static readonly Font SemiBold = Font.Named("BeVietnamPro_600SemiBold");
 
     public static IReadOnlyList<Font> All => [Display, Number, Bold, SemiBold];

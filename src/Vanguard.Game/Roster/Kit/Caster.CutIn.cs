@@ -12,6 +12,11 @@ public sealed partial class Caster
     {
         current = skill;
         var cutIn = Kit.CutInOf(skill);
+
+        // A cut-in that does not arm the range box as it ends arms it here, so that each cast, and only this one, can reach:
+        // the end of every skill hides the box, and a contact of an earlier cast says nothing of where the opponent is now.
+        if (!cutIn.Rearms)
+            ArmRangeBox(skill);
         var freeze = cutIn.Freezes ?? (skill == Skill.Other ? Freeze.Always : Freeze.Never);
         if (freeze == Freeze.Always || (freeze == Freeze.IfHit && Opponent.isHitting))
             FreezeOpponent();

@@ -20,11 +20,6 @@ public sealed partial class Caster
             if (kit.TimelineOf(skill) is { } timeline)
                 fighter.skeletonAnim.AddClip(timeline.ToClip(ClipOf(skill), kit, skill));
         }
-
-        // Nothing arms such a box later, so it starts armed: once it has touched the opponent, the blows that wait for it land
-        // for the rest of the fight.
-        if (!kit.UltimateCutIn.Rearms)
-            fighter.objBoxSkill2.Active = true;
     }
 
     public BaseController Fighter { get; }

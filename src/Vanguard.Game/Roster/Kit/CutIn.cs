@@ -7,8 +7,8 @@ namespace Vanguard.Game.Roster;
 /// <param name="FreezesSelf">The fighter is frozen as well, until its skill ends.</param>
 /// <param name="CloseUp">The camera's move.</param>
 /// <param name="Rearms">
-/// The skill's range box is shown again, and its flag cleared, as the cut-in ends. Without it the flag stays as an earlier
-/// contact left it.
+/// The skill's range box is shown again, and its flag cleared, as the cut-in ends. Without it that is done as the cut-in
+/// begins, so that a contact made while time stands still counts too.
 /// </param>
 public sealed record CutIn(
     bool? HidesGlow = null, Freeze? Freezes = null, bool Frees = true, bool FreezesSelf = false, CloseUp? CloseUp = null,

@@ -5,17 +5,44 @@ namespace Vanguard.Game.Services.Online;
 
 /// <summary>
 /// The token that ties this device to an account; while one is stored, saves are pushed. It is kept encrypted, under keys in a
-/// folder that only its owner can open.
+/// folder that only its owner can open. A token that the server has refused stays stored, marked as ended, until a new login
+/// takes its place: the device is still the account's, but its saves wait.
 /// </summary>
 public static class AccountToken
 {
     public const string Key = "SavedDataNew";
 
+    private const string EndedKey = "SavedDataNewEnded";
+
     public static bool IsStored => Prefs.Plain.HasKey(Key);
 
-    public static void Store(string token) => Prefs.Plain.SetString(Key, GameServices.Current.Secrets.Protect(token));
+    /// <summary>The server no longer takes the stored token: its password was changed elsewhere, or it lay unused too long.</summary>
+    public static bool HasEnded => Prefs.Plain.HasKey(EndedKey);
 
-    public static void Forget() => Prefs.Plain.DeleteKey(Key);
+    public static void Store(string token)
+    {
+        Prefs.Plain.SetString(Key, GameServices.Current.Secrets.Protect(token));
+        Prefs.Plain.DeleteKey(EndedKey);
+    }
+
+    public static void Forget()
+    {
+        Prefs.Plain.DeleteKey(Key);
+        Prefs.Plain.DeleteKey(EndedKey);
+    }
+
+    /// <summary>
+    /// Hears that the server refused <paramref name="sent"/> as unknown. A refusal of a token that another has replaced since
+    /// says nothing of the new one.
+    /// </summary>
+    public static void Refused(string sent)
+    {
+        if (sent.Length > 0 && !HasEnded && sent == Read())
+        {
+            Log.Warn("The server no longer takes this device's account token; its saves wait for a new login.");
+            Prefs.Plain.SetInt(EndedKey, 1);
+        }
+    }
 
     /// <summary>
     /// The stored token, or empty text. One that cannot be decrypted is forgotten, so the player is asked to log in.

@@ -2,7 +2,8 @@ namespace Vanguard.Game.Services.Online;
 
 /// <summary>
 /// Sends one save record to the player's account, at most once an interval so that a burst of saves is no flood. A save that
-/// comes inside the interval goes when the interval ends, so the account is never further behind this device than that.
+/// comes inside the interval goes when the interval ends, so the account is never further behind this device than that. While
+/// the account's token has ended, saves wait for a new login, which sends everything.
 /// </summary>
 /// <param name="name">Both the last word of the server's path and the body's member that holds the record.</param>
 /// <param name="key">The record's key in the protected store.</param>
@@ -16,12 +17,14 @@ public sealed class RecordPush(string name, string key, float? interval)
 
     private bool IsDue => interval == null || Time.Now - lastSent > interval;
 
+    private bool IsHeld => RestartedRecords.Contains(key) || AccountToken.HasEnded;
+
     /// <summary>Sends a save when there is an account and the interval is over, or else leaves it waiting.</summary>
     public void Send(string json)
     {
         if (!AccountToken.IsStored)
             return;
-        if (IsDue && !RestartedRecords.Contains(key))
+        if (IsDue && !IsHeld)
             SendNow(json);
         else
             isWaiting = true;
@@ -31,14 +34,15 @@ public sealed class RecordPush(string name, string key, float? interval)
     /// <param name="isClosing">The game is closing, so a waiting save goes now or not at all.</param>
     public void SendWaiting(bool isClosing = false)
     {
-        // One held back for the player's choice goes as soon as they have made it.
+        // One held back for the player's choice goes as soon as they have made it, and one saved while the token has ended
+        // goes after a new login.
         if (RestartedRecords.Contains(key))
         {
             isWaiting = true;
             return;
         }
 
-        if (!isWaiting || !(isClosing || IsDue))
+        if (!isWaiting || AccountToken.HasEnded || !(isClosing || IsDue))
             return;
 
         isWaiting = false;
@@ -49,10 +53,13 @@ public sealed class RecordPush(string name, string key, float? interval)
     public void SendNow(string json, Action<bool>? completed = null)
     {
         (lastSent, isWaiting) = (Time.Now, false);
-        var body = new Dictionary<string, string> { ["token"] = AccountToken.Read(), [name] = json };
+        string token = AccountToken.Read();
+        var body = new Dictionary<string, string> { ["token"] = token, [name] = json };
         GameServices.Current.Server.Post("/update/" + name, SaveJson.Write(body), reply =>
         {
             Log.Debug(reply.IsConfirmed ? "Saved data" : "Error save data");
+            if (reply.IsTokenUnknown)
+                AccountToken.Refused(token);
             completed?.Invoke(reply.IsConfirmed);
         });
     }

@@ -47,18 +47,24 @@ public sealed class ScrollController : PanelBase<RankingLayout>
 
     public void LoadPrevPage() => TurnTo(indexPage - 1);
 
-    public void GetRank() => this.Ask("/user/getRank", new GetRank(AccountToken.Read()), reply =>
+    public void GetRank()
     {
-        if (reply.Read<RankReply>() is { rank: > 0 } own)
+        string token = AccountToken.Read();
+        this.Ask("/user/getRank", new GetRank(token), reply =>
         {
-            isRankKnown = true;
-            Layout.ShowRank(own.rank);
-        }
-        else if (reply.IsTokenUnknown && IsOnTop)
-        {
-            LoginManager.Explain(reply);
-        }
-    });
+            if (reply.Read<RankReply>() is { rank: > 0 } own)
+            {
+                isRankKnown = true;
+                Layout.ShowRank(own.rank);
+            }
+            else if (reply.IsTokenUnknown)
+            {
+                AccountToken.Refused(token);
+                if (IsOnTop)
+                    LoginManager.Explain(reply);
+            }
+        });
+    }
 
     /// <param name="m_indexPage">One past the last page loads the last again, and takes the next-page button away.</param>
     public void LoadScore(int m_indexPage)

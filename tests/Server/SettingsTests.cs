@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+using Vanguard.Server;
+
+namespace Vanguard.Tests.Server;
+
+public sealed class SettingsTests : IDisposable
+{
+    // The limits whose zero turns them off rather than letting nobody through.
+    private static readonly string[] ZeroIsOff = [nameof(Limits.ShortestFight)];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task A_setting_that_would_stop_the_server_or_lock_everyone_out_is_named_with_why()
+    {
+        (string Settings, string Fault)[] cases =
+        [
+            ("""{ "proxy": "10.0.0.300" }""", "proxy must be an IP address"),
+            ("""{ "limits": { "tokenLife": "00:00:00.5" } }""", "limits.tokenLife must be from 00:00:01 to 3650.00:00:00"),
+            ("""{ "limits": { "resetsPerEmail": { "tries": 3, "window": "-00:15:00" } } }""", "limits.resetsPerEmail.window"),
+            ("""{ "limits": { "shortestFight": "-00:00:01" } }""", "limits.shortestFight must be from 00:00:00"),
+            ("""{ "limits": { "tokenLife": "99999.00:00:00" } }""", "limits.tokenLife must be from"),
+            ("""{ "smtp": { "host": "smtp.example.org", "from": "the game" } }""", "smtp.from must be a bare mail address"),
+            ("""{ "smtp": { "host": "smtp.example.org", "from": "game@example.org", "port": 0 } }""", "smtp.port"),
+        ];
+
+        // Every limit at zero, so that each one added later is held to the rule of its kind.
+        var zeros = typeof(Limits).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(member => !ZeroIsOff.Contains(member.Name))
+            .SelectMany(member => ZerosOf(member.PropertyType).Select(zero =>
+                (Settings: JsonSerializer.Serialize(new Dictionary<string, object> { ["limits"] = new Dictionary<string, object>
+                {
+                    [JsonNamingPolicy.CamelCase.ConvertName(member.Name)] = zero.Value,
+                } }), Fault: $"limits.{JsonNamingPolicy.CamelCase.ConvertName(member.Name)}{zero.Part} must be")));
+
+        foreach (var (settings, fault) in cases.Concat(zeros))
+        {
+            await File.WriteAllTextAsync(Path.Combine(folder, "server.json"), settings);
+            var refused = await Assert.ThrowsAsync<SettingsFault>(() => ServerHost.StartAsync(new ServerOptions(folder)));
+            Assert.StartsWith($"{Path.Combine(folder, "server.json")}: {fault}", refused.Message, StringComparison.Ordinal);
+        }
+
+        // Zero turns these off; the seeding settings of the documentation hold two of them.
+        await File.WriteAllTextAsync(
+            Path.Combine(folder, "server.json"),
+            """{ "limits": { "signUpsPerAddress": { "tries": 100, "window": "01:00:00" }, "shortestFight": "00:00:00" } }""");
+        await (await ServerHost.StartAsync(new ServerOptions(folder))).DisposeAsync();
+    }
+
+    [Fact]
+    public async Task The_server_refuses_to_start_with_a_bad_setting_and_says_so_without_a_stack_trace()
+    {
+        await File.WriteAllTextAsync(
+            Path.Combine(folder, "server.json"), """{ "limits": { "guessesPerAddress": { "tries": 0, "window": "00:05:00" } } }""");
+        string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+            process.Kill();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal("", await output);
+        string said = await errors;
+        Assert.Contains("server.json: limits.guessesPerAddress.tries must be at least 1, not 0", said, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", said, StringComparison.Ordinal);
+    }
+
+    // The zero of each kind of limit, and which part of the setting it goes in.
+    private static (object Value, string Part)[] ZerosOf(Type kind) => kind switch
+    {
+        _ when kind == typeof(Allowance) =>
+            [(new { tries = 0, window = "00:05:00" }, ".tries"), (new { tries = 1, window = "00:00:00" }, ".window")],
+        _ when kind == typeof(TimeSpan) => [("00:00:00", "")],
+        _ when kind == typeof(int) || kind == typeof(long) => [(0, "")],
+        _ => throw new InvalidOperationException($"A limit of a kind that no rule checks: {kind.Name}."),
+    };
+}
