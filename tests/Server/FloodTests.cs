@@ -134,8 +134,15 @@ public sealed class FloodTests
         {
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.0.{from}"), 0));
-            await socket.ConnectAsync(IPAddress.Loopback, server.Host.Address.Port);
             sockets.Add(socket);
+            try
+            {
+                await socket.ConnectAsync(IPAddress.Loopback, server.Host.Address.Port);
+            }
+            catch (SocketException)
+            {
+                // Closed so soon that the connection was reset before it was seen to be made: one closed at once.
+            }
         }
 
         return sockets;
