@@ -57,6 +57,16 @@ public partial class Box
     /// <summary>Whether a point of its own space is on it.</summary>
     protected virtual bool Contains(Vector2 point) => Area.Contains(point);
 
+    /// <summary>Whether it is still moving into place in a way that its matrix does not show, such as by its drawing alone.</summary>
+    protected virtual bool IsArriving => false;
+
+    /// <summary>Whether the controls in it ignore their keys for now, such as on a screen that wants a moment's look.</summary>
+    protected virtual bool HoldsKeys => false;
+
+    private protected bool IsComingIn => IsArriving || Parent is Box { IsComingIn: true };
+
+    private protected bool IsKeyHeldBack => HoldsKeys || Parent is Box { IsKeyHeldBack: true };
+
     /// <summary>Called when this box, or one round it, fades to nothing or back.</summary>
     protected virtual void OnShownChanged() { }
 

@@ -11,6 +11,8 @@ public abstract class Control : Box
     private const float SeenOpacity = 0.5f;
 
     private Key[] keys = [];
+    private (Matrix3x2 Place, float Opacity) lastLook;
+    private float stillSince = float.PositiveInfinity;
 
     protected Control(Box parent, string name)
         : base(parent, name) => IsSolid = true;
@@ -50,9 +52,20 @@ public abstract class Control : Box
         }
     }
 
-    /// <summary>Whether its keys work it now: it could be clicked, and it is drawn strongly enough to be seen.</summary>
-    /// <remarks>The pointer may land on a control as it fades in, where it will be; a key cannot be aimed like that.</remarks>
-    public bool TakesKeys => Opacity >= SeenOpacity && ClickPoint is not null;
+    /// <summary>How long a control must have stood in full view, neither fading nor moving, before its keys work it.</summary>
+    public const float KeyHold = 0.3f;
+
+    /// <summary>Whether its keys work it now: it could be clicked, it has stood in full view a moment, and nothing round it
+    /// holds keys back.</summary>
+    /// <remarks>
+    /// The pointer may land on a control as it comes in, where it will be; a key cannot be aimed like that, and a press meant
+    /// for the screen before is often already on its way. Such a press is simply not taken: it starts nothing, so the next
+    /// deliberate press works as soon as the control has been seen, however many came before.
+    /// </remarks>
+    public bool TakesKeys => HasStoodFor(KeyHold) && !IsKeyHeldBack && ClickPoint is not null;
+
+    /// <summary>Whether it could be clicked and is drawn strongly enough to be seen.</summary>
+    public bool IsSeen => Opacity >= SeenOpacity && ClickPoint is not null;
 
     /// <summary>Whether a drag that began on it stays with it, instead of scrolling the view that it is in.</summary>
     protected internal virtual bool KeepsDrag => false;
@@ -74,6 +87,19 @@ public abstract class Control : Box
 
     /// <summary>Each frame once the pointer is dealt with, if <see cref="Keys"/> has been set.</summary>
     protected internal virtual void Poll() { }
+
+    /// <summary>Each frame while it has keys: notes the moment it last came into view, faded or moved.</summary>
+    /// <remarks>Being covered does not count, so the buttons under a popup work at once when it closes.</remarks>
+    internal void WatchLook()
+    {
+        var look = IsShown ? (Matrix * Canvas.ToScreen, Opacity) : default;
+        if (look != lastLook || look.Opacity < SeenOpacity || IsComingIn)
+            stillSince = Time.RealNow;
+        lastLook = look;
+    }
+
+    // Half a frame's slack, as the clock counts frames.
+    private bool HasStoodFor(float seconds) => Time.RealNow - stillSince > seconds - Time.FrameLength / 2;
 
     protected static bool IsAnyHeld(ReadOnlySpan<Key> candidates)
     {

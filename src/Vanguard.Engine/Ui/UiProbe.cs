@@ -16,6 +16,11 @@ public static class UiProbe
     /// <summary>Whether a control of that name would answer its keys now.</summary>
     public static bool TakesKeys(string name) => Shown<Control>().Any(control => control.Name == name && control.TakesKeys);
 
+    /// <summary>Whether a control of that name is in plain sight: its keys would work it, or it has none and is drawn strongly
+    /// enough to be seen.</summary>
+    public static bool IsInSight(string name) =>
+        Shown<Control>().Any(control => control.Name == name && (control.Keys.Length == 0 ? control.IsSeen : control.TakesKeys));
+
     /// <summary>The texts in sight, without their tags.</summary>
     public static IReadOnlyList<string> Texts() => [.. Labels().Select(label => label.PlainText).Where(text => text != "")];
 

@@ -7,13 +7,9 @@ public sealed class UiSystem : IWorldSystem
 {
     private const float DragThreshold = 10;
 
-    // Presses of one key, with nothing else pressed between them and each this soon after the last, are one run.
-    private const float RunGap = 0.25f;
-
     private readonly List<Canvas> canvases = [];
     private readonly List<Control> watched = [];
     private Vector2 grabPoint;
-    private (Key Key, float At, Control? Worked) run;
 
     public static UiSystem Current => World.Current.System<UiSystem>();
 
@@ -33,10 +29,11 @@ public sealed class UiSystem : IWorldSystem
         var input = InputState.Current;
         canvases.RemoveAll(static canvas => canvas.IsDestroyed);
         watched.RemoveAll(static control => control.IsDestroyed);
-        if (run.Worked is { IsDestroyed: true })
-            run.Worked = null;
         foreach (var canvas in canvases)
             canvas.FitTo(World.Current.View.ScreenSize);
+
+        for (int i = 0; i < watched.Count; i++)
+            watched[i].WatchLook();
 
         FollowPointer(input);
         if (Focused is { ClickPoint: null })
@@ -124,38 +121,20 @@ public sealed class UiSystem : IWorldSystem
         control?.OnGrab();
     }
 
-    // A player who hurries through a screen by a key keeps pressing it as the next screen arrives; those presses are spent on
-    // the screen that they were meant for, and only a press that comes after a pause works the new one.
-    private void PressKeys(InputState input)
-    {
-        var (worked, by) = ControlOfPressedKey(input);
-        for (var key = Key.A; key <= Key.Pointer; key++)
-        {
-            if (!input.WasPressed(key))
-                continue;
-            bool goesOn = key == run.Key && Time.RealNow - run.At < RunGap;
-            run = (key, Time.RealNow, key == by ? worked : goesOn ? run.Worked : null);
-        }
-
-        worked?.OnClick();
-    }
+    private void PressKeys(InputState input) => ControlOfPressedKey(input)?.OnClick();
 
     // One at most: its click may uncover another control with the same key.
-    private (Control? Control, Key Key) ControlOfPressedKey(InputState input)
+    private Control? ControlOfPressedKey(InputState input)
     {
         foreach (var control in watched)
         {
             foreach (var key in control.Keys)
             {
-                if (input.WasPressed(key) && control.TakesKeys && !IsInRunOfAnother(key, control))
-                    return (control, key);
+                if (input.WasPressed(key) && control.TakesKeys)
+                    return control;
             }
         }
 
-        return (null, Key.None);
+        return null;
     }
-
-    // A run that has worked nothing yet may still begin on this control.
-    private bool IsInRunOfAnother(Key key, Control control) =>
-        key == run.Key && run.Worked is not null && run.Worked != control && Time.RealNow - run.At < RunGap;
 }

@@ -40,8 +40,8 @@ public partial class Driver
         }
     }
 
-    /// <summary>Plays until the control can be clicked and is drawn strongly enough for its keys to work it.</summary>
-    public void UntilClickable(string control) => Until(() => CanClick(control) && UiProbe.TakesKeys(control), control);
+    /// <summary>Plays until the control can be clicked and is in plain sight, where its keys would work it.</summary>
+    public void UntilClickable(string control) => Until(() => CanClick(control) && UiProbe.IsInSight(control), control);
 
     /// <summary>Plays until the home screen shows, leaving the daily reward unclaimed if it is offered on the way.</summary>
     public void UntilHome()

@@ -40,6 +40,7 @@ public sealed class UiTests : IDisposable
         var group = canvas.Group();
         var hold = new HoldButton(group, "Hold", Key.J).At(300, 0, 100, 100);
         Button(group, "Go").At(0, 0, 100, 100).OnKey(Key.Enter);
+        game.WaitSeconds(Control.KeyHold);
         game.Click("Go");
         game.Tap(Key.Enter);
         game.World.Input.Press(Key.J);
@@ -68,40 +69,78 @@ public sealed class UiTests : IDisposable
         var paused = canvas.Group().Hidden();
         new Button(canvas, "Pause", paused.Show).At(0, 0, 100, 100).OnKey(Key.Escape);
         new Button(paused, "Resume", paused.Hide).At(200, 0, 100, 100).OnKey(Key.Escape);
+        game.WaitSeconds(Control.KeyHold);
         game.Tap(Key.Escape);
         Assert.True(paused.IsShown);
     }
 
     [Fact]
-    public void A_key_waits_until_its_button_can_be_seen_but_the_pointer_does_not()
+    public void A_key_waits_until_its_button_has_stood_in_full_sight_but_the_pointer_does_not()
     {
-        var fading = canvas.Group().With(box => box.Alpha = 0.2f);
-        Button(fading, "Go").At(0, 0, 100, 100).OnKey(Key.Enter);
-        game.Tap(Key.Enter);
+        var coming = canvas.Group().With(box => box.Alpha = 0.6f);
+        Button(coming, "Go").At(0, 0, 100, 100).OnKey(Key.Enter);
         game.Click("Go");
-        fading.Alpha = 1;
+        coming.FadeTo(1, 0.5f);
+        PressEvery(12, times: 3, Key.Enter);
+        coming.SlideTo(new Vector2(0, 50), 0.5f);
+        PressEvery(12, times: 3, Key.Enter);
+        Assert.Equal(["Go"], clicks);
+
+        game.WaitSeconds(Control.KeyHold);
         game.Tap(Key.Enter);
         Assert.Equal(["Go", "Go"], clicks);
     }
 
-    [Fact]
-    public void A_quick_run_of_presses_stays_with_the_button_it_began_on()
+    // Habits that a rule about quick presses once broke: all that counts is how long the control has been in full sight. A
+    // popup over a screen that stays shown, as the shop stays under its notices; the screen goes back to a home that it hid.
+    [Theory]
+    [InlineData("Enter Enter", 0, "Claim")]
+    [InlineData("Enter Enter", 20, "Claim Continue")]
+    [InlineData("Enter Enter Enter Enter Enter Enter Enter Enter Enter", 12, "Claim Continue Done")]
+    [InlineData("Backspace Backspace Backspace", 10, "Close Back")]
+    [InlineData("Backspace Backspace Backspace", 20, "Close Back Quit")]
+    public void A_press_works_the_button_in_sight_whatever_was_pressed_before(string keys, int framesApart, string worked)
     {
-        var first = canvas.Group();
-        var next = canvas.Group().Hidden();
-        Button(first, "Line").At(0, 0, 100, 100).OnKey(Key.Enter);
-        Button(first, "Last").At(200, 0, 100, 100).OnKey(Key.Backspace).Clicked += () => { first.Hide(); next.Show(); };
-        Button(next, "Next").At(400, 0, 100, 100).OnKey(Key.Enter, Key.Backspace);
+        var home = canvas.Group().Hidden();
+        var screen = canvas.Group();
+        var popup = canvas.Group();
+        var claimed = canvas.Group().Hidden();
+        var done = canvas.Group().Hidden();
+        Button(home, "Quit").At(0, 0, 100, 100).OnKey(Key.Backspace);
+        Button(screen, "Back").At(0, 0, 100, 100).OnKey(Key.Backspace).Clicked += () => Swap(screen, home);
+        popup.Scrim();
+        Button(popup, "Close").At(0, 0, 100, 100).OnKey(Key.Backspace).Clicked += () => popup.Hide();
+        Button(popup, "Claim").At(200, 0, 100, 100).OnKey(Key.Enter).Clicked += () => Swap(popup, claimed);
+        claimed.Scrim();
+        Button(claimed, "Continue").At(200, 0, 100, 100).OnKey(Key.Enter).Clicked += () => Swap(claimed, done);
+        Button(done, "Done").At(200, 0, 100, 100).OnKey(Key.Enter).Clicked += () => done.Hide();
+        game.WaitSeconds(Control.KeyHold);
 
-        foreach (var key in (Key[])[Key.Enter, Key.Enter, Key.Backspace, Key.Backspace, Key.Backspace])
+        foreach (string key in keys.Split(' '))
         {
-            game.Tap(key);
-            game.Wait(8);
+            game.Tap(Enum.Parse<Key>(key));
+            game.Wait(framesApart);
         }
 
-        game.Wait(15);
-        game.Tap(Key.Backspace);
-        Assert.Equal(["Line", "Line", "Last", "Next"], clicks);
+        Assert.Equal(worked.Split(' '), clicks);
+
+        static void Swap(Box shown, Box hidden)
+        {
+            shown.Hide();
+            hidden.Show();
+        }
+    }
+
+    [Fact]
+    public void The_screen_after_a_scene_may_hold_its_keys_for_a_look()
+    {
+        var look = new LookingBox(canvas, seconds: 1);
+        Button(look, "Next").At(0, 0, 100, 100).OnKey(Key.Enter);
+        PressEvery(10, times: 5, Key.Enter);
+        Assert.Empty(clicks);
+        game.WaitSeconds(0.2f);
+        game.Tap(Key.Enter);
+        Assert.Equal(["Next"], clicks);
     }
 
     [Fact]
@@ -207,10 +246,26 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["1", "0"], clicks);
     }
 
+    private void PressEvery(int frames, int times, Key key)
+    {
+        for (int press = 0; press < times; press++)
+        {
+            game.Tap(key);
+            game.Wait(frames - 2);
+        }
+    }
+
     private Button Button(Box parent, string name)
     {
         var button = new Button(parent, name);
         button.Clicked += () => clicks.Add(button.Name);
         return button;
+    }
+
+    private sealed class LookingBox(Box parent, float seconds) : Box(parent)
+    {
+        private readonly float openedAt = Time.RealNow;
+
+        protected override bool HoldsKeys => Time.RealNow - openedAt < seconds;
     }
 }

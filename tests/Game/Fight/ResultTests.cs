@@ -36,6 +36,31 @@ public sealed class ResultTests
         Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);
     }
 
+    // All the ads of the stretch were watched ten minutes ago: that is no ad failing to come, and earns no free triple.
+    [Theory]
+    [InlineData(FightMode.VersusMode, "ClaimButton", 650, 9)]
+    [InlineData(FightMode.FakeAIReal, "HomeButton", 500, 7)]
+    public void With_every_ad_watched_a_win_says_when_the_next_comes_and_pays_the_plain_reward(
+        FightMode mode, string leave, int coins, int gems)
+    {
+        (float Coins, float Gems) before = default;
+        using var fight = Win(mode, () =>
+        {
+            before = Balance;
+            string watched = StoredDate.Write(Calendar.Now.AddMinutes(-10));
+            Prefs.Protected.SetString("RewardedBreaks", SaveJson.Write(Enumerable.Repeat(watched, Settings.Current.RewardedBreaks)));
+        });
+        fight.UntilClickable(leave);
+        fight.ExpectText("No ad right now");
+        fight.ExpectText($"Next in {Settings.Current.RewardedBreakMinutes - 10} min");
+        Assert.False(fight.CanClick("TripleButton"));
+
+        fight.Click(leave);
+        fight.WaitSeconds(Settings.Current.AdBreakSeconds + 2);
+        fight.Restart();
+        Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);
+    }
+
     [Fact]
     public void A_win_is_paid_at_the_next_start_if_the_game_is_killed_at_its_offer()
     {
@@ -137,13 +162,14 @@ public sealed class ResultTests
         Assert.True(fight.CanClick("ReplayButton"));
     }
 
-    private static TestFight Win(FightMode mode) => Decide(mode, playerWins: true);
+    private static TestFight Win(FightMode mode, Action? prepare = null) => Decide(mode, playerWins: true, prepare);
 
     private static TestFight Lose(FightMode mode) => Decide(mode, playerWins: false);
 
-    private static TestFight Decide(FightMode mode, bool playerWins)
+    private static TestFight Decide(FightMode mode, bool playerWins, Action? prepare = null)
     {
-        var fight = TestFight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard });
+        var bout = new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = ModeNpc.Hard };
+        var fight = TestFight.Start(bout, prepare);
         fight.KnockOut(playerWins);
         fight.Until(() => fight.HasWon is not null);
         return fight;

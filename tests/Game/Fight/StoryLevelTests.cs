@@ -50,24 +50,29 @@ public sealed class StoryLevelTests : IDisposable
     }
 
     [Fact]
-    public void Enter_pressed_through_the_ending_leaves_the_result_up_and_a_press_after_a_pause_goes_on()
+    public void Enter_hurried_through_the_ending_leaves_the_result_up_a_second_and_then_goes_on()
     {
+        const int PressEvery = 12, Second = Time.FramesPerSecond;
         Begin(1);
         SkipLines();
         game.KnockOut(playerWins: true);
         game.UntilClickable("NextLineButton");
 
         // In a hurry: a press every fifth of a second, on through the moment the result arrives.
-        for (int press = 0; press < 10; press++)
+        int frame = 0, resultAt = -1;
+        for (; Registry.storyData.currentMapOpen == 0 && frame < 30 * Second; frame++)
         {
-            game.Tap(Key.Enter);
-            game.Wait(10);
+            if (frame % PressEvery == 0)
+                game.World.Input.Press(Key.Enter);
+            else
+                game.World.Input.Release(Key.Enter);
+            game.Wait();
+            if (resultAt < 0 && game.CanClick("NextButton"))
+                resultAt = frame;
         }
 
-        Assert.Equal((true, 0), (UiProbe.TakesKeys("NextButton"), Registry.storyData.currentMapOpen));
-        game.Wait(15);
-        game.Tap(Key.Enter);
         Assert.Equal(1, Registry.storyData.currentMapOpen);
+        Assert.InRange(frame - resultAt, Second, Second + PressEvery + 1);
     }
 
     [Theory]

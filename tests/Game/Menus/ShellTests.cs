@@ -18,6 +18,7 @@ public sealed class ShellTests : MenuTest
         Assert.Equal(["BackButton"], UiProbe.Clickable());
         Assert.False(Menu.cgThis.IsShown);
 
+        Game.UntilClickable("BackButton");
         Game.Tap(Key.Escape);
         Game.Tap(Key.Backspace);
         Assert.Empty(Stack);

@@ -59,7 +59,7 @@ public sealed class ShopTests : MenuTest
         GoHome();
         User.golds = coins;
         Click("ShopButton", "FreeTab", "Free4Button");
-        Game.Until(() => UiProbe.TakesKeys("ToShopButton") || UiProbe.TakesKeys("RewardClaimButton"));
+        Game.Until(() => UiProbe.TakesKeys("CloseButton") || UiProbe.TakesKeys("RewardClaimButton"));
         Game.Tap(Key.Backspace);
 
         Assert.Equal((coinsLeft, gems, gems == 0), (User.golds, User.gems, Game.CanClick("Free4Button")));

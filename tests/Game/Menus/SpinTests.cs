@@ -72,6 +72,7 @@ public sealed class SpinTests : MenuTest
         else
         {
             Game.UntilClickable("ToShopButton");
+            Game.Until(() => UiProbe.TakesKeys("CloseButton"));
             Game.Tap(Key.Backspace);
         }
         Game.UntilClickable("SpinFreeButton");

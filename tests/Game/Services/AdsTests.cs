@@ -75,7 +75,7 @@ public sealed class AdsTests : IDisposable
 
         game.Calendar.Advance(TimeSpan.FromMinutes(Settings.Current.RewardedBreakMinutes));
         WatchWhole();
-        Assert.Equal([.. Enumerable.Repeat("paid", watched), "NoAd", "paid"], outcomes);
+        Assert.Equal([.. Enumerable.Repeat("paid", watched), "NoneLeft", "paid"], outcomes);
     }
 
     [Fact]

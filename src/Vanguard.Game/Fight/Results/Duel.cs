@@ -21,7 +21,8 @@ internal static class Duel
         DataMissionController.THIS.SetDataMission(TypeMission.Quest, QuestId.WinMoreFights, 1);
     }
 
-    /// <summary>A player who was willing to watch is not punished for there being no ad.</summary>
+    /// <summary>A player who was willing to watch is not punished for an ad that failed to come. A spent allowance is no
+    /// such failure: the offer says so before it is taken, and pays the plain reward.</summary>
     public static void AskToTriple(Action earned) =>
         ObjectPooling.AdsController.ShowRewardedAd(TypeAds.RewardX3WinGame, earned, why =>
         {

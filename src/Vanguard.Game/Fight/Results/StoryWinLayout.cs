@@ -8,6 +8,9 @@ internal sealed class StoryWinLayout
     private const int Goals = 3;
     private const float Middle = ResultScreen.CardWidth / 2;
 
+    // The screen comes straight after the level's closing conversation, which a player often hurries through by Enter.
+    private const float EndingLook = 1;
+
     public readonly ResultScreen cgWin;
 
     private readonly Box objResultStory;
@@ -44,7 +47,7 @@ internal sealed class StoryWinLayout
     /// <summary>A result screen that is tagged with the level's map and place in it.</summary>
     public static ResultScreen Frame(Node parent, bool isVictory, int level)
     {
-        var screen = new ResultScreen(parent, isVictory, "STORY_RESULT_TAG");
+        var screen = new ResultScreen(parent, isVictory, "STORY_RESULT_TAG") { KeyWait = EndingLook };
         screen.CardTag.Style = Styles.Number(24, Palette.Ink);
         screen.CardTag.SetParam("MAP", level / StoryLevels.PerMap + 1);
         screen.CardTag.SetParam("LEVEL", level % StoryLevels.PerMap + 1);
@@ -66,7 +69,8 @@ internal sealed class StoryWinLayout
             .Text("STORY_NEW_FIGHTER", Styles.Heading(20, Palette.Ink), TextAlign.Center).At(8, 0, 112, 30);
     }
 
-    public void ShowResultButtons() => (objResultStory.Active, Offer.Active) = (true, false);
+    /// <summary>An offer that only says no ad may be watched yet stays, under the buttons.</summary>
+    public void ShowResultButtons() => (objResultStory.Active, Offer.Active) = (true, Offer.IsOutOfAds);
 
     private (Image Mark, Label Words) GoalRow(int goal)
     {

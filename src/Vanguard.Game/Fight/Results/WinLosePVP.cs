@@ -28,7 +28,16 @@ public sealed class WinLosePVP : Component
         CountFight(isWin: true);
 
         win.Rewards.Show(winnings);
-        StartRoutine(win.Offer.CountDown());
+        if (AdsController.NextAdAt is { } nextAd)
+        {
+            StartRoutine(win.Offer.NoAdUntil(nextAd));
+            Claim();
+        }
+        else
+        {
+            StartRoutine(win.Offer.CountDown());
+        }
+
         win.cgWin.Open();
     }
 
@@ -53,15 +62,20 @@ public sealed class WinLosePVP : Component
     public void ClickClaim()
     {
         Jingles.Click();
-        OwedPrize.Pay();
-        (win.Offer.Active, win.objClaim.Active) = (false, true);
-        Log.Debug("SAVE DATA USER");
+        Claim();
     }
 
     protected override void Awake()
     {
         GameManager.WinLosePVP = this;
         Node.Add(winnings);
+    }
+
+    // An offer that only says no ad may be watched yet stays, under the ways on.
+    private void Claim()
+    {
+        OwedPrize.Pay();
+        (win.Offer.Active, win.objClaim.Active) = (win.Offer.IsOutOfAds, true);
     }
 
     private static void CountFight(bool isWin)

@@ -103,7 +103,10 @@ public sealed partial class WinLoseStory : Component
             win.ShowRewardFighter(indexCharacterGet);
         win.cgWin.Open();
         StartRoutine(ShowStar(win));
-        if ((Level + 1) % LevelsPerOffer == 0)
+        bool isOffered = (Level + 1) % LevelsPerOffer == 0;
+        if (isOffered && AdsController.NextAdAt is { } nextAd)
+            StartRoutine(win.Offer.NoAdUntil(nextAd));
+        if (isOffered && !win.Offer.IsOutOfAds)
             StartRoutine(win.Offer.CountDown(waited: AskForRating));
         else
             Claim();

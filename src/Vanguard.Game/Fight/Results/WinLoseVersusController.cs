@@ -24,7 +24,16 @@ public sealed class WinLoseVersusController : Component
         winnings.Earn(Duel.RewardOf(Difficulty).WithRewardFactor());
         win = new VersusWinLayout(Node, this, Difficulty);
         win.Rewards.Show(winnings);
-        StartRoutine(win.Offer.CountDown());
+        if (AdsController.NextAdAt is { } nextAd)
+        {
+            StartRoutine(win.Offer.NoAdUntil(nextAd));
+            win.objClaim.Active = true;
+        }
+        else
+        {
+            StartRoutine(win.Offer.CountDown());
+        }
+
         win.cgWin.Open();
     }
 

@@ -1,6 +1,9 @@
 namespace Vanguard.Game.Menus.Widgets;
 
-/// <summary>The ad that multiplies a reward, over a bar that runs down before it can be declined.</summary>
+/// <summary>
+/// The ad that multiplies a reward, over a bar that runs down before it can be declined. When no ad may be watched for a
+/// while, it says so and when the next one may, and the screen offers the plain reward alone.
+/// </summary>
 public sealed class AdOffer : Box
 {
     public const float Width = 440, Height = 160;
@@ -9,6 +12,8 @@ public sealed class AdOffer : Box
 
     private readonly ProgressBar bar;
     private readonly Button noThanks;
+    private readonly Box noAd;
+    private readonly Label nextAd;
 
     public AdOffer(Box parent, string adButtonName, Action watchAd, Action decline)
         : base(parent, "AdOffer")
@@ -18,7 +23,15 @@ public sealed class AdOffer : Box
         bar = this.Bar(Palette.Muted).Around(Width / 2, 132, 200, 14);
         noThanks = this.Link("NoThanksButton", "NOTHANKS", decline).Around(Width / 2, 130, 280, 52)
             .OnKey(Key.Enter, Key.Backspace);
+
+        noAd = this.Well().At(0, 106, Width, 48).Inactive();
+        noAd.Icon("ad").Around(34, 24, 32);
+        noAd.Text("AD_NONE_TITLE", Styles.Heading(22)).At(62, 0, 190, 48);
+        nextAd = noAd.Text("AD_NEXT_IN", Styles.Body(20, Palette.Muted), TextAlign.Right).At(256, 0, 166, 48);
     }
+
+    /// <summary>Whether it only says that no ad may be watched yet.</summary>
+    public bool IsOutOfAds => noAd.Active;
 
     public SlabButton AdButton { get; }
 
@@ -42,5 +55,21 @@ public sealed class AdOffer : Box
 
         (bar.Active, noThanks.Active) = (false, true);
         waited?.Invoke();
+    }
+
+    /// <summary>Says at once that no ad may be watched until then, and gives the routine that counts the minutes down.</summary>
+    public IEnumerator<Wait> NoAdUntil(DateTime nextAt)
+    {
+        (AdButton.Active, bar.Active, noThanks.Active, noAd.Active) = (false, false, false, true);
+        return CountMinutes(nextAt);
+    }
+
+    private IEnumerator<Wait> CountMinutes(DateTime nextAt)
+    {
+        while (true)
+        {
+            nextAd.SetParam("MIN", Math.Max(1, (int)Math.Ceiling((nextAt - Calendar.Now).TotalMinutes)));
+            yield return Wait.RealSeconds(1);
+        }
     }
 }

@@ -32,6 +32,8 @@ public class Entrance(Box parent) : Box(parent)
 
     protected override float DrawnShare => Math.Max(Trace, Ease.OutQuad.At(Progress * 2));
 
+    protected override bool IsArriving => Progress < 1;
+
     /// <summary>For a box that is shown by being made active.</summary>
     public void Replay() => wait.Restart();
 

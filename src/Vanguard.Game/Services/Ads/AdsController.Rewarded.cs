@@ -23,6 +23,9 @@ public sealed partial class AdsController
 
     public bool isRewardAdsShowing { get; private set; }
 
+    /// <summary>When the next rewarded ad may be watched, if the allowance is spent for now.</summary>
+    public static DateTime? NextAdAt => BreakAllowance.NextAt;
+
     private AdNotices Notices => field ??= new AdNotices(Node, ClosePanel);
 
     private bool IsRewardedReady => BreakAllowance.HasRoom
@@ -115,7 +118,7 @@ public sealed partial class AdsController
         if (IsRewardedReady)
             ShowReadyAd();
         else
-            GiveUp(AdMiss.NoAd);
+            GiveUp(BreakAllowance.HasRoom ? AdMiss.NoAd : AdMiss.NoneLeft);
     }
 
     private void GiveUp(AdMiss reason)

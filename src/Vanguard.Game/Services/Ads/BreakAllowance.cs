@@ -11,12 +11,17 @@ internal static class BreakAllowance
 
     public static bool HasRoom => Recent().Count < Settings.Current.RewardedBreaks;
 
+    /// <summary>When the next ad may be watched, if none may be now.</summary>
+    public static DateTime? NextAt => HasRoom ? null : Recent().Min() + Stretch;
+
     public static void Spend() => Save([.. Recent(), Calendar.Now]);
+
+    private static TimeSpan Stretch => TimeSpan.FromMinutes(Settings.Current.RewardedBreakMinutes);
 
     private static List<DateTime> Recent()
     {
         var now = Calendar.Now;
-        var stretch = TimeSpan.FromMinutes(Settings.Current.RewardedBreakMinutes);
+        var stretch = Stretch;
         string stored = Prefs.Protected.GetString(Key);
         var watched = (SaveJson.Read<List<string>>(stored) ?? []).Select(StoredDate.Read).OfType<DateTime>();
 

@@ -4,7 +4,8 @@ namespace Vanguard.Game.Services.Ads;
 public enum AdKind { Interstitial, Rewarded }
 
 /// <summary>Why a rewarded ad paid nothing.</summary>
-public enum AdMiss { Offline, NoAd, ClosedEarly, Failed }
+/// <remarks><see cref="NoneLeft"/>: the allowance of ads is spent, which is no fault of the network's.</remarks>
+public enum AdMiss { Offline, NoAd, ClosedEarly, Failed, NoneLeft }
 
 /// <summary>What one ad earned, and who served it.</summary>
 public sealed record AdRevenue(double Value, string Source, string UnitId, string Format);

@@ -16,6 +16,7 @@ public sealed class ResultScreen : Box
     private readonly ResultBanner banner;
     private readonly Box burst;
     private readonly Lettering verdict;
+    private float openedAt;
 
     /// <param name="tagTerm">Written on the card's tag; it can also be set later, through <see cref="CardTag"/>.</param>
     public ResultScreen(Node parent, bool isVictory, string? tagTerm = null)
@@ -52,12 +53,19 @@ public sealed class ResultScreen : Box
     /// <summary>As wide as the card and 160 high, of which buttons take the upper 92.</summary>
     public Box Actions { get; }
 
+    /// <summary>Seconds from opening during which its buttons ignore their keys, for a screen that ends a scene and wants a
+    /// look: the presses that hurried through what came before are not spent on it.</summary>
+    public float KeyWait { get; set; }
+
+    protected override bool HoldsKeys => Time.RealNow - openedAt < KeyWait;
+
     /// <summary>Takes over from the fighters and the HUD; the arena stays as the backdrop.</summary>
     public void Open()
     {
         banner.Present(PlayerController.THIS.privateData);
         GameManager.THIS.ClearStage();
         Show();
+        openedAt = Time.RealNow;
         Pose(0);
         Tween.Value(this, 0, EntranceTime, EntranceTime, Pose).Eased(Ease.Linear).Unscaled();
     }
