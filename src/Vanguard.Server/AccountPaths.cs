@@ -23,10 +23,13 @@ internal sealed class AccountPaths(
     private readonly Throttle resetsByAddress = new(limits.ResetsPerAddress, calendar);
     private readonly Throttle resetsByEmail = new(limits.ResetsPerEmail, calendar);
     private readonly Throttle signUps = new(limits.SignUpsPerAddress, calendar);
+    private readonly Throttle logins = new(limits.LoginsPerAccount, calendar);
+    private readonly Throttle mails = new(limits.MailsPerEmail, calendar);
+    private readonly PasswordWork work = new(limits.PasswordWorkAtOnce, limits.PasswordWorkPerAddress, calendar);
 
     public void AddTo(Router router)
     {
-        router.Add<UserCreate>("/user/create", Create);
+        router.AddAsync<UserCreate>("/user/create", Create);
         router.AddAsync<UserLogin>("/user/login", Login);
         router.AddAsync<ChangePass>("/user/changepassword", ChangePassword);
         router.AddAsync<ForgotPass>("/user/sendemailforgout", Reset);
@@ -37,7 +40,7 @@ internal sealed class AccountPaths(
 
     private static bool IsPassword(string text) => text.Length >= ShortestPassword && IsPlain(text, LongestPassword);
 
-    private object Create(UserCreate user, string client)
+    private async Task<object> Create(UserCreate user, string client)
     {
         string? username = Names.Normalize(user.username), name = Names.Normalize(user.name);
         bool isSound = username != null && name != null && Names.IsDrawn(username, nameFont) && Names.IsDrawn(name, nameFont)
@@ -47,7 +50,8 @@ internal sealed class AccountPaths(
             throw Refusal.Invalid("A name, the password, the address, the avatar or the location cannot be used.");
 
         signUps.Count(client);
-        var account = accounts.Create(user with { username = username!, name = name! }, avatar, Passwords.Hash(user.password))
+        string hash = await work.Hash(client, user.password);
+        var account = accounts.Create(user with { username = username!, name = name! }, avatar, hash)
             ?? throw Refusal.Coded(NameOrEmailRefused, "That user name is taken.");
         return new { success = true, user = Session(account, account.PasswordHash) };
     }
@@ -70,7 +74,7 @@ internal sealed class AccountPaths(
             throw Refusal.Invalid($"A password has {ShortestPassword} to {LongestPassword} characters.");
         // A password that was changed or reset while this one was being checked is wrong by the time it would be replaced.
         if (await Admits(account, change.password_old, client, kept: change.token) is not { } checkedHash
-            || !accounts.SetPassword(account, Passwords.Hash(change.password), checkedHash))
+            || !accounts.SetPassword(account, await work.Hash(client, change.password), checkedHash))
             throw Refusal.Coded(WrongCurrentPassword, "The current password is wrong.");
         accounts.EndTokens(account, kept: change.token);
         return new { success = true };
@@ -85,6 +89,7 @@ internal sealed class AccountPaths(
         if (usernames.Count == 0)
             throw Refusal.Coded(NameOrEmailRefused, "No account has that address.");
         resetsByEmail.Count(email);
+        mails.Count(email);
 
         // One mail however many accounts name the address, or anyone could flood it by signing up with it again and again.
         string password = Passwords.NewTemporary();
@@ -98,7 +103,7 @@ internal sealed class AccountPaths(
             """);
 
         // Only now, so that a mail that could not be sent does not cancel the password of one that was.
-        accounts.SetTemporaryPassword(email, Passwords.Hash(password), calendar.GetUtcNow() + TemporaryLife);
+        accounts.SetTemporaryPassword(email, await work.Hash(client, password), calendar.GetUtcNow() + TemporaryLife);
         return new { success = true };
     }
 
@@ -115,9 +120,12 @@ internal sealed class AccountPaths(
         }
 
         using var atAccount = await guessesByAccount.Begin($"{account.Id} {client}");
+
+        // Only right passwords count here, so that nobody who lacks it can fill the owner's allowance.
+        using var login = await logins.Begin($"{account.Id}");
         if (beforeCheck != null)
             await beforeCheck();
-        if (Matches(account, password, kept) is not { } checkedHash)
+        if (await Matches(account, password, client, kept) is not { } checkedHash)
         {
             fromAddress.Count();
             atAccount.Count();
@@ -125,16 +133,17 @@ internal sealed class AccountPaths(
         }
 
         atAccount.Forgive();
+        login.Count();
         return checkedHash;
     }
 
     // Anyone can ask for a reset, so the old password stands until the mailed one has been used. The account was read before
     // the password was checked, so what is returned holds only while the account's password is still that hash.
-    private string? Matches(Account account, string password, string? kept)
+    private async Task<string?> Matches(Account account, string password, string client, string? kept)
     {
-        if (Passwords.Matches(account.PasswordHash, password))
+        if (await work.Matches(client, account.PasswordHash, password))
             return account.PasswordHash;
-        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !Passwords.Matches(account.TemporaryHash, password))
+        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !await work.Matches(client, account.TemporaryHash, password))
             return null;
 
         // The mailed password speaks for the owner: every device that was logged in has to log in again.

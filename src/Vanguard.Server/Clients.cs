@@ -28,10 +28,10 @@ internal sealed class Clients(IPAddress? proxy)
     private static IPAddress? Forwarded(string header) =>
         IPEndPoint.TryParse(header.Split(',')[^1].Trim(), out var client) ? Plain(client.Address) : null;
 
-    private static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     // Whoever has one IPv6 address usually has the whole network of 2^64 around it.
-    private static string KeyOf(IPAddress address)
+    public static string KeyOf(IPAddress address)
     {
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
             return address.ToString();

@@ -40,4 +40,34 @@ public sealed record Limits
 
     /// <summary>The most wins that one post of a score may add, however long since the last.</summary>
     public int FightsAtOnce { get; init; } = 10;
+
+    /// <summary>
+    /// Open connections from one address, before any request is read; the proxy's own are counted only in
+    /// <see cref="Connections"/>. One more is closed at once.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 50;
+
+    /// <summary>Open connections in all. Kept well below the descriptors that the process may hold.</summary>
+    public int Connections { get; init; } = 1000;
+
+    /// <summary>A connection that sends no request for this long is closed, before its first request and between two.</summary>
+    public TimeSpan IdleConnection { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Password checks and hashes that run at once, whoever asked: each keeps a processor busy.</summary>
+    public int PasswordWorkAtOnce { get; init; } = Environment.ProcessorCount;
+
+    /// <summary>Password work from one address, running or waiting its turn; one more is refused.</summary>
+    public int PasswordWorkPerAddress { get; init; } = 4;
+
+    /// <summary>Right passwords at one account, from any address; wrong ones are counted as guesses instead.</summary>
+    public Allowance LoginsPerAccount { get; init; } = new(10, TimeSpan.FromMinutes(1));
+
+    /// <summary>
+    /// Saved records that one account may push: so many at once, refilled evenly over the window, so that a steady flow
+    /// at the rate of the window goes on for ever.
+    /// </summary>
+    public Allowance PushesPerAccount { get; init; } = new(60, TimeSpan.FromSeconds(2));
+
+    /// <summary>Mailed passwords to one e-mail address, over and above <see cref="ResetsPerEmail"/>.</summary>
+    public Allowance MailsPerEmail { get; init; } = new(3, TimeSpan.FromDays(1));
 }

@@ -4,7 +4,8 @@ using Microsoft.AspNetCore.Http;
 namespace Vanguard.Server;
 
 /// <summary>Cloud saves, scores, ranks and PVP opponents.</summary>
-internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboard)
+/// <param name="pushes">Holds each account's saves to what the game's push intervals can send.</param>
+internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboard, Rate pushes)
 {
     /// <summary>The saved records, by the names that their paths and the login reply use.</summary>
     public static readonly string[] Records = ["UserEmpty", "StoryData", "MissionStory", "CollectionData", "PVPData"];
@@ -28,6 +29,7 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
         {
             var (token, json) = read(body);
             var account = accounts.ByToken(token);
+            pushes.Take(account.Id);
 
             // A good save is never replaced by text that is no record at all.
             if (JsonElement.Parse(json).ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))

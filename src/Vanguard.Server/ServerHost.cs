@@ -29,6 +29,12 @@ public sealed class ServerHost : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestBody;
+
+            // Idle connections would otherwise hold their descriptors for minutes, and a server out of them can answer nobody.
+            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
+            var cap = new ConnectionCap(limits.ConnectionsPerAddress, proxy);
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(cap.Middleware));
         });
         app = builder.Build();
 
@@ -37,7 +43,7 @@ public sealed class ServerHost : IAsyncDisposable
         var router = new Router(new Clients(proxy), options.Warn);
         var nameFont = FontLetters.Read(Path.Combine(AppContext.BaseDirectory, "fonts", $"{NameFont.File}.ttf"));
         new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
-        new ProgressPaths(accounts, scores).AddTo(router);
+        new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
         app.Run(router.Handle);
     }
 

@@ -29,7 +29,9 @@ public sealed class LimitTests
     [Fact]
     public async Task Guesses_at_an_account_never_keep_out_its_owner_and_right_passwords_are_not_guesses()
     {
-        await using var server = await TestServer.Start();
+        // Right passwords have limits of their own, lifted here for the twenty at once.
+        await using var server = await TestServer.Start(
+            new Limits { LoginsPerAccount = new(20, Window), PasswordWorkPerAddress = 20 });
         using var owner = server.Client(2);
         using var stranger = server.Client(3);
         await owner.SignUp("Ada");

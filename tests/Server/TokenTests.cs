@@ -60,7 +60,8 @@ public sealed class TokenTests
     [Fact]
     public async Task An_account_keeps_only_its_ten_newest_tokens()
     {
-        await using var server = await TestServer.Start();
+        // Eleven logins in a minute are one more than an account is allowed.
+        await using var server = await TestServer.Start(new Limits { LoginsPerAccount = new(11, TimeSpan.FromMinutes(1)) });
         using var client = server.Client();
         List<string> tokens = [await client.SignUp("Ada")];
         for (int login = 0; login < 11; login++)

@@ -1,0 +1,173 @@
+using System.Net;
+using System.Net.Sockets;
+using Vanguard.Server;
+
+namespace Vanguard.Tests.Server;
+
+/// <summary>Floods, kept small by small limits: the server holds, and the others' requests still get through.</summary>
+public sealed class FloodTests
+{
+    // Long enough that a connection closed within a second was closed for its address or the total, not as idle.
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(3);
+
+    [Fact]
+    public async Task Connections_that_send_nothing_are_capped_per_address_and_in_all_and_closed_when_idle()
+    {
+        await using var server = await TestServer.Start(
+            new Limits { ConnectionsPerAddress = 3, Connections = 5, IdleConnection = Idle });
+
+        var flood = await Open(server, from: 2, count: 10);
+        Assert.Equal(7, await ClosedAtOnce(flood));
+        using (var honest = server.Client(3))
+            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
+
+        // Three from one address, and the honest one's until the server has seen it closed, leave room for one or two.
+        var second = await Open(server, from: 4, count: 5);
+        Assert.InRange(await ClosedAtOnce(second), 3, 4);
+
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15));
+        Assert.All(await Task.WhenAll(flood.Concat(second).Select(socket => IsClosed(socket, deadline.Token))), Assert.True);
+        using (var honest = server.Client(5))
+            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
+        foreach (var socket in flood.Concat(second))
+            socket.Dispose();
+    }
+
+    [Fact]
+    public async Task Password_work_takes_turns_between_addresses_and_refuses_a_queue_too_long()
+    {
+        await using var server = await TestServer.Start(new Limits { PasswordWorkAtOnce = 1, PasswordWorkPerAddress = 3 });
+        using (var signing = server.Client())
+        {
+            await signing.SignUp("Ada");
+            await signing.SignUp("Bo");
+        }
+
+        using var busy = server.Client(2);
+        using var honest = server.Client(3);
+        int finished = 0;
+        async Task<(int Status, int Order)> Timed(ServerClient client, string name)
+        {
+            var (status, _) = await client.Send("/user/login", new { username = name, password = ServerClient.Password });
+            return (status, Interlocked.Increment(ref finished));
+        }
+
+        var flood = Enumerable.Range(0, 4).Select(_ => Timed(busy, "Ada")).ToList();
+        await Task.Delay(50);
+        var (status, order) = await Timed(honest, "Bo");
+        var flooded = await Task.WhenAll(flood);
+
+        Assert.Equal(200, status);
+        Assert.Equal([200, 200, 200, 429], flooded.Select(login => login.Status).Order());
+        Assert.True(order < flooded.Where(login => login.Status == 200).Max(login => login.Order), "The single login waited");
+    }
+
+    [Fact]
+    public async Task Right_passwords_at_one_account_are_limited_and_wrong_ones_never_fill_that_limit()
+    {
+        var minute = TimeSpan.FromMinutes(1);
+        await using var server = await TestServer.Start(new Limits { LoginsPerAccount = new(3, minute) });
+        using var owner = server.Client(2);
+        using var phone = server.Client(3);
+        using var stranger = server.Client(4);
+        await owner.SignUp("Ada");
+
+        for (int guess = 0; guess < 4; guess++)
+            Assert.Equal(1003, (int)(await stranger.Login("Ada", "a-guess"))["code"]!);
+        for (int login = 0; login < 3; login++)
+            Assert.True(await owner.CanLogIn("Ada", ServerClient.Password));
+        Assert.Equal(429, (await phone.Send("/user/login", new { username = "Ada", password = ServerClient.Password })).Status);
+
+        server.Calendar.Advance(minute);
+        Assert.True(await phone.CanLogIn("Ada", ServerClient.Password));
+    }
+
+    [Fact]
+    public async Task An_account_pushes_its_records_no_faster_than_its_allowance_refills()
+    {
+        await using var server = await TestServer.Start(new Limits { PushesPerAccount = new(3, TimeSpan.FromSeconds(3)) });
+        using var client = server.Client(2);
+        string ada = await client.SignUp("Ada"), bo = await client.SignUp("Bo");
+        async Task<int> Push(string token, string record = "UserEmpty")
+        {
+            var body = new Dictionary<string, string> { ["token"] = token, [record] = "{}" };
+            return (await client.Send($"/update/{record}", body)).Status;
+        }
+
+        List<int> replies = [];
+        foreach (string record in (string[])["UserEmpty", "StoryData", "PVPData", "UserEmpty", "CollectionData"])
+            replies.Add(await Push(ada, record));
+        Assert.Equal([200, 200, 200, 429, 429], replies);
+        Assert.Equal(200, await Push(bo));
+
+        server.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal((200, 429), (await Push(ada), await Push(ada)));
+        server.Calendar.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((200, 200, 200, 429), (await Push(ada), await Push(ada), await Push(ada), await Push(ada)));
+    }
+
+    [Fact]
+    public async Task An_address_gets_a_few_mails_a_day_however_the_resets_are_spread()
+    {
+        await using var server = await TestServer.Start();
+        using var client = server.Client(2);
+        await client.SignUp("Ada");
+        async Task<int> Reset() => (await client.Send("/user/sendemailforgout", new { email = "player@example.com" })).Status;
+
+        List<int> replies = [];
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            replies.Add(await Reset());
+            server.Calendar.Advance(TimeSpan.FromMinutes(15));
+        }
+
+        Assert.Equal([200, 200, 200, 429], replies);
+        server.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(200, await Reset());
+        Assert.Equal(4, Directory.GetFiles(Path.Combine(server.Folder, "outbox")).Length);
+    }
+
+    private static async Task<List<Socket>> Open(TestServer server, int from, int count)
+    {
+        List<Socket> sockets = [];
+        for (int index = 0; index < count; index++)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.0.{from}"), 0));
+            sockets.Add(socket);
+            try
+            {
+                await socket.ConnectAsync(IPAddress.Loopback, server.Host.Address.Port);
+            }
+            catch (SocketException)
+            {
+                // Closed so soon that the connection was reset before it was seen to be made: one closed at once.
+            }
+        }
+
+        return sockets;
+    }
+
+    private static async Task<int> ClosedAtOnce(List<Socket> sockets)
+    {
+        using var second = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        return (await Task.WhenAll(sockets.Select(socket => IsClosed(socket, second.Token)))).Count(isClosed => isClosed);
+    }
+
+    /// <summary>Whether the server closed the connection before the time was up.</summary>
+    private static async Task<bool> IsClosed(Socket socket, CancellationToken deadline)
+    {
+        try
+        {
+            return await socket.ReceiveAsync(new byte[1], deadline) == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+}
