@@ -47,6 +47,28 @@ public class ComputerTests
     }
 
     [Fact]
+    public void A_player_pinned_to_a_wall_under_fire_gets_up_between_shots()
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(8, playerX: fight.Tuning.leftBound);
+        fight.Computer.paramForModeNpc = Always(NPCState.Shoot);
+        fight.WakeComputer();
+        var blows = TestFight.BlowsOn(fight.Player);
+
+        int held = 0, longestHeld = 0;
+        for (int frame = 0; frame < 10 * Time.FramesPerSecond; frame++)
+        {
+            fight.Computer.HitToIcreaseEnergy(1000);
+            fight.Wait();
+            held = fight.Player.isFreezeeControll ? held + 1 : 0;
+            longestHeld = Math.Max(longestHeld, held);
+        }
+
+        Assert.True(blows.Count >= 10, $"{blows.Count} shots landed.");
+        Assert.True(longestHeld < 4 * Time.FramesPerSecond, $"Held for {longestHeld} frames.");
+    }
+
+    [Fact]
     public void A_creep_has_its_levels_stats_and_a_row_it_can_never_perform_leaves_it_undecided()
     {
         using var fight = TestFight.Start(mode: FightMode.StoryMode);

@@ -72,7 +72,7 @@ public partial class NPCController
 
     private bool CanPerform(NPCState pick) => pick switch
     {
-        NPCState.Shoot => CanShoot(),
+        NPCState.Shoot => CanShoot() && !IsTargetPinned,
         NPCState.Ultimate => CanUltilmate(),
         NPCState.OtherSkill => CanAnotherSkill(),
         NPCState.Dash => CanDash(),

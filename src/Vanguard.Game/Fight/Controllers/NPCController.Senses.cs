@@ -5,8 +5,22 @@ public partial class NPCController
 {
     private const float IdleBlockChance = 20;
 
+    /// <summary>
+    /// How long one hit after another may hold the opponent before the computer lets it get up. Each shot holds its victim
+    /// for a moment, so shot after shot could otherwise pin a fighter to a wall until the knock-out.
+    /// </summary>
+    private const float LongestHoldUnderFire = 3;
+
+    private float targetHeldFor;
+
     /// <summary>How sharp the computer is. It follows the player's PVP record in every mode.</summary>
     private static int Sharpness => ObjectPooling.THIS.dataPVP.currentAI;
+
+    /// <summary>Whether the opponent has reeled for so long without a break that it must be let get up.</summary>
+    public bool IsTargetPinned => targetHeldFor >= LongestHoldUnderFire;
+
+    /// <summary>Counts how long the opponent has reeled without a break. Called once a frame.</summary>
+    private void WatchTargetHeld() => targetHeldFor = targetBase is { IsReeling: true } ? targetHeldFor + Time.Delta : 0;
 
     public bool IsInRangeAttack() => DistanceToTarget < paramForModeNpc.rangeAttack;
 
