@@ -28,15 +28,9 @@ public sealed class WinLosePVP : Component
         CountFight(isWin: true);
 
         win.Rewards.Show(winnings);
-        if (AdsController.NextAdAt is { } nextAd)
-        {
-            StartRoutine(win.Offer.NoAdUntil(nextAd));
+        StartRoutine(win.Offer.Open(AdsController.NextAdAt));
+        if (win.Offer.IsOutOfAds)
             Claim();
-        }
-        else
-        {
-            StartRoutine(win.Offer.CountDown());
-        }
 
         win.cgWin.Open();
     }

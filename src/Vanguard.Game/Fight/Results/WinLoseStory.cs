@@ -104,11 +104,9 @@ public sealed partial class WinLoseStory : Component
         win.cgWin.Open();
         StartRoutine(ShowStar(win));
         bool isOffered = (Level + 1) % LevelsPerOffer == 0;
-        if (isOffered && AdsController.NextAdAt is { } nextAd)
-            StartRoutine(win.Offer.NoAdUntil(nextAd));
-        if (isOffered && !win.Offer.IsOutOfAds)
-            StartRoutine(win.Offer.CountDown(waited: AskForRating));
-        else
+        if (isOffered)
+            StartRoutine(win.Offer.Open(AdsController.NextAdAt, waited: AskForRating));
+        if (!isOffered || win.Offer.IsOutOfAds)
             Claim();
     }
 

@@ -24,15 +24,9 @@ public sealed class WinLoseVersusController : Component
         winnings.Earn(Duel.RewardOf(Difficulty).WithRewardFactor());
         win = new VersusWinLayout(Node, this, Difficulty);
         win.Rewards.Show(winnings);
-        if (AdsController.NextAdAt is { } nextAd)
-        {
-            StartRoutine(win.Offer.NoAdUntil(nextAd));
+        StartRoutine(win.Offer.Open(AdsController.NextAdAt));
+        if (win.Offer.IsOutOfAds)
             win.objClaim.Active = true;
-        }
-        else
-        {
-            StartRoutine(win.Offer.CountDown());
-        }
 
         win.cgWin.Open();
     }

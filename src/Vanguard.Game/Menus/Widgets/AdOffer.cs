@@ -41,6 +41,14 @@ public sealed class AdOffer : Box
         set => AdButton.Caption.SetParam("FACTOR", value);
     }
 
+    /// <summary>
+    /// The routine of an offer that opens: the bar's, or, while no ad may be watched, the minutes until the next one may, which
+    /// are shown at once. <see cref="IsOutOfAds"/> then tells which it is.
+    /// </summary>
+    /// <param name="waited">Runs when the offer can be declined.</param>
+    public IEnumerator<Wait> Open(DateTime? noAdUntil, Action? waited = null) =>
+        noAdUntil is { } nextAt ? NoAdUntil(nextAt) : CountDown(waited: waited);
+
     /// <summary>A routine that holds back "no, thanks" while the bar drains.</summary>
     /// <param name="step">How much of the wait's second and a half goes each frame.</param>
     /// <param name="waited">Runs when the offer can be declined.</param>
@@ -58,7 +66,7 @@ public sealed class AdOffer : Box
     }
 
     /// <summary>Says at once that no ad may be watched until then, and gives the routine that counts the minutes down.</summary>
-    public IEnumerator<Wait> NoAdUntil(DateTime nextAt)
+    private IEnumerator<Wait> NoAdUntil(DateTime nextAt)
     {
         (AdButton.Active, bar.Active, noThanks.Active, noAd.Active) = (false, false, false, true);
         return CountMinutes(nextAt);
