@@ -13,6 +13,7 @@ public sealed class ServerHost : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly ConnectionCap connections;
 
     private ServerHost(ServerOptions options)
     {
@@ -21,6 +22,7 @@ public sealed class ServerHost : IAsyncDisposable
         var (limits, calendar) = (file.Limits ?? options.Limits, options.Calendar);
         var proxy = file.ProxyAddress ?? options.Proxy;
         var mailer = new Mailer(options.DataDir, file.Smtp);
+        connections = new ConnectionCap(limits.ConnectionsPerAddress, limits.Connections, limits.IdleConnection, proxy);
         database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -31,12 +33,17 @@ public sealed class ServerHost : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = LargestBody;
 
             // Idle connections would otherwise hold their descriptors for minutes, and a server out of them can answer nobody.
-            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            // The cap closes them on time; these are for what it does not see.
             kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
-            var cap = new ConnectionCap(limits.ConnectionsPerAddress, proxy);
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(cap.Middleware));
+            kestrel.Limits.RequestHeadersTimeout = limits.IdleConnection;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Middleware));
         });
         app = builder.Build();
+        app.Use(async (context, next) =>
+        {
+            using (connections.Busy(context.Connection.Id))
+                await next(context);
+        });
 
         var accounts = new AccountStore(database, limits.TokenLife, calendar);
         var scores = new Leaderboard(database, limits, calendar);
@@ -69,6 +76,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        connections.Dispose();
         database.Dispose();
     }
 

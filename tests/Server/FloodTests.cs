@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Vanguard.Server;
 
 namespace Vanguard.Tests.Server;
@@ -11,26 +13,59 @@ public sealed class FloodTests
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(3);
 
     [Fact]
-    public async Task Connections_that_send_nothing_are_capped_per_address_and_in_all_and_closed_when_idle()
+    public async Task At_the_total_the_connections_idle_longest_give_way_and_one_with_a_request_under_way_stays()
     {
+        var (held, letGo) = (new TaskCompletionSource(), new TaskCompletionSource());
+        Task Hold()
+        {
+            held.TrySetResult();
+            return letGo.Task;
+        }
+
         await using var server = await TestServer.Start(
-            new Limits { ConnectionsPerAddress = 3, Connections = 5, IdleConnection = Idle });
+            new Limits { ConnectionsPerAddress = 3, Connections = 6, IdleConnection = TimeSpan.FromMinutes(1) },
+            beforePasswordCheck: Hold);
+        using (var signing = server.Client())
+            await signing.SignUp("Ada");
 
-        var flood = await Open(server, from: 2, count: 10);
-        Assert.Equal(7, await ClosedAtOnce(flood));
-        using (var honest = server.Client(3))
-            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
+        // Past its share an address is closed at once; then two addresses fill the total.
+        var first = await Open(server, from: 2, count: 5);
+        Assert.Equal(2, await ClosedAtOnce(first));
+        var second = await Open(server, from: 3, count: 3);
+        Assert.Equal(0, await ClosedAtOnce(second));
 
-        // Three from one address, and the honest one's until the server has seen it closed, leave room for one or two.
-        var second = await Open(server, from: 4, count: 5);
-        Assert.InRange(await ClosedAtOnce(second), 3, 4);
+        // A login from another address gets in, in place of the oldest, and is held while its password is checked.
+        using var honest = server.Client(4);
+        var login = honest.Login("Ada");
+        await held.Task.WaitAsync(TimeSpan.FromSeconds(10));
 
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15));
-        Assert.All(await Task.WhenAll(flood.Concat(second).Select(socket => IsClosed(socket, deadline.Token))), Assert.True);
-        using (var honest = server.Client(5))
-            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
-        foreach (var socket in flood.Concat(second))
+        // Three more give way to them in turn, but never to the login under way.
+        var third = await Open(server, from: 5, count: 3);
+        Assert.Equal(0, await ClosedAtOnce(third));
+        using var moment = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        bool[] closed = await Task.WhenAll(first.Concat(second).Select(socket => IsClosed(socket, moment.Token)));
+        Assert.Equal([true, true, true, true, true, true, false, false], closed);
+
+        letGo.SetResult();
+        Assert.True((bool)(await login)["success"]!);
+        foreach (var socket in first.Concat(second).Concat(third))
             socket.Dispose();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("POST /u")]
+    public async Task A_connection_without_a_whole_request_is_closed_after_the_idle_time(string sent)
+    {
+        await using var server = await TestServer.Start(new Limits { IdleConnection = Idle });
+        var socket = Assert.Single(await Open(server, from: 2, count: 1));
+        await socket.SendAsync(Encoding.ASCII.GetBytes(sent));
+        var clock = Stopwatch.StartNew();
+
+        using var deadline = new CancellationTokenSource(Idle * 4);
+        Assert.True(await IsClosed(socket, deadline.Token), "closed at all");
+        Assert.InRange(clock.Elapsed, Idle - TimeSpan.FromSeconds(0.5), Idle + TimeSpan.FromSeconds(1.5));
+        socket.Dispose();
     }
 
     [Fact]
