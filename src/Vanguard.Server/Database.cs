@@ -39,7 +39,8 @@ internal sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS tokens (
                 hash BLOB PRIMARY KEY,
                 account INTEGER NOT NULL REFERENCES accounts,
-                used INTEGER NOT NULL DEFAULT 0);
+                used INTEGER NOT NULL DEFAULT 0,
+                in_use INTEGER NOT NULL DEFAULT 0);
             CREATE TABLE IF NOT EXISTS saves (
                 account INTEGER NOT NULL REFERENCES accounts,
                 record TEXT NOT NULL,
@@ -52,6 +53,13 @@ internal sealed class Database : IDisposable
             Execute($"ALTER TABLE accounts ADD COLUMN scored_at INTEGER NOT NULL DEFAULT 0");
         if (!HasColumn("tokens", "used"))
             Execute($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
+        if (!HasColumn("tokens", "in_use"))
+        {
+            // The tokens of a file from before they were told apart are taken to be held by devices.
+            Execute($"ALTER TABLE tokens ADD COLUMN in_use INTEGER NOT NULL DEFAULT 0");
+            Execute($"UPDATE tokens SET in_use = 1");
+        }
+
         if (!HasColumn("accounts", "look_key"))
             Execute($"ALTER TABLE accounts ADD COLUMN look_key TEXT NOT NULL DEFAULT ''");
         FillLookKeys();
