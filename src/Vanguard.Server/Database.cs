@@ -54,7 +54,8 @@ internal sealed class Database : IDisposable
             Execute($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
         if (!HasColumn("accounts", "look_key"))
             Execute($"ALTER TABLE accounts ADD COLUMN look_key TEXT NOT NULL DEFAULT ''");
-        FillLookKeys();
+        if (!HasColumn("accounts", "case_key"))
+            Execute($"ALTER TABLE accounts ADD COLUMN case_key TEXT NOT NULL DEFAULT ''");
         long stamp = now.ToUnixTimeSeconds();
         Execute($"""
             UPDATE accounts SET scored_at = {stamp} WHERE scored_at = 0;
@@ -62,7 +63,29 @@ internal sealed class Database : IDisposable
             CREATE INDEX IF NOT EXISTS tokens_by_use ON tokens (used);
             CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account);
             CREATE INDEX IF NOT EXISTS accounts_by_look ON accounts (look_key);
+            CREATE INDEX IF NOT EXISTS accounts_by_case ON accounts (case_key);
             """);
+    }
+
+    /// <summary>
+    /// Makes again the keys by which names are taken, for the accounts whose keys another rule or another font made, or none.
+    /// Such accounts may hold two names that the rule of today takes for one; both still log in.
+    /// </summary>
+    public void RebuildNameKeys(FontLetters nameFont)
+    {
+        var names = Query($"SELECT id, username, case_key, look_key FROM accounts", row =>
+            (Id: row.GetInt64(0), Name: row.GetString(1), Case: row.GetString(2), Look: row.GetString(3)));
+        var stale = names.Where(account => !Names.IsCurrent(account.Case, account.Look, nameFont)).ToList();
+        if (stale.Count == 0)
+            return;
+        Execute($"BEGIN");
+        foreach (var (id, username, _, _) in stale)
+        {
+            string name = Names.Normalize(username) ?? username;
+            Execute($"UPDATE accounts SET case_key = {Names.CaseKey(name)}, look_key = {Names.LookKey(name, nameFont)} WHERE id = {id}");
+        }
+
+        Execute($"COMMIT");
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -89,18 +112,6 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
-
-    // How the names of a file from before names were compared by their look read; such a file may hold two that read alike.
-    private void FillLookKeys()
-    {
-        var unread = Query($"SELECT id, username FROM accounts WHERE look_key = ''", row => (row.GetInt64(0), row.GetString(1)));
-        if (unread.Count == 0)
-            return;
-        Execute($"BEGIN");
-        foreach (var (id, username) in unread)
-            Execute($"UPDATE accounts SET look_key = {Names.LookOf(Names.Normalize(username) ?? username)} WHERE id = {id}");
-        Execute($"COMMIT");
-    }
 
     private bool HasColumn(string table, string column) =>
         Query($"SELECT 1 FROM pragma_table_info({table}) WHERE name = {column}", row => true).Count > 0;

@@ -21,7 +21,9 @@ public sealed class ServerHost : IAsyncDisposable
         var (limits, calendar) = (file.Limits ?? options.Limits, options.Calendar);
         var proxy = file.ProxyAddress ?? options.Proxy;
         var mailer = new Mailer(options.DataDir, file.Smtp);
+        var nameFont = FontLetters.Read(options.NameFont);
         database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
+        database.RebuildNameKeys(nameFont);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -38,10 +40,9 @@ public sealed class ServerHost : IAsyncDisposable
         });
         app = builder.Build();
 
-        var accounts = new AccountStore(database, limits.TokenLife, calendar);
+        var accounts = new AccountStore(database, limits.TokenLife, calendar, nameFont);
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
-        var nameFont = FontLetters.Read(Path.Combine(AppContext.BaseDirectory, "fonts", $"{NameFont.File}.ttf"));
         new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
         new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
         app.Run(router.Handle);
