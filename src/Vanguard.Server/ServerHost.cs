@@ -44,7 +44,7 @@ public sealed class ServerHost : IAsyncDisposable
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
         new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
-        new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
+        new ProgressPaths(accounts, scores, limits, calendar).AddTo(router);
         app.Run(router.Handle);
     }
 
