@@ -78,16 +78,21 @@ internal sealed class Database : IDisposable
     /// </summary>
     public void RebuildNameKeys(FontLetters nameFont)
     {
-        var names = Query($"SELECT id, username, case_key, look_key FROM accounts", row =>
-            (Id: row.GetInt64(0), Name: row.GetString(1), Case: row.GetString(2), Look: row.GetString(3)));
-        var stale = names.Where(account => !Names.IsCurrent(account.Case, account.Look, nameFont)).ToList();
+        var (caseStart, lookStart) = (Names.CaseKeyStart, Names.LookKeyStart(nameFont));
+        var stale = Query(
+            $"""
+            SELECT id, username FROM accounts
+            WHERE substr(case_key, 1, length({caseStart})) != {caseStart} OR substr(look_key, 1, length({lookStart})) != {lookStart}
+            """,
+            row => (Id: row.GetInt64(0), Name: row.GetString(1)));
         if (stale.Count == 0)
             return;
         Execute($"BEGIN");
-        foreach (var (id, username, _, _) in stale)
+        foreach (var (id, username) in stale)
         {
             string name = Names.Normalize(username) ?? username;
-            Execute($"UPDATE accounts SET case_key = {Names.CaseKey(name)}, look_key = {Names.LookKey(name, nameFont)} WHERE id = {id}");
+            var (folded, look) = (Names.CaseKey(name), Names.LookKey(name, nameFont));
+            Execute($"UPDATE accounts SET case_key = {folded}, look_key = {look} WHERE id = {id}");
         }
 
         Execute($"COMMIT");

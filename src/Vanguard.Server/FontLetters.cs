@@ -46,7 +46,8 @@ internal sealed class FontLetters
     public string Version { get; }
 
     /// <summary>Every character that the font has a glyph for.</summary>
-    public IEnumerable<char> Letters => Enumerable.Range(0, glyphs.Length).Where(code => glyphs[code] != 0).Select(code => (char)code);
+    public IEnumerable<char> Letters =>
+        Enumerable.Range(0, glyphs.Length).Where(code => glyphs[code] != 0).Select(code => (char)code);
 
     /// <exception cref="InvalidDataException">The file is missing, or is no font that this reads, named with why.</exception>
     public static FontLetters Read(string path)

@@ -11,10 +11,10 @@ namespace Vanguard.Server;
 internal static class GlyphLooks
 {
     /// <summary>The share of two letters' ink that may differ when they are drawn alike.</summary>
-    public const float LetterDifference = 0.05f;
+    private const float LetterDifference = 0.05f;
 
     /// <summary>The share of two punctuation signs' ink that may differ, once blurred, when they are drawn alike.</summary>
-    public const float SignDifference = 0.3f;
+    private const float SignDifference = 0.3f;
 
     // About the size of a name on the leaderboard, and each pixel sampled 4 by 4.
     private const int PixelsPerEm = 24, Samples = 4, Blur = 2;
@@ -58,7 +58,7 @@ internal static class GlyphLooks
     }
 
     /// <summary>The share of the larger picture's ink by which two differ; 0 for two that are both empty.</summary>
-    public static float Difference(float[] one, float[] other)
+    private static float Difference(float[] one, float[] other)
     {
         float most = Math.Max(one.Sum(), other.Sum()), apart = 0;
         for (int index = 0; index < one.Length; index++)
@@ -67,7 +67,7 @@ internal static class GlyphLooks
     }
 
     /// <param name="isSign">Whether to find what a sign is compared by as well.</param>
-    public static Picture Draw(GlyphOutlines outlines, int glyph, bool isSign)
+    private static Picture Draw(GlyphOutlines outlines, int glyph, bool isSign)
     {
         var coverage = new float[Width * Height];
         float scale = PixelsPerEm * Samples / (float)outlines.UnitsPerEm;
@@ -160,7 +160,8 @@ internal static class GlyphLooks
     {
         var inked = Enumerable.Range(0, coverage.Length).Where(index => coverage[index] > 0.25f).ToList();
         return inked.Count == 0 ? default
-            : new Box(inked.Min(at => at % Width), inked.Min(at => at / Width), inked.Max(at => at % Width), inked.Max(at => at / Width));
+            : new Box(
+                inked.Min(at => at % Width), inked.Min(at => at / Width), inked.Max(at => at % Width), inked.Max(at => at / Width));
     }
 
     // Pieces of pixels at least half inked that touch, at a side or a corner.
@@ -197,10 +198,10 @@ internal static class GlyphLooks
     }
 
     /// <param name="Blurred">For a sign, its picture blurred by a little more than a stroke.</param>
-    public sealed record Picture(float[] Coverage, float Ink, float[]? Blurred, Box Box, int Pieces);
+    private sealed record Picture(float[] Coverage, float Ink, float[]? Blurred, Box Box, int Pieces);
 
     /// <summary>The first and last columns and rows that hold ink.</summary>
-    public readonly record struct Box(int Left, int Top, int Right, int Bottom)
+    private readonly record struct Box(int Left, int Top, int Right, int Bottom)
     {
         public bool IsNear(Box other) => Math.Abs(Left - other.Left) <= 1 && Math.Abs(Top - other.Top) <= 1
             && Math.Abs(Right - other.Right) <= 1 && Math.Abs(Bottom - other.Bottom) <= 1;

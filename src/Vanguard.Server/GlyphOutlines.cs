@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Numerics;
 
 namespace Vanguard.Server;
@@ -28,7 +29,8 @@ internal sealed class GlyphOutlines
         isLongLoca = FontLetters.U16(font, head + 50) != 0;
         glyphCount = FontLetters.U16(font, FontLetters.TableAt(font, "maxp") + 4);
         metrics = FontLetters.U16(font, hhea + 34);
-        (glyf, loca, hmtx) = (FontLetters.TableAt(font, "glyf"), FontLetters.TableAt(font, "loca"), FontLetters.TableAt(font, "hmtx"));
+        (glyf, loca) = (FontLetters.TableAt(font, "glyf"), FontLetters.TableAt(font, "loca"));
+        hmtx = FontLetters.TableAt(font, "hmtx");
         if (metrics == 0)
             throw new InvalidDataException("It gives no glyph a width.");
     }
@@ -62,7 +64,7 @@ internal sealed class GlyphOutlines
     }
 
     private int LocaAt(int glyph) => isLongLoca
-        ? checked((int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(loca + (4 * glyph))))
+        ? checked((int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(loca + (4 * glyph))))
         : 2 * FontLetters.U16(font, loca + (2 * glyph));
 
     private void AddSimple(int at, int count, Matrix3x2 place, List<List<Vector2>> contours)
@@ -85,7 +87,8 @@ internal sealed class GlyphOutlines
         for (int contour = 0, first = 0; contour < count; first = ends[contour++] + 1)
         {
             var corners = Enumerable.Range(first, ends[contour] - first + 1)
-                .Select(index => (Point: Vector2.Transform(new Vector2(xs[index], ys[index]), place), IsOn: (flags[index] & OnCurve) != 0))
+                .Select(index =>
+                    (Point: Vector2.Transform(new Vector2(xs[index], ys[index]), place), IsOn: (flags[index] & OnCurve) != 0))
                 .ToList();
             if (corners.Count > 0)
                 contours.Add(Flatten(corners));

@@ -74,7 +74,9 @@ public sealed record Limits
     /// </summary>
     public Allowance PushBytesPerAccount { get; init; } = new(5 * 1024 * 1024, TimeSpan.FromSeconds(5));
 
-    /// <summary>Ranks and PVP opponents that one account may ask for, whatever its token: so many at once, refilled evenly.</summary>
+    /// <summary>
+    /// Ranks and PVP opponents that one account may ask for, whatever its token: so many at once, refilled evenly.
+    /// </summary>
     public Allowance ReadsPerAccount { get; init; } = new(10, TimeSpan.FromSeconds(10));
 
     /// <summary>Ranks and PVP opponents asked for from one address, by any accounts: so many at once, refilled evenly.</summary>

@@ -44,16 +44,17 @@ internal static class Names
     /// same or nearly so, as Ð and Đ, or ’ and '. Case is kept, since a capital and a small letter are drawn apart.
     /// </summary>
     public static string LookKey(string name, FontLetters font) =>
-        $"{LookRule}.{font.Version}:{string.Create(name.Length, (name, font), static (look, state) =>
+        $"{LookKeyStart(font)}{string.Create(name.Length, (name, font), static (look, state) =>
         {
             for (int index = 0; index < look.Length; index++)
                 look[index] = state.font.LookOf(state.name[index]);
         })}";
 
-    /// <summary>Whether a key was made by the rules of this server and this font.</summary>
-    public static bool IsCurrent(string caseKey, string lookKey, FontLetters font) =>
-        caseKey.StartsWith(CaseRule, StringComparison.Ordinal)
-        && lookKey.StartsWith($"{LookRule}.{font.Version}:", StringComparison.Ordinal);
+    /// <summary>What every case key of this server starts with.</summary>
+    public static string CaseKeyStart => CaseRule;
+
+    /// <summary>What every look key of this server and this font starts with.</summary>
+    public static string LookKeyStart(FontLetters font) => $"{LookRule}.{font.Version}:";
 
     // The letters that the name font draws whose case folds to more than one letter; every other folds as it lowers.
     private static string? FullFold(char letter) => letter switch

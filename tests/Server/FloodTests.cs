@@ -120,7 +120,10 @@ public sealed class FloodTests
 
         Assert.Equal(
             new[] { 200, 200, 429, 200 },
-            new[] { await Push(ada, 1000), await Push(ada, 1500, "StoryData"), await Push(ada, 600), await Push(ada, 500, "UserEmpty") });
+            new[]
+            {
+                await Push(ada, 1000), await Push(ada, 1500, "StoryData"), await Push(ada, 600), await Push(ada, 500, "UserEmpty"),
+            });
         Assert.Equal(1000, (await client.Saved("Ada", "CollectionData")).Length);
         Assert.Equal(200, await Push(bo, 3000, "StoryData"));
 
@@ -147,8 +150,8 @@ public sealed class FloodTests
             new[] { 200, 200, 200, 429, 429 },
             new[]
             {
-                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"), await Read(flood, ada), await Read(flood, ada),
-                await Read(flood, ada, "/user/getPvpData"),
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"), await Read(flood, ada),
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"),
             });
         Assert.Equal((429, 200), (await Read(phone, ada), await Read(phone, bo, "/user/getPvpData")));
 

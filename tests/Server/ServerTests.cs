@@ -111,7 +111,8 @@ public sealed class ServerTests : IAsyncLifetime
         List<(string Token, int Points)> players = [];
         using (var database = new Database(Path.Combine(folder, "server.db"), calendar.GetUtcNow()))
         {
-            var store = new AccountStore(database, TimeSpan.FromDays(1), calendar, FontLetters.Read(new ServerOptions(folder).NameFont));
+            var font = FontLetters.Read(new ServerOptions(folder).NameFont);
+            var store = new AccountStore(database, TimeSpan.FromDays(1), calendar, font);
             foreach (var (score, index) in points.Select((score, index) => (score, index)))
             {
                 var account = store.Create(new UserCreate($"P{index}", "", $"P{index}", "1", "p@example.com", 0), 1, hash)!;
@@ -158,15 +159,17 @@ public sealed class ServerTests : IAsyncLifetime
         }
 
         using var http = new HttpClient();
+        string login = $$"""{"username":"Ada","password":"{{ServerClient.Password}}"}""";
         using var reply = await http.PostAsync(
-            new Uri(server.Address, "/user/login"),
-            new StringContent($$"""{"username":"Ada","password":"{{ServerClient.Password}}"}""", Encoding.UTF8, "application/json"));
+            new Uri(server.Address, "/user/login"), new StringContent(login, Encoding.UTF8, "application/json"));
         byte[] body = await reply.Content.ReadAsByteArrayAsync();
         int stored = Encoding.UTF8.GetByteCount(record);
         Assert.InRange(body.Length, 5 * stored, 5 * 1.3 * stored);
 
         var saves = new ServerReply(Encoding.UTF8.GetString(body)).Read<AccountReply>()!.user_info_game!;
-        Assert.All([saves.UserEmpty, saves.StoryData, saves.MissionStory, saves.CollectionData, saves.PVPData], saved => Assert.Equal(record, saved));
+        Assert.All(
+            [saves.UserEmpty, saves.StoryData, saves.MissionStory, saves.CollectionData, saves.PVPData],
+            saved => Assert.Equal(record, saved));
     }
 
     [Fact]

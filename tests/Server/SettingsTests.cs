@@ -92,9 +92,10 @@ public sealed class SettingsTests : IDisposable
         foreach (byte[] bytes in damaged)
         {
             await File.WriteAllBytesAsync(font, bytes);
+            // Bytes changed here and there may still make a font; what cannot be read must say so.
             try
             {
-                Assert.True(FontLetters.Read(font).Draws('a') || true);
+                _ = FontLetters.Read(font);
             }
             catch (InvalidDataException fault)
             {
@@ -103,7 +104,8 @@ public sealed class SettingsTests : IDisposable
         }
 
         File.Delete(font);
-        Assert.Contains(font, Assert.Throws<InvalidDataException>(() => FontLetters.Read(font)).Message, StringComparison.Ordinal);
+        var missing = Assert.Throws<InvalidDataException>(() => FontLetters.Read(font));
+        Assert.Contains(font, missing.Message, StringComparison.Ordinal);
     }
 
     private static string NameFontName => Path.GetFileName(new ServerOptions("").NameFont);

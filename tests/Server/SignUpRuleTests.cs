@@ -113,7 +113,8 @@ public sealed class SignUpRuleTests
         using var client = server.Client();
         foreach (string name in new[] { "alice", "aIice", "o'neil", "o\u2019neil" })
             Assert.True(await client.CanLogIn(name, ServerClient.Password), name);
-        Assert.Equal((1004, 1004), ((int)(await client.Create("O'NEIL"))["code"]!, (int)(await client.Create("o\u2019neiI"))["code"]!));
+        int inCapitals = (int)(await client.Create("O'NEIL"))["code"]!, drawnAlike = (int)(await client.Create("o\u2019neiI"))["code"]!;
+        Assert.Equal((1004, 1004), (inCapitals, drawnAlike));
     }
 
     [Fact]
@@ -153,7 +154,10 @@ public sealed class SignUpRuleTests
 
         // As the last rule left them: the look of each name upper-cased and folded, and no case of its own.
         using (var database = new Database(Path.Combine(folder, "server.db"), DateTimeOffset.UnixEpoch))
-            database.Execute($"UPDATE accounts SET case_key = '', look_key = upper(replace(replace(username, 'l', 'I'), 'L', 'I'))");
+        {
+            database.Execute(
+                $"UPDATE accounts SET case_key = '', look_key = upper(replace(replace(username, 'l', 'I'), 'L', 'I'))");
+        }
 
         await using var server = await TestServer.Start(folder: folder);
         using var again = server.Client();
