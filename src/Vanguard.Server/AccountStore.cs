@@ -5,7 +5,8 @@ using Microsoft.AspNetCore.Http;
 namespace Vanguard.Server;
 
 /// <summary>Accounts, their tokens and their saved records.</summary>
-internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimeProvider calendar)
+/// <param name="nameFont">Tells which new names look like names in use.</param>
+internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimeProvider calendar, FontLetters nameFont)
 {
     /// <summary>The most tokens that one account holds: a login beyond them ends the oldest.</summary>
     public const int TokensKept = 10;
@@ -16,16 +17,18 @@ internal sealed class AccountStore(Database database, TimeSpan tokenLife, TimePr
     /// <summary>User names that differ only in case are one name.</summary>
     public static string KeyOf(string username) => username.ToUpperInvariant();
 
-    /// <returns>Null when the user name is taken, or one that reads the same.</returns>
+    /// <returns>Null when the user name is taken, or one that differs from it only in case or is drawn the same.</returns>
     public Account? Create(UserCreate user, int avatar, string passwordHash)
     {
-        string look = Names.LookOf(user.username);
+        string folded = Names.CaseKey(user.username), look = Names.LookKey(user.username, nameFont);
         return database.Query(
             $"""
-            INSERT INTO accounts (username_key, look_key, username, name, email, avatar, location, password_hash, scored_at)
-            SELECT {KeyOf(user.username)}, {look}, {user.username}, {user.name}, {user.email.ToLowerInvariant()},
+            INSERT INTO accounts
+                (username_key, case_key, look_key, username, name, email, avatar, location, password_hash, scored_at)
+            SELECT {KeyOf(user.username)}, {folded}, {look}, {user.username}, {user.name}, {user.email.ToLowerInvariant()},
                 {avatar}, {user.location}, {passwordHash}, {Now}
-            WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE look_key = {look})
+            WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE case_key = {folded})
+                AND NOT EXISTS (SELECT 1 FROM accounts WHERE look_key = {look})
             ON CONFLICT DO NOTHING RETURNING *
             """,
             Account.Read).SingleOrDefault();

@@ -78,6 +78,20 @@ public sealed record Limits
     public Allowance PushesPerAccount { get; init; } = new(60, TimeSpan.FromSeconds(2));
 
     /// <summary>
+    /// The bytes of saved records that one account may push: so many at once, refilled evenly over the window. The
+    /// default lets 5 MB through at once and 1 MB a second after.
+    /// </summary>
+    public Allowance PushBytesPerAccount { get; init; } = new(5 * 1024 * 1024, TimeSpan.FromSeconds(5));
+
+    /// <summary>
+    /// Ranks and PVP opponents that one account may ask for, whatever its token: so many at once, refilled evenly.
+    /// </summary>
+    public Allowance ReadsPerAccount { get; init; } = new(10, TimeSpan.FromSeconds(10));
+
+    /// <summary>Ranks and PVP opponents asked for from one address, by any accounts: so many at once, refilled evenly.</summary>
+    public Allowance ReadsPerAddress { get; init; } = new(60, TimeSpan.FromSeconds(10));
+
+    /// <summary>
     /// Mailed passwords to one e-mail address asked for from one client address, over and above <see cref="ResetsPerEmail"/>.
     /// </summary>
     public Allowance MailsPerEmail { get; init; } = new(3, TimeSpan.FromDays(1));

@@ -23,7 +23,9 @@ public sealed class ServerHost : IAsyncDisposable
         var proxy = file.ProxyAddress ?? options.Proxy;
         var mailer = new Mailer(options.DataDir, file.Smtp);
         connections = new ConnectionCap(limits.ConnectionsPerAddress, limits.Connections, limits.IdleConnection, proxy);
+        var nameFont = FontLetters.Read(options.NameFont);
         database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
+        database.RebuildNameKeys(nameFont);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -45,12 +47,11 @@ public sealed class ServerHost : IAsyncDisposable
                 await next(context);
         });
 
-        var accounts = new AccountStore(database, limits.TokenLife, calendar);
+        var accounts = new AccountStore(database, limits.TokenLife, calendar, nameFont);
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
-        var nameFont = FontLetters.Read(Path.Combine(AppContext.BaseDirectory, "fonts", $"{NameFont.File}.ttf"));
         new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
-        new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
+        new ProgressPaths(accounts, scores, limits, calendar).AddTo(router);
         app.Run(router.Handle);
     }
 

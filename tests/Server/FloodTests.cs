@@ -142,6 +142,64 @@ public sealed class FloodTests
     }
 
     [Fact]
+    public async Task An_account_pushes_no_more_bytes_than_its_allowance_refills_and_a_refused_push_changes_nothing()
+    {
+        await using var server = await TestServer.Start(new Limits { PushBytesPerAccount = new(3000, TimeSpan.FromSeconds(3)) });
+        using var client = server.Client(2);
+        string ada = await client.SignUp("Ada"), bo = await client.SignUp("Bo");
+        async Task<int> Push(string token, int bytes, string record = "CollectionData")
+        {
+            var body = new Dictionary<string, string> { ["token"] = token, [record] = $"[\"{new string('x', bytes - 4)}\"]" };
+            return (await client.Send($"/update/{record}", body)).Status;
+        }
+
+        Assert.Equal(
+            new[] { 200, 200, 429, 200 },
+            new[]
+            {
+                await Push(ada, 1000), await Push(ada, 1500, "StoryData"), await Push(ada, 600), await Push(ada, 500, "UserEmpty"),
+            });
+        Assert.Equal(1000, (await client.Saved("Ada", "CollectionData")).Length);
+        Assert.Equal(200, await Push(bo, 3000, "StoryData"));
+
+        server.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal((200, 429), (await Push(ada, 1000, "UserEmpty"), await Push(ada, 10, "UserEmpty")));
+    }
+
+    [Fact]
+    public async Task Ranks_and_opponents_are_limited_per_account_and_per_address_and_leave_saves_alone()
+    {
+        var (second, five) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5));
+        await using var server = await TestServer.Start(
+            new Limits { ReadsPerAccount = new(3, TimeSpan.FromSeconds(3)), ReadsPerAddress = new(5, five) });
+        using var signing = server.Client();
+        string ada = await signing.SignUp("Ada"), bo = await signing.SignUp("Bo"), cy = await signing.SignUp("Cy");
+        using var flood = server.Client(2);
+        using var phone = server.Client(3);
+        using var school = server.Client(4);
+        async Task<int> Read(ServerClient client, string token, string path = "/user/getRank") =>
+            (await client.Send(path, new { token })).Status;
+
+        // One account's token, from one address: its own allowance runs out on both paths, and counts at its other devices.
+        Assert.Equal(
+            new[] { 200, 200, 200, 429, 429 },
+            new[]
+            {
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"), await Read(flood, ada),
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"),
+            });
+        Assert.Equal((429, 200), (await Read(phone, ada), await Read(phone, bo, "/user/getPvpData")));
+
+        // The five asked from the flooding address are its own allowance, whichever accounts ask; saves go on meanwhile.
+        Assert.Equal((429, 200), (await Read(flood, cy), await Read(school, cy)));
+        var save = new Dictionary<string, string> { ["token"] = ada, ["UserEmpty"] = "{}" };
+        Assert.Equal(200, (await flood.Send("/update/UserEmpty", save)).Status);
+
+        server.Calendar.Advance(second);
+        Assert.Equal((200, 429, 200), (await Read(phone, ada), await Read(phone, ada), await Read(flood, bo)));
+    }
+
+    [Fact]
     public async Task An_address_gets_a_few_mails_a_day_however_the_resets_are_spread()
     {
         await using var server = await TestServer.Start();
