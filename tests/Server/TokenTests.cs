@@ -60,7 +60,12 @@ public sealed class TokenTests
     [Fact]
     public async Task A_flood_of_logins_ends_its_own_newest_tokens_and_never_those_that_devices_use()
     {
-        await using var server = await TestServer.Start(new Limits { LoginsPerAccount = new(20, TimeSpan.FromMinutes(1)) });
+        // Reads are let through freely: the test asks for a rank of each of its seventeen tokens.
+        await using var server = await TestServer.Start(new Limits
+        {
+            LoginsPerAccount = new(20, TimeSpan.FromMinutes(1)),
+            ReadsPerAccount = new(100, TimeSpan.FromSeconds(10)),
+        });
         using var client = server.Client();
         async Task<int> Rank(string token) => (await client.Send("/user/getRank", new { token })).Status;
         string phone = await client.SignUp("Ada"), tablet = (string)(await client.Login("Ada"))["user"]!["token"]!;
