@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vanguard.Game.Core.Records;
 
@@ -35,6 +36,27 @@ public static class SaveJson
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether a readable text holds every member that the game writes: a record with one missing, or a list of records that
+    /// is empty or has one with a member missing, was damaged, since reading takes a new record's value for what is missing.
+    /// </summary>
+    public static bool IsWhole<T>(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (typeof(T).IsGenericType && typeof(T).GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var member = typeof(T).GetGenericArguments()[0];
+            return root.GetArrayLength() > 0 && root.EnumerateArray().All(entry => HasEveryMember(entry, member));
+        }
+
+        return HasEveryMember(root, typeof(T));
+    }
+
+    private static bool HasEveryMember(JsonElement value, Type type) =>
+        Options.GetTypeInfo(type) is not { Kind: JsonTypeInfoKind.Object } info
+        || info.Properties.All(member => member.Set is null || value.TryGetProperty(member.Name, out _));
 
     private static bool IsSound(object? value) => value switch
     {
