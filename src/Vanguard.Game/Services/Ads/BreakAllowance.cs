@@ -9,10 +9,30 @@ internal static class BreakAllowance
 {
     private const string Key = "RewardedBreaks";
 
+    /// <summary>What <see cref="NextAt"/> gives when the settings allow no paid break at all.</summary>
+    public static readonly DateTime Never = DateTime.MaxValue;
+
     public static bool HasRoom => Recent().Count < Settings.Current.RewardedBreaks;
 
-    /// <summary>When the next ad may be watched, if none may be now.</summary>
-    public static DateTime? NextAt => HasRoom ? null : Recent().Min() + Stretch;
+    /// <summary>
+    /// When the next ad may be watched, if none may be now: when so many of those counted have grown old that fewer than the
+    /// allowance are left. After the allowance is lowered, that is later than when the oldest grows old.
+    /// </summary>
+    public static DateTime? NextAt
+    {
+        get
+        {
+            var recent = Recent();
+            int allowed = Settings.Current.RewardedBreaks;
+            if (recent.Count < allowed)
+                return null;
+            if (allowed == 0)
+                return Never;
+
+            recent.Sort();
+            return recent[recent.Count - allowed] + Stretch;
+        }
+    }
 
     public static void Spend() => Save([.. Recent(), Calendar.Now]);
 
