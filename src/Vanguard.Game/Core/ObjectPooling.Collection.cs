@@ -67,7 +67,7 @@ public sealed partial class ObjectPooling
         SortListDataCharacter();
 
         // Not pushed: a collection that had to start again must not replace the account's before the player can restore it.
-        if (changed)
+        if (changed || !isWhole)
             WriteRecord(StaticValue.Collection, listElementDataCharacter);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class ObjectPooling
     {
         var (stored, isWhole) = ReadRecord<T>(key);
         var record = stored ?? new T();
-        if (IsMended(key, record, stored != null && isWhole, rules) || stored == null)
+        if (IsMended(key, record, stored != null && isWhole, rules) || !isWhole)
             WriteRecord(key, record);
         return record;
     }
@@ -133,11 +133,11 @@ public sealed partial class ObjectPooling
         if (!store.HasKey(key))
             return (null, false);
         string json = store.GetString(key);
-        if (SaveJson.Read<T>(json) is { } record)
-            return (record, SaveJson.IsWhole<T>(json));
+        if (SaveJson.Read<T>(json, out bool isCut) is { } record)
+            return (record, !isCut && SaveJson.IsWhole<T>(json));
 
         string? previousJson = store.GetPreviousString(key);
-        var previous = SaveJson.Read<T>(previousJson);
+        var previous = SaveJson.Read<T>(previousJson, out isCut);
         Log.Warn($"The saved {key} is damaged; {(previous == null ? "it starts again" : "its previous version is used")}.");
         store.SetString(key + DamagedSuffix, json);
         store.DeleteKey(key);
@@ -145,7 +145,7 @@ public sealed partial class ObjectPooling
             return (null, false);
 
         WriteRecord(key, previous);
-        return (previous, SaveJson.IsWhole<T>(previousJson!));
+        return (previous, !isCut && SaveJson.IsWhole<T>(previousJson!));
     }
 
     /// <summary>

@@ -20,15 +20,23 @@ public static class SaveJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>The record in a text, or null when the text is empty, malformed or holds something the game cannot use.</summary>
-    public static T? Read<T>(string? json) where T : class
+    /// <summary>
+    /// The record in a text, or null when the text is empty, malformed or holds something the game cannot use. Its texts and
+    /// lists are cut to what the game makes.
+    /// </summary>
+    public static T? Read<T>(string? json) where T : class => Read<T>(json, out _);
+
+    /// <param name="isCut">Whether a text or a list was longer than the game makes, and has been cut.</param>
+    public static T? Read<T>(string? json, out bool isCut) where T : class
     {
+        isCut = false;
         if (string.IsNullOrEmpty(json))
             return null;
 
         try
         {
             var record = JsonSerializer.Deserialize<T>(json, Options);
+            isCut = record != null && RecordBounds.Cut(record, Options.GetTypeInfo);
             return IsSound(record) ? record : null;
         }
         catch (JsonException)

@@ -43,7 +43,11 @@ internal static class BreakAllowance
         var now = Calendar.Now;
         var stretch = Stretch;
         string stored = Prefs.Protected.GetString(Key);
-        var watched = (SaveJson.Read<List<string>>(stored) ?? []).Select(StoredDate.Read).OfType<DateTime>();
+        // Only the newest of as many as may be watched tell when the next may be, so no more are kept.
+        var written = SaveJson.Read<List<string>>(stored) ?? [];
+        if (written.Count > Settings.Current.RewardedBreaks)
+            Log.Warn($"The saved {Key} held {written.Count:N0} breaks; only the newest {Settings.Current.RewardedBreaks} count.");
+        var watched = written.Skip(written.Count - Settings.Current.RewardedBreaks).Select(StoredDate.Read).OfType<DateTime>();
 
         // One counted under a clock that ran ahead would otherwise hold ads back until the clock caught up.
         List<DateTime> recent = [.. watched.Select(date => date > now ? now : date).Where(date => now - date < stretch)];
