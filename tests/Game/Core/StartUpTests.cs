@@ -18,6 +18,17 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("lock")]
+    [InlineData("lock.probe")]
+    public void A_folder_where_the_lock_should_be_is_named_as_what_is_in_the_way(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(game.DataDir, name));
+        string message = Assert.Throws<ContentException>(game.Start).Message;
+        Assert.Contains($"{Path.Combine(game.DataDir, name)} is a folder", message, StringComparison.Ordinal);
+        Assert.DoesNotContain("cannot be written", message, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("{ \"showFps\": ")]
     [InlineData("""{ "showFps": "yes" }""")]
     [InlineData("""{ "serverHots": "example.org" }""")]
