@@ -28,6 +28,7 @@ public sealed partial class ObjectPooling
             ReadRecord<DailyRewardData>(StaticValue.DailyReward).Record ?? Content.Read<DailyRewardData>(DailyRewardFile);
         if (IsMended(StaticValue.DailyReward, m_dailyRewardData, isReadWhole: true, CheckDaily))
             SaveDailyRewardData();
+        RestartedRecords.KeepOnly(Pushes.Select(push => push.Key));
         LoadStoryData();
         LoadTouramentData();
         LoadMissionStory();

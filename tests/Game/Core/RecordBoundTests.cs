@@ -28,6 +28,7 @@ public sealed class RecordBoundTests : IDisposable
     [InlineData("DailyReward", "listDay", 7)]
     [InlineData("Reminders", "reminders", 25)]
     [InlineData("RewardedBreaks", "breaks", 6)]
+    [InlineData("RestartedRecords", "names", 5)]
     public void A_text_or_list_longer_than_the_game_makes_is_cut_as_it_is_read(string key, string field, int most)
     {
         var store = key == "Reminders" ? () => Prefs.Plain : (Func<PreferenceStore>)(() => Prefs.Protected);
@@ -57,6 +58,7 @@ public sealed class RecordBoundTests : IDisposable
             "TouramentData" => $$"""{"isWaveWin":{{Many("false", 1_000_000)}}}""",
             "DailyReward" => $$"""{"listDay":{{Many("""{"idDay":1,"reward":{"typeReward":0,"valueReward":5.0}}""", 100_000)}}}""",
             "Reminders" => Many($$"""{"Id":201,"Due":"{{StoredDate.Write(Calendar.Now.AddDays(2))}}","Title":"REMIND_DAILY","Message":"REMIND_DAILY_TEXT"}""", 300_000),
+            "RestartedRecords" => "StoryData," + string.Join(',', Enumerable.Repeat("Cell", 1_000_000)),
             _ => Many($"\"{soon}\"", 1_000_000),
         };
     }
@@ -70,6 +72,7 @@ public sealed class RecordBoundTests : IDisposable
         "TouramentData" => Registry.touramentData.isWaveWin.Length,
         "DailyReward" => Registry.m_dailyRewardData.listDay.Count,
         "Reminders" => game.World.Find<NotificationController>()!.Schedule.Waiting.Count,
+        "RestartedRecords" => Prefs.Protected.GetString(key).Split(',').Length,
         _ => SaveJson.Read<List<string>>(Prefs.Protected.GetString(key))!.Count,
     };
 }
