@@ -60,7 +60,10 @@ public sealed class TokenTests
     [Fact]
     public async Task A_flood_of_logins_ends_its_own_newest_tokens_and_never_those_that_devices_use()
     {
-        await using var server = await TestServer.Start(new Limits { LoginsPerAccount = new(20, TimeSpan.FromMinutes(1)) });
+        // Each token is tried by asking for the rank, more often than one account may ask for it.
+        var minute = TimeSpan.FromMinutes(1);
+        await using var server = await TestServer.Start(
+            new Limits { LoginsPerAccount = new(20, minute), ReadsPerAccount = new(20, minute) });
         using var client = server.Client();
         async Task<int> Rank(string token) => (await client.Send("/user/getRank", new { token })).Status;
         string phone = await client.SignUp("Ada"), tablet = (string)(await client.Login("Ada"))["user"]!["token"]!;
