@@ -80,6 +80,16 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public async Task A_name_the_game_cannot_draw_is_explained_before_it_is_sent()
+    {
+        using var client = new ServerClient(Address);
+        SendSignUp("Борис");
+        ExpectNotice("NAMELETTERS");
+        var top = await client.Post("/score/top", new { page = 0 });
+        Assert.Empty(top["list_score"]!.AsArray());
+    }
+
+    [Fact]
     public async Task An_upload_goes_to_the_account_just_logged_into_and_a_failed_sign_up_keeps_the_old_one()
     {
         using var client = new ServerClient(Address);
