@@ -31,11 +31,23 @@ public class ModeSelectionTests : PickerTest
         Click("ModeVersus", "Difficulty", "Difficulty2", "ModeTournament");
         Game.ExpectText("Easy");
         Click("Difficulty", "Difficulty1");
-        Game.ExpectText($"{Registry.dataTouramentReward.listModeTouramentReward[1].goldReward}");
+        Game.ExpectText("2600");
         Assert.Equal(ModeNpc.Medium, Registry.touramentData.currentDifficult);
 
         Game.Restart();
         Assert.Equal(ModeNpc.Hard, User.versusMode);
+    }
+
+    // A hard versus win pays 500 coins and 7 gems times 1.3, as the result tests count it; a medium cup 2000 and 24.
+    [Theory]
+    [InlineData("ModeVersus", 0, "260")]
+    [InlineData("ModeVersus", 2, "650")]
+    [InlineData("ModeTournament", 1, "2600")]
+    public void A_mode_card_shows_what_a_win_pays(string card, int difficulty, string coins)
+    {
+        GoHome();
+        Click("PlayButton", card, "Difficulty", $"Difficulty{difficulty}");
+        Game.ExpectText(coins);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Modes;
 
@@ -73,6 +74,9 @@ public sealed class SelectModeLayout
     public Dropdown dropDownDifficult { get; }
 
     public void ShowDifficulty(bool isShown) => (objDifficulty.Active, go.Offset) = (isShown, new Vector2(0, isShown ? 0 : -36));
+
+    /// <summary>What a win pays, as the result screen will count it out.</summary>
+    public void ShowReward(Prize win) => ShowReward($"{win.Coins}", win.Gems == 0 ? null : $"{win.Gems}");
 
     /// <param name="coins">The coin line.</param>
     /// <param name="gems">The gem line, which null hides.</param>
