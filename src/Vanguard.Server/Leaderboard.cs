@@ -34,6 +34,9 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
         database.Query(
             $"SELECT * FROM accounts ORDER BY score DESC, id LIMIT {PageLength} OFFSET {page * PageLength}", Account.Read);
 
+    /// <summary>How many accounts the board holds, so that the game can count its pages.</summary>
+    public int Count() => database.Query($"SELECT COUNT(*) FROM accounts", row => row.GetInt32(0))[0];
+
     public int RankOf(Account account) => database.Query(
         $"SELECT 1 + COUNT(*) FROM accounts WHERE score > {account.Score} OR (score = {account.Score} AND id < {account.Id})",
         row => row.GetInt32(0))[0];
