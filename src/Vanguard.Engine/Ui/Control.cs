@@ -85,6 +85,9 @@ public abstract class Control : Box
     /// <summary>The pointer went down and came up on it, or one of its keys was pressed.</summary>
     protected internal virtual void OnClick() { }
 
+    /// <summary>One of its keys was pressed while it took keys; most controls take that as a click.</summary>
+    protected internal virtual void OnKeyPressed(Key key) => OnClick();
+
     /// <summary>Each frame once the pointer is dealt with, if <see cref="Keys"/> has been set.</summary>
     protected internal virtual void Poll() { }
 

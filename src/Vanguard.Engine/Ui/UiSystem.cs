@@ -121,17 +121,21 @@ public sealed class UiSystem : IWorldSystem
         control?.OnGrab();
     }
 
-    private void PressKeys(InputState input) => ControlOfPressedKey(input)?.OnClick();
+    private void PressKeys(InputState input)
+    {
+        if (ControlOfPressedKey(input) is ({ } control, var key))
+            control.OnKeyPressed(key);
+    }
 
     // One at most: its click may uncover another control with the same key.
-    private Control? ControlOfPressedKey(InputState input)
+    private (Control, Key)? ControlOfPressedKey(InputState input)
     {
         foreach (var control in watched)
         {
             foreach (var key in control.Keys)
             {
                 if (input.WasPressed(key) && control.TakesKeys)
-                    return control;
+                    return (control, key);
             }
         }
 

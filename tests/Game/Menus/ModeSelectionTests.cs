@@ -6,6 +6,8 @@ public class ModeSelectionTests : PickerTest
 {
     private static PanelBase? Top => Menu.stackCanvasGroup.Peek().Panel;
 
+    private static FightMode Mode => ObjectPooling.ManagerFightMode.fightMode;
+
     [Fact]
     public void The_story_asks_for_a_fighter_only_until_one_is_chosen()
     {
@@ -48,6 +50,41 @@ public class ModeSelectionTests : PickerTest
         GoHome();
         Click("PlayButton", card, "Difficulty", $"Difficulty{difficulty}");
         Game.ExpectText(coins);
+    }
+
+    [Fact]
+    public void The_mode_cards_and_the_difficulty_are_chosen_by_keys()
+    {
+        GoHome();
+        Click("PlayButton");
+        Game.UntilClickable("GoButton");
+        Assert.Equal(FightMode.StoryMode, Mode);
+
+        (Key Key, FightMode Mode)[] steps =
+        [
+            (Key.D, FightMode.VersusMode), (Key.Right, FightMode.Tourament), (Key.Tab, FightMode.Training),
+            (Key.Tab, FightMode.StoryMode), (Key.A, FightMode.Training), (Key.Left, FightMode.Tourament),
+            (Key.Left, FightMode.VersusMode),
+        ];
+        foreach (var (key, mode) in steps)
+        {
+            Game.Tap(key);
+            Assert.Equal(mode, Mode);
+        }
+
+        // The difficulty came back into sight with the versus card, and takes keys a moment later.
+        Game.WaitSeconds(Control.KeyHold);
+        (Key Key, ModeNpc Difficulty)[] choices =
+            [(Key.S, ModeNpc.Medium), (Key.Down, ModeNpc.Hard), (Key.S, ModeNpc.Hard), (Key.W, ModeNpc.Medium)];
+        foreach (var (key, difficulty) in choices)
+        {
+            Game.Tap(key);
+            Assert.Equal(difficulty, User.versusMode);
+        }
+
+        Game.ExpectText("416");
+        Game.Tap(Key.Enter);
+        Assert.Same(Menu.selectModeController.versusModeController, Top);
     }
 
     [Theory]

@@ -71,6 +71,21 @@ public sealed class PvpTests : OnlineTest
     }
 
     [Fact]
+    public void Enter_on_the_picker_fights_with_the_chosen_fighter_at_once()
+    {
+        SignUp();
+        Click("PvpButton", "FindMatchButton", "CellVelkorAwakening");
+        Game.UntilClickable("ReadyButton");
+        long pressedAt = Game.Frames;
+        Game.Tap(Key.Enter);
+        Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.GamePlay);
+
+        Assert.InRange(Game.Frames - pressedAt, 0, 3 * Time.FramesPerSecond);
+        Assert.Equal(CharacterName.VelkorAwakening, (CharacterName)Registry.idPlayerChoose);
+        Assert.NotEqual(0, Registry.idNpcChoose);
+    }
+
+    [Fact]
     public void The_board_counts_the_pages_that_hold_players()
     {
         SignUp();

@@ -16,7 +16,7 @@ public sealed class SelectModeLayout
 
     public SelectModeLayout(Box root, SelectModeController panel)
     {
-        var group = new ToggleGroup();
+        var group = MenuKeys.Row();
         toggleModeGames = [.. CardNames.Select((name, mode) =>
         {
             var entrance = new Entrance(root) { FromOffset = new Vector2(0, -56), Delay = mode * 0.04f };
@@ -50,7 +50,7 @@ public sealed class SelectModeLayout
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
         dropDownDifficult = objDifficulty.Dropdown("Difficulty", DifficultyTerms).At(1272, 28, 216, 54);
-        dropDownDifficult.Changed += panel.ChangeDifficulty;
+        dropDownDifficult.Stepped(MenuKeys.Up, MenuKeys.Down).Changed += panel.ChangeDifficulty;
         go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 
         Label Prize(string icon, Color color) =>
