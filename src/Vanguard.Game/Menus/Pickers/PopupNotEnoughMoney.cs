@@ -14,7 +14,9 @@ public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
     /// <param name="type">The currency that is short.</param>
     public void Open(UnlockType type)
     {
+        bool isInShop = Menu.stackCanvasGroup.First(entry => !entry.IsPopup).Panel == Menu.shopController;
         SetText(type);
+        Layout.ShowShopButton(!isInShop);
         OpenPanel(AsPopup);
     }
 
