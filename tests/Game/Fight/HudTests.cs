@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vanguard.Tests.Game.Fight;
 
 public class HudTests
@@ -24,5 +26,26 @@ public class HudTests
         fight.UntilClickable("NoThanksButton");
         Assert.Contains(NameOf(chosen), UiProbe.Texts(), StringComparer.OrdinalIgnoreCase);
         Assert.DoesNotContain(NameOf(start), UiProbe.Texts(), StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void The_combo_counter_says_how_many_hits_have_landed()
+    {
+        using var fight = TestFight.Start();
+        var counter = fight.Hud.txtCombo;
+        var blows = TestFight.BlowsOn(fight.Computer);
+        fight.StandApart(1);
+        fight.Tap(Key.J);
+        fight.WaitSeconds(0.5f);
+        Assert.Single(blows);
+        Assert.DoesNotContain("Hits!", UiProbe.Texts());
+
+        fight.Until(() =>
+        {
+            fight.Tap(Key.J, 6);
+            return blows.Count >= 5;
+        });
+        Assert.Equal(blows.Count.ToString(CultureInfo.InvariantCulture), counter.PlainText);
+        Assert.Contains("Hits!", UiProbe.Texts());
     }
 }
