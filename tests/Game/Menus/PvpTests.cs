@@ -80,7 +80,7 @@ public sealed class PvpTests : OnlineTest
         Game.Tap(Key.Enter);
         Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.GamePlay);
 
-        Assert.InRange(Game.Frames - pressedAt, 0, 3 * Time.FramesPerSecond);
+        Assert.InRange(Game.Frames - pressedAt, 2 * Time.FramesPerSecond, 3 * Time.FramesPerSecond);
         Assert.Equal(CharacterName.VelkorAwakening, (CharacterName)Registry.idPlayerChoose);
         Assert.NotEqual(0, Registry.idNpcChoose);
     }

@@ -26,6 +26,11 @@ public sealed class SelectModeLayout
             return card;
         })];
 
+        // The keys that step through the cards, at either end of them.
+        var steps = new Entrance(root) { Delay = 0.2f };
+        steps.KeyCap("A", 44, 372, 1.5f);
+        steps.KeyCap("D", 1556, 372, 1.5f);
+
         var sheet = new Entrance(root) { FromOffset = new Vector2(0, 48) }.Panel(40, 652, 1520, 216);
         lcModeName = new Tag(sheet, 36).At(28, -22, 400, 48);
         lcInforMode = sheet.Paragraph("INFORMODESTORY", Styles.Body(25), TextAlign.Left).At(40, 44, 660, 144);
@@ -50,6 +55,8 @@ public sealed class SelectModeLayout
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
         dropDownDifficult = objDifficulty.Dropdown("Difficulty", DifficultyTerms).At(1272, 28, 216, 54);
+        objDifficulty.KeyCap("W", 1505, 41, 0.9f);
+        objDifficulty.KeyCap("S", 1505, 69, 0.9f);
         dropDownDifficult.Stepped(MenuKeys.Up, MenuKeys.Down).Changed += panel.ChangeDifficulty;
         go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 
