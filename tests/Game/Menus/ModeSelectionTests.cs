@@ -1,3 +1,4 @@
+using Vanguard.Game.Menus.Pickers;
 using Vanguard.Game.Menus.Shell;
 
 namespace Vanguard.Tests.Game.Menus;
@@ -50,6 +51,28 @@ public class ModeSelectionTests : PickerTest
         GoHome();
         Click("PlayButton", card, "Difficulty", $"Difficulty{difficulty}");
         Game.ExpectText(coins);
+    }
+
+    [Fact]
+    public void A_fighter_is_picked_by_keys_through_the_grid()
+    {
+        Enter("ModeStory");
+        Game.UntilClickable("GoButton");
+        RowCellView? Cursor() => Grid().Cells.SingleOrDefault(cell => cell.HasCursor);
+        Assert.Null(Cursor());
+
+        Game.Tap(Key.D);
+        var fighters = Registry.listElementDataCharacter.Select(entry => (int)entry.name).ToList();
+        int start = fighters.IndexOf(Cursor()!.indexData);
+        foreach (var key in new[] { Key.D, Key.Right, Key.S, Key.W, Key.A })
+            Game.Tap(key);
+        int picked = fighters[start + 1];
+        Assert.Equal(picked, Cursor()!.indexData);
+
+        Game.Tap(Key.Space);
+        Game.Tap(Key.Enter);
+        Assert.Same(Menu.selectModeController.storyMapPanel, Top);
+        Assert.Equal(picked, (int)Registry.storyData.characterSelect);
     }
 
     [Fact]
