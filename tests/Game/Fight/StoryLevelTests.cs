@@ -80,6 +80,24 @@ public sealed class StoryLevelTests : IDisposable
         Assert.InRange(frame - appearedAt, 0, PressEvery + 1);
     }
 
+    [Fact]
+    public void The_results_buttons_without_a_key_of_their_own_are_reached_by_the_movement_keys()
+    {
+        Begin(1);
+        WinWithoutReading();
+        game.UntilClickable("NextButton");
+        game.Tap(Key.A);
+        Assert.Equal("NextButton", UiSystem.Current.KeyFocused?.Name);
+        game.Tap(Key.A);
+        Assert.Equal("ReplayButton", UiSystem.Current.KeyFocused?.Name);
+
+        game.Tap(Key.Space);
+        game.Wait(2);
+        game.UntilLoaded();
+        game.UntilFighting();
+        Assert.Equal(0, Registry.storyData.currentMapOpen);
+    }
+
     [Theory]
     [InlineData(3, true, "TripleButton", "HomeButton")]
     [InlineData(1, true, "NoThanksButton", "HomeButton")]

@@ -22,7 +22,7 @@ public sealed class ResultScreen : Box
 
     /// <param name="tagTerm">Written on the card's tag; it can also be set later, through <see cref="CardTag"/>.</param>
     public ResultScreen(Node parent, bool isVictory, string? tagTerm = null)
-        : base(new Canvas(parent, isVictory ? "Victory" : "Defeat", CanvasOrder))
+        : base(new Canvas(parent, isVictory ? "Victory" : "Defeat", CanvasOrder) { FocusKeys = MenuKeys.Focus })
     {
         Hide();
         new Plate(this, Palette.Night.Faded(isVictory ? 0.4f : 0.66f), Palette.Night.Faded(0.88f)).Solid();
