@@ -12,7 +12,7 @@ public sealed record FocusKeys(Key[] Left, Key[] Right, Key[] Up, Key[] Down, Ke
 /// </summary>
 internal sealed class KeyFocus
 {
-    // A button straight along the way is preferred to a nearer one off to its side.
+    // Outside the quarter turn round the way, a button is reached only when none lies inside it, and then the one least aside.
     private const float SidewaysCost = 2;
 
     private Vector2 pointer;
@@ -53,9 +53,9 @@ internal sealed class KeyFocus
         static Vector2 At(Control control) => control.ClickPoint ?? Vector2.Zero;
     }
 
-    private static float Cost(Vector2 offset, Vector2 way)
+    private static (bool IsAside, float Cost) Cost(Vector2 offset, Vector2 way)
     {
-        float along = Vector2.Dot(offset, way);
-        return along + SidewaysCost * MathF.Abs(offset.X * way.Y - offset.Y * way.X);
+        float along = Vector2.Dot(offset, way), aside = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
+        return aside <= along ? (false, offset.Length()) : (true, along + SidewaysCost * aside);
     }
 }

@@ -17,6 +17,8 @@ public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
         bool isInShop = Menu.stackCanvasGroup.First(entry => !entry.IsPopup).Panel == Menu.shopController;
         SetText(type);
         Layout.ShowShopButton(!isInShop);
+        if (isInShop)
+            Layout.txtNotif.Term += "_SHOP";
         OpenPanel(AsPopup);
     }
 
