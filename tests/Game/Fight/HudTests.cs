@@ -48,4 +48,16 @@ public class HudTests
         Assert.Equal(blows.Count.ToString(CultureInfo.InvariantCulture), counter.PlainText);
         Assert.Contains("Hits!", UiProbe.Texts());
     }
+
+    [Fact]
+    public void The_movement_keys_move_the_fighter_and_bring_no_highlight_to_the_hud()
+    {
+        using var fight = TestFight.Start();
+        float x = fight.Player.Node.Position.X;
+        foreach (var key in new[] { Key.D, Key.S, Key.Space })
+            fight.Tap(key, 10);
+
+        Assert.Null(UiSystem.Current.KeyFocused);
+        Assert.True(fight.Player.Node.Position.X > x);
+    }
 }
