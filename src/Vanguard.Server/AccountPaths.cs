@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.Http;
 
 namespace Vanguard.Server;
 
@@ -25,6 +26,7 @@ internal sealed class AccountPaths(
     private readonly Throttle signUps = new(limits.SignUpsPerAddress, calendar);
     private readonly Throttle logins = new(limits.LoginsPerAccount, calendar);
     private readonly Throttle mails = new(limits.MailsPerEmail, calendar);
+    private readonly Throttle mailsInAll = new(limits.MailsPerEmailInAll, calendar);
     private readonly PasswordWork work = new(limits.PasswordWorkAtOnce, limits.PasswordWorkPerAddress, calendar);
 
     public void AddTo(Router router)
@@ -61,19 +63,21 @@ internal sealed class AccountPaths(
         // Names are kept as they were typed before they were normalized, and as normalized since.
         var account = accounts.ByUsername(login.username)
             ?? (Names.Normalize(login.username) is { } name ? accounts.ByUsername(name) : null);
-        if (await Admits(account, login.password, client, kept: null) is not { } checkedHash)
+        if (await Admits(account, login.password, client, kept: null, isLogin: true) is not { } checkedHash)
             throw WrongLoginRefusal();
         var saves = ProgressPaths.Records.ToDictionary(record => record, record => accounts.Saved(account!, record));
         return new { success = true, user = Session(account!, checkedHash), user_info_game = saves };
     }
 
+    // Not a login, so the right logins of others never stand in its way: whoever holds a working token and the password
+    // takes the account back with it.
     private async Task<object> ChangePassword(ChangePass change, string client)
     {
         var account = accounts.ByToken(change.token);
         if (!IsPassword(change.password))
             throw Refusal.Invalid($"A password has {ShortestPassword} to {LongestPassword} characters.");
         // A password that was changed or reset while this one was being checked is wrong by the time it would be replaced.
-        if (await Admits(account, change.password_old, client, kept: change.token) is not { } checkedHash
+        if (await Admits(account, change.password_old, client, kept: change.token, isLogin: false) is not { } checkedHash
             || !accounts.SetPassword(account, await work.Hash(client, change.password), checkedHash))
             throw Refusal.Coded(WrongCurrentPassword, "The current password is wrong.");
         accounts.EndTokens(account, kept: change.token);
@@ -88,29 +92,58 @@ internal sealed class AccountPaths(
         var usernames = accounts.UsernamesOf(email);
         if (usernames.Count == 0)
             throw Refusal.Coded(NameOrEmailRefused, "No account has that address.");
-        resetsByEmail.Count(email);
-        mails.Count(email);
 
-        // One mail however many accounts name the address, or anyone could flood it by signing up with it again and again.
+        // Counted for the address that asks as well as for the mailbox, so that a stranger who knows the mailbox cannot spend
+        // what its owner asks for from another. Each counts only once the password is stored: a request refused on the way
+        // spends nothing.
+        string asked = $"{email} {client}";
+        using var reset = resetsByEmail.Hold(asked);
+        using var mail = mails.Hold(asked);
+        using var mailbox = mailsInAll.Hold(email);
         string password = Passwords.NewTemporary();
-        await mailer.Send(email, "Your Linewick Vanguard password", $"""
-            User name: {string.Join(", ", usernames)}
-            Temporary password: {password}
+        string hash = await work.Hash(client, password);
 
-            Log in with it within an hour, and it becomes your password until you change it.
-            If you did not ask for it, do nothing: your old password still works.
+        // Stored before it is mailed, so that no mail holds a password that does not work. One mail however many accounts name
+        // the address, or anyone could flood it by signing up with it again and again.
+        var earlier = accounts.SetTemporaryPassword(email, hash, calendar.GetUtcNow() + TemporaryLife);
+        reset.Count();
+        mail.Count();
+        mailbox.Count();
+        try
+        {
+            await mailer.Send(email, "Your Linewick Vanguard password", ResetMail(password, usernames));
+        }
+        catch
+        {
+            // A mail that could not be sent does not cancel the password of one that was.
+            accounts.PutBackTemporaryPasswords(earlier, hash);
+            throw;
+        }
 
-            """);
-
-        // Only now, so that a mail that could not be sent does not cancel the password of one that was.
-        accounts.SetTemporaryPassword(email, await work.Hash(client, password), calendar.GetUtcNow() + TemporaryLife);
         return new { success = true };
     }
+
+    // Anyone may sign up with anyone's mailbox and any name that the game draws, so each name stands on a line of its own,
+    // between quotation marks, after the mail's own words, and cannot pass for them.
+    private static string ResetMail(string password, List<string> usernames) => $"""
+        Temporary password: {password}
+
+        Log in with it within an hour, and it becomes your password until you change it.
+        It takes the place of the password in any earlier mail.
+        If you did not ask for it, do nothing: your old password still works.
+
+        The accounts with this address have these user names, one a line, each between quotation marks as it was chosen:
+        {string.Join('\n', usernames.Select(Quoted))}
+
+        """;
+
+    // A quotation mark in a name is written \" so that it cannot end the quotation early.
+    private static string Quoted(string name) => $"    \"{name.Replace(@"\", @"\\").Replace("\"", "\\\"")}\"";
 
     /// <returns>The stored hash that the password matched, to which what it lets the client do is tied; null for none.</returns>
     // Wrong guesses count against the address that they come from, at every account, and against an account only from that
     // address: whoever reads a name on the leaderboard can stop their own guessing, but never its owner's login.
-    private async Task<string?> Admits(Account? account, string password, string client, string? kept)
+    private async Task<string?> Admits(Account? account, string password, string client, string? kept, bool isLogin)
     {
         using var fromAddress = await guessesByAddress.Begin(client);
         if (account is null)
@@ -121,36 +154,52 @@ internal sealed class AccountPaths(
 
         using var atAccount = await guessesByAccount.Begin($"{account.Id} {client}");
 
-        // Only right passwords count here, so that nobody who lacks it can fill the owner's allowance.
-        using var login = await logins.Begin($"{account.Id}");
+        // Only right logins count at the account, once they are found right, so that nobody who lacks the password can fill
+        // the owner's allowance or hold a place in it. When others have used it up, a login is checked against a mailed
+        // password alone, and refused at once without one: the mailbox's owner can always take the account back.
+        string key = $"{account.Id}";
+        bool isMailedOnly = isLogin && logins.IsSpent(key);
+        if (isMailedOnly && !IsMailed(account))
+            throw TooManyLogins();
         if (beforeCheck != null)
             await beforeCheck();
-        if (await Matches(account, password, client, kept) is not { } checkedHash)
+        if (await Matches(account, password, client, kept, isMailedOnly) is not (string checkedHash, bool isMailed))
         {
+            // Perhaps the right password, checked only against the mailed one: not a guess.
+            if (isMailedOnly)
+                throw TooManyLogins();
             fromAddress.Count();
             atAccount.Count();
             return null;
         }
 
         atAccount.Forgive();
-        login.Count();
+        if (isLogin && !isMailed)
+            logins.Count(key);
         return checkedHash;
     }
 
+    private bool IsMailed(Account account) => account.TemporaryHash != "" && calendar.GetUtcNow() < account.TemporaryExpiry;
+
     // Anyone can ask for a reset, so the old password stands until the mailed one has been used. The account was read before
     // the password was checked, so what is returned holds only while the account's password is still that hash.
-    private async Task<string?> Matches(Account account, string password, string client, string? kept)
+    private async Task<(string Hash, bool IsMailed)?> Matches(
+        Account account, string password, string client, string? kept, bool isMailedOnly)
     {
-        if (await work.Matches(client, account.PasswordHash, password))
-            return account.PasswordHash;
-        if (calendar.GetUtcNow() >= account.TemporaryExpiry || !await work.Matches(client, account.TemporaryHash, password))
+        if (!isMailedOnly && await work.Matches(client, account.PasswordHash, password))
+            return (account.PasswordHash, false);
+        if (!IsMailed(account) || !await work.Matches(client, account.TemporaryHash, password))
             return null;
 
-        // The mailed password speaks for the owner: every device that was logged in has to log in again.
+        // The mailed password speaks for the owner, whatever was done with the old one meanwhile: every device that was
+        // logged in has to log in again.
         if (accounts.UseTemporaryPassword(account))
             accounts.EndTokens(account, kept);
-        return account.TemporaryHash;
+        return (account.TemporaryHash, true);
     }
+
+    private static Refusal TooManyLogins() =>
+        new(StatusCodes.Status429TooManyRequests, "Too many logins to this account. Wait a minute.");
 
     private static Refusal WrongLoginRefusal() => Refusal.Coded(WrongLogin, "The user name or the password is wrong.");
 

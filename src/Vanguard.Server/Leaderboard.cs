@@ -35,16 +35,34 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
             $"SELECT * FROM accounts ORDER BY score DESC, id LIMIT {PageLength} OFFSET {page * PageLength}", Account.Read);
 
     /// <summary>How many accounts the board holds, so that the game can count its pages.</summary>
-    public int Count() => database.Query($"SELECT COUNT(*) FROM accounts", row => row.GetInt32(0))[0];
+    public int Count() => database.Query($"SELECT IFNULL(SUM(accounts), 0) FROM score_counts", row => row.GetInt32(0))[0];
 
-    public int RankOf(Account account) => database.Query(
-        $"SELECT 1 + COUNT(*) FROM accounts WHERE score > {account.Score} OR (score = {account.Score} AND id < {account.Id})",
-        row => row.GetInt32(0))[0];
+    // Those above are added up from the counts at each higher score and in each older block at the same score; only the
+    // account's own block is counted one by one.
+    public int RankOf(Account account)
+    {
+        long block = account.Id / Database.TieBlock;
+        return database.Query(
+            $"""
+            SELECT 1 + (SELECT IFNULL(SUM(accounts), 0) FROM score_counts WHERE score > {account.Score})
+                + (SELECT IFNULL(SUM(accounts), 0) FROM tie_blocks WHERE score = {account.Score} AND block < {block})
+                + (SELECT COUNT(*) FROM accounts
+                    WHERE score = {account.Score} AND id >= {block * Database.TieBlock} AND id < {account.Id})
+            """,
+            row => row.GetInt32(0))[0];
+    }
 
     /// <summary>One of the players closest in points, or null when nobody else is registered.</summary>
+    // The closest are among the nearest few on either side of the player in the score index, each side read in its order.
     public Account? RivalOf(Account account) => database.Query(
         $"""
-        SELECT * FROM (SELECT * FROM accounts WHERE id != {account.Id}
+        SELECT * FROM (
+            SELECT * FROM (
+                SELECT * FROM (SELECT * FROM accounts WHERE score >= {account.Score} AND id != {account.Id}
+                    ORDER BY score, id DESC LIMIT {NearestRivals})
+                UNION ALL
+                SELECT * FROM (SELECT * FROM accounts WHERE score < {account.Score}
+                    ORDER BY score DESC, id LIMIT {NearestRivals}))
             ORDER BY ABS(score - {account.Score}) LIMIT {NearestRivals})
         ORDER BY RANDOM() LIMIT 1
         """,

@@ -21,6 +21,7 @@ public sealed record Limits
 
     public Allowance ResetsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(5));
 
+    /// <summary>Resets of one e-mail address asked for from one client address.</summary>
     public Allowance ResetsPerEmail { get; init; } = new(3, TimeSpan.FromMinutes(15));
 
     /// <summary>Sign-ups from one address, taken names included.</summary>
@@ -47,10 +48,15 @@ public sealed record Limits
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 50;
 
-    /// <summary>Open connections in all. Kept well below the descriptors that the process may hold.</summary>
+    /// <summary>
+    /// Open connections in all. Kept well below the descriptors that the process may hold. At the total, the one that has been
+    /// longest with no request under way gives way to a new one.
+    /// </summary>
     public int Connections { get; init; } = 1000;
 
-    /// <summary>A connection that sends no request for this long is closed, before its first request and between two.</summary>
+    /// <summary>
+    /// A connection that has not sent a whole request for this long is closed, before its first request and between two.
+    /// </summary>
     public TimeSpan IdleConnection { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Password checks and hashes that run at once, whoever asked: each keeps a processor busy.</summary>
@@ -59,7 +65,10 @@ public sealed record Limits
     /// <summary>Password work from one address, running or waiting its turn; one more is refused.</summary>
     public int PasswordWorkPerAddress { get; init; } = 4;
 
-    /// <summary>Right passwords at one account, from any address; wrong ones are counted as guesses instead.</summary>
+    /// <summary>
+    /// Right passwords at one account, from any address, counted once found right; wrong ones are counted as guesses instead. A
+    /// password change and a login with a mailed password are not held to it.
+    /// </summary>
     public Allowance LoginsPerAccount { get; init; } = new(10, TimeSpan.FromMinutes(1));
 
     /// <summary>
@@ -68,6 +77,25 @@ public sealed record Limits
     /// </summary>
     public Allowance PushesPerAccount { get; init; } = new(60, TimeSpan.FromSeconds(2));
 
-    /// <summary>Mailed passwords to one e-mail address, over and above <see cref="ResetsPerEmail"/>.</summary>
+    /// <summary>
+    /// The bytes of saved records that one account may push: so many at once, refilled evenly over the window. The
+    /// default lets 5 MB through at once and 1 MB a second after.
+    /// </summary>
+    public Allowance PushBytesPerAccount { get; init; } = new(5 * 1024 * 1024, TimeSpan.FromSeconds(5));
+
+    /// <summary>
+    /// Ranks and PVP opponents that one account may ask for, whatever its token: so many at once, refilled evenly.
+    /// </summary>
+    public Allowance ReadsPerAccount { get; init; } = new(10, TimeSpan.FromSeconds(10));
+
+    /// <summary>Ranks and PVP opponents asked for from one address, by any accounts: so many at once, refilled evenly.</summary>
+    public Allowance ReadsPerAddress { get; init; } = new(60, TimeSpan.FromSeconds(10));
+
+    /// <summary>
+    /// Mailed passwords to one e-mail address asked for from one client address, over and above <see cref="ResetsPerEmail"/>.
+    /// </summary>
     public Allowance MailsPerEmail { get; init; } = new(3, TimeSpan.FromDays(1));
+
+    /// <summary>Mailed passwords to one e-mail address, whoever asks.</summary>
+    public Allowance MailsPerEmailInAll { get; init; } = new(10, TimeSpan.FromDays(1));
 }

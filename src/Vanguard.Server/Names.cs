@@ -1,73 +1,73 @@
-using System.Globalization;
 using System.Text;
 
 namespace Vanguard.Server;
 
-/// <summary>What a new user name may be: one spelling of each look, and nothing in it that cannot be seen.</summary>
+/// <summary>
+/// What a new user name may be, and the two keys by which it is taken: its case folded, and its look. Each key starts with
+/// the version of its rule, so that the keys of older accounts are made again when a rule changes.
+/// </summary>
 internal static class Names
 {
-    private const int Longest = 32;
+    // Raise it whenever the case key would come out otherwise for some name.
+    private const string CaseRule = "c1:";
 
-    // Vietnamese stacks two marks on a letter; more than that can only be meant to cover the names around it.
-    private const int MostMarks = 2;
+    // The look rule's own version; the font's goes with it, since the look of each letter comes from there.
+    private const string LookRule = "l1";
 
     /// <returns>The name as it is kept, or null when it cannot be one.</returns>
-    public static string? Normalize(string text)
-    {
-        string name;
-        try
-        {
-            // Full-width letters, ligatures and the like become the plain letters that they look like.
-            name = text.Normalize(NormalizationForm.FormKC).Trim();
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
+    public static string? Normalize(string text) => NameFont.Normalize(text);
 
-        return name.Length is > 0 and <= Longest && !name.EnumerateRunes().Any(IsUnseen) ? name : null;
-    }
+    /// <summary>Whether the game draws a normalized name as it is.</summary>
+    public static bool IsDrawn(string name, FontLetters font) => NameFont.IsDrawn(name, font.Draws);
 
-    /// <summary>Whether the game draws a normalized name as it is: each letter in its name font, and few marks on each.</summary>
-    public static bool IsDrawn(string name, FontLetters font)
+    /// <summary>
+    /// Two names that differ only in case are one: each letter is folded as Unicode folds case in full, so that "straße",
+    /// "STRASSE" and "straẞe" are one name, while a dotless ı stays a letter of its own.
+    /// </summary>
+    public static string CaseKey(string name)
     {
-        int marks = 0;
+        var folded = new StringBuilder(CaseRule, CaseRule.Length + name.Length + 4);
         foreach (char letter in name)
         {
-            marks = IsMark(letter) ? marks + 1 : 0;
-            if (marks > MostMarks || !font.Draws(letter))
-                return false;
+            if (FullFold(letter) is { } letters)
+                folded.Append(letters);
+            else
+                folded.Append(char.ToLowerInvariant(letter));
         }
 
-        return true;
+        // Folding can leave a letter and its mark apart where the name had them as one character, or the other way round.
+        return folded.ToString().Normalize(NormalizationForm.FormD);
     }
 
     /// <summary>
-    /// How a name reads in the game's name font, where I, l and 1 look alike, and so do O and 0, and a dotless i and a dotted
-    /// one, whatever their case. A new name is taken when it reads as one in use does.
+    /// Two names that the name font draws alike are one: each character becomes the first of those whose glyphs it draws the
+    /// same or nearly so, as Ð and Đ, or ’ and '. Case is kept, since a capital and a small letter are drawn apart.
     /// </summary>
-    public static string LookOf(string name) => string.Create(name.Length, name, static (look, name) =>
-    {
-        for (int index = 0; index < name.Length; index++)
+    public static string LookKey(string name, FontLetters font) =>
+        $"{LookKeyStart(font)}{string.Create(name.Length, (name, font), static (look, state) =>
         {
-            look[index] = char.ToUpperInvariant(name[index]) switch
-            {
-                'L' or '1' or '\u0131' or '\u0130' => 'I',
-                '0' => 'O',
-                var letter => letter,
-            };
-        }
-    });
+            for (int index = 0; index < look.Length; index++)
+                look[index] = state.font.LookOf(state.name[index]);
+        })}";
 
-    private static bool IsMark(char letter) => char.GetUnicodeCategory(letter)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+    /// <summary>What every case key of this server starts with.</summary>
+    public static string CaseKeyStart => CaseRule;
 
-    private static bool IsUnseen(Rune rune) => (Rune.IsWhiteSpace(rune) && rune.Value != ' ') || IsBlank(rune.Value)
-        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
-            or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator;
+    /// <summary>What every look key of this server and this font starts with.</summary>
+    public static string LookKeyStart(FontLetters font) => $"{LookRule}.{font.Version}:";
 
-    // Letters and marks that are drawn as nothing, though they are no format characters.
-    private static bool IsBlank(int code) => code is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164
-        or 0xFFA0 or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+    // The letters that the name font draws whose case folds to more than one letter; every other folds as it lowers.
+    private static string? FullFold(char letter) => letter switch
+    {
+        'ß' or 'ẞ' => "ss",
+        'İ' => "i\u0307",
+        'ŉ' => "\u02BCn",
+        'ǰ' => "j\u030C",
+        'ẖ' => "h\u0331",
+        'ẗ' => "t\u0308",
+        'ẘ' => "w\u030A",
+        'ẙ' => "y\u030A",
+        'ẚ' => "a\u02BE",
+        _ => null,
+    };
 }

@@ -34,7 +34,7 @@ internal static class Program
             return 0;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException or SocketException
-            or SettingsFault or FormatException or ArgumentException or InvalidOperationException)
+            or InvalidDataException or SettingsFault or FormatException or ArgumentException or InvalidOperationException)
         {
             await Console.Error.WriteLineAsync($"The server could not start on {urls} with {dataDir}: {fault.Message}");
             return 1;

@@ -1,12 +1,23 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace Vanguard.Server;
 
 /// <summary>Cloud saves, scores, ranks and PVP opponents.</summary>
-/// <param name="pushes">Holds each account's saves to what the game's push intervals can send.</param>
-internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboard, Rate pushes)
+internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboard, Limits limits, TimeProvider calendar)
 {
+    private const string TooManySaves = "Too many saves at once. Wait a moment.";
+    private const string TooManyReads = "Too many requests at once. Wait a moment.";
+
+    // Each account's saves are held to what the game's push intervals can send, in records and in bytes.
+    private readonly Rate<long> pushes = new(limits.PushesPerAccount, calendar, TooManySaves);
+    private readonly Rate<long> pushedBytes = new(limits.PushBytesPerAccount, calendar, TooManySaves);
+
+    // A rank or an opponent costs a look-up in the one database, which every save waits for.
+    private readonly Rate<long> readsByAccount = new(limits.ReadsPerAccount, calendar, TooManyReads);
+    private readonly Rate<string> readsByAddress = new(limits.ReadsPerAddress, calendar, TooManyReads);
+
     /// <summary>The saved records, by the names that their paths and the login reply use.</summary>
     public static readonly string[] Records = ["UserEmpty", "StoryData", "MissionStory", "CollectionData", "PVPData"];
 
@@ -19,8 +30,8 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
         AddRecord<UpdatePVPData>(router, "PVPData", body => (body.token, body.PVPData));
         router.Add<PushScore>("/score/add", SetScore);
         router.Add<Page>("/score/top", Top);
-        router.Add<GetRank>("/user/getRank", body =>
-            new { success = true, rank = leaderboard.RankOf(accounts.ByToken(body.token)) });
+        router.Add<GetRank>("/user/getRank", (body, client) =>
+            new { success = true, rank = leaderboard.RankOf(Reader(body.token, client)) });
         router.Add<GetRank>("/user/getPvpData", Rival);
     }
 
@@ -30,6 +41,7 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
             var (token, json) = read(body);
             var account = accounts.ByToken(token);
             pushes.Take(account.Id);
+            pushedBytes.Take(account.Id, Encoding.UTF8.GetByteCount(json));
 
             // A good save is never replaced by text that is no record at all.
             if (JsonElement.Parse(json).ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
@@ -55,9 +67,18 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
         }
         : throw Refusal.Invalid("Pages count from 0.");
 
-    private object Rival(GetRank body) => leaderboard.RivalOf(accounts.ByToken(body.token)) is { } rival
+    private object Rival(GetRank body, string client) => leaderboard.RivalOf(Reader(body.token, client)) is { } rival
         ? new { success = true, user_info = rival.Profile }
         : throw new Refusal(StatusCodes.Status404NotFound, "Nobody else is registered.");
+
+    // The address is counted first, so that a flood of made-up tokens costs no look-up once it is over its allowance.
+    private Account Reader(string token, string client)
+    {
+        readsByAddress.Take(client);
+        var account = accounts.ByToken(token);
+        readsByAccount.Take(account.Id);
+        return account;
+    }
 
     private sealed record PvpRecord(int? indexAvatar);
 }

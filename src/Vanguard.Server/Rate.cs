@@ -6,13 +6,16 @@ namespace Vanguard.Server;
 /// Lets through as many as the allowance's tries at once, and then the same number again over each window, evenly: a steady
 /// flow within that rate is never refused, and a faster one is held to it. A refused request takes nothing.
 /// </summary>
-internal sealed class Rate(Allowance allowance, TimeProvider calendar)
+/// <param name="tooMany">What a refused client is told.</param>
+internal sealed class Rate<TKey>(Allowance allowance, TimeProvider calendar, string tooMany)
+    where TKey : notnull
 {
     private readonly Lock gate = new();
-    private readonly Dictionary<long, Bucket> buckets = [];
+    private readonly Dictionary<TKey, Bucket> buckets = [];
     private DateTimeOffset nextSweep;
 
-    public void Take(long key)
+    /// <param name="amount">What the request counts for, such as its bytes where the allowance counts them.</param>
+    public void Take(TKey key, double amount = 1)
     {
         lock (gate)
         {
@@ -29,9 +32,9 @@ internal sealed class Rate(Allowance allowance, TimeProvider calendar)
                 buckets[key] = bucket = new Bucket(allowance.Tries, now);
             double refilled = (now - bucket.Last) / allowance.Window * allowance.Tries;
             (bucket.Left, bucket.Last) = (Math.Min(allowance.Tries, bucket.Left + refilled), now);
-            if (bucket.Left < 1)
-                throw new Refusal(StatusCodes.Status429TooManyRequests, "Too many saves at once. Wait a moment.");
-            bucket.Left--;
+            if (bucket.Left < amount)
+                throw new Refusal(StatusCodes.Status429TooManyRequests, tooMany);
+            bucket.Left -= amount;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -24,6 +25,10 @@ internal sealed class Router(Clients clients, Action<string> warn)
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
+
+    // Saved records travel inside the login reply as strings. Escaped for a web page, each < and " of theirs would take six
+    // bytes; the game reads JSON only, and the reply says it is no page.
+    private static readonly JsonSerializerOptions Reply = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, Func<HttpRequest, string, Task<object>>> handlers = [];
 
@@ -59,7 +64,8 @@ internal sealed class Router(Clients clients, Action<string> warn)
             reply = new { success = false, code = refusal.Code, message = refusal.Message };
         }
 
-        await context.Response.WriteAsJsonAsync(reply, JsonSerializerOptions.Default);
+        context.Response.Headers.XContentTypeOptions = "nosniff";
+        await context.Response.WriteAsJsonAsync(reply, Reply);
     }
 
     private static bool IsJson(string? contentType) => MediaTypeHeaderValue.TryParse(contentType, out var type)

@@ -13,6 +13,7 @@ public sealed class ServerHost : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly ConnectionCap connections;
 
     private ServerHost(ServerOptions options)
     {
@@ -21,7 +22,10 @@ public sealed class ServerHost : IAsyncDisposable
         var (limits, calendar) = (file.Limits ?? options.Limits, options.Calendar);
         var proxy = file.ProxyAddress ?? options.Proxy;
         var mailer = new Mailer(options.DataDir, file.Smtp);
+        connections = new ConnectionCap(limits.ConnectionsPerAddress, limits.Connections, limits.IdleConnection, proxy);
+        var nameFont = FontLetters.Read(options.NameFont);
         database = new Database(Path.Combine(options.DataDir, "server.db"), calendar.GetUtcNow());
+        database.RebuildNameKeys(nameFont);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -31,19 +35,23 @@ public sealed class ServerHost : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = LargestBody;
 
             // Idle connections would otherwise hold their descriptors for minutes, and a server out of them can answer nobody.
-            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            // The cap closes them on time; these are for what it does not see.
             kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
-            var cap = new ConnectionCap(limits.ConnectionsPerAddress, proxy);
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(cap.Middleware));
+            kestrel.Limits.RequestHeadersTimeout = limits.IdleConnection;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Middleware));
         });
         app = builder.Build();
+        app.Use(async (context, next) =>
+        {
+            using (connections.Busy(context.Connection.Id))
+                await next(context);
+        });
 
-        var accounts = new AccountStore(database, limits.TokenLife, calendar);
+        var accounts = new AccountStore(database, limits.TokenLife, calendar, nameFont);
         var scores = new Leaderboard(database, limits, calendar);
         var router = new Router(new Clients(proxy), options.Warn);
-        var nameFont = FontLetters.Read(Path.Combine(AppContext.BaseDirectory, "fonts", $"{NameFont.File}.ttf"));
         new AccountPaths(accounts, mailer, limits, calendar, nameFont, options.BeforePasswordCheck).AddTo(router);
-        new ProgressPaths(accounts, scores, new Rate(limits.PushesPerAccount, calendar)).AddTo(router);
+        new ProgressPaths(accounts, scores, limits, calendar).AddTo(router);
         app.Run(router.Handle);
     }
 
@@ -69,6 +77,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        connections.Dispose();
         database.Dispose();
     }
 

@@ -19,6 +19,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>A reverse proxy in front of the server: only its forwarded header is believed about a client's address.</summary>
     public IPAddress? Proxy { get; init; }
 
+    /// <summary>The font file that the game draws players' names in, which ships beside the server.</summary>
+    internal string NameFont { get; init; } = Path.Combine(AppContext.BaseDirectory, "fonts", $"{Vanguard.NameFont.File}.ttf");
+
     /// <summary>Awaited before each password is checked, after its account has been read: a test holds a login there.</summary>
     internal Func<Task>? BeforePasswordCheck { get; init; }
 }

@@ -21,6 +21,29 @@ internal sealed class Throttle(Allowance allowance, TimeProvider calendar)
         }
     }
 
+    /// <summary>Whether the allowance is used up, counting nothing: what is refused then costs no work.</summary>
+    public bool IsSpent(string key)
+    {
+        lock (gate)
+            return Of(key).Counted >= allowance.Tries;
+    }
+
+    /// <summary>
+    /// Starts a try that counts only if it is told so, holding its place while it is under way; one that could pass the limit
+    /// is refused at once.
+    /// </summary>
+    public Try Hold(string key)
+    {
+        lock (gate)
+        {
+            var tries = Of(key);
+            if (tries.Counted + tries.Pending >= allowance.Tries)
+                throw TooMany();
+            tries.Pending++;
+            return new Try(this, key);
+        }
+    }
+
     /// <summary>
     /// Starts a try that counts only if it is told so. Tries under way hold their places, so that many at once cannot all slip
     /// through; one that would pass the limit waits until they have ended.
@@ -89,7 +112,7 @@ internal sealed class Throttle(Allowance allowance, TimeProvider calendar)
     {
         private bool counts, forgives, isEnded;
 
-        /// <summary>This one went wrong, and counts.</summary>
+        /// <summary>This one counts: it went wrong, or it was done.</summary>
         public void Count() => counts = true;
 
         /// <summary>This one went right, and clears those that went wrong before it.</summary>

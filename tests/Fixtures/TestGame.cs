@@ -1,3 +1,5 @@
+using Vanguard.Game.Menus.Shell;
+
 namespace Vanguard.Tests.Fixtures;
 
 /// <summary>The real game on a fresh data folder, headless, with a seed and a fake calendar.</summary>
@@ -25,6 +27,17 @@ public sealed class TestGame : Driver
             Prefs.Protected.SetString(key, damaged);
             Prefs.Protected.FlushAndWait();
         }
+    }
+
+    /// <summary>Signs up from the home screen, on the server that the settings name or the one built into the game.</summary>
+    public void SignUp(string name, string password)
+    {
+        ObjectPooling.MainMenu.panelLogin.OpenPanel(PanelBase.AsPopup);
+        ClickThrough("ChooseSignUpButton");
+        FillIn(name, $"{name.ToLowerInvariant()}@example.com", password, password);
+        ClickThrough("DoneButton");
+        UntilHome();
+        WaitSeconds(1);
     }
 
     /// <summary>A file of the source tree.</summary>

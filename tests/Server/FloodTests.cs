@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Vanguard.Server;
 
 namespace Vanguard.Tests.Server;
@@ -11,26 +13,59 @@ public sealed class FloodTests
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(3);
 
     [Fact]
-    public async Task Connections_that_send_nothing_are_capped_per_address_and_in_all_and_closed_when_idle()
+    public async Task At_the_total_the_connections_idle_longest_give_way_and_one_with_a_request_under_way_stays()
     {
+        var (held, letGo) = (new TaskCompletionSource(), new TaskCompletionSource());
+        Task Hold()
+        {
+            held.TrySetResult();
+            return letGo.Task;
+        }
+
         await using var server = await TestServer.Start(
-            new Limits { ConnectionsPerAddress = 3, Connections = 5, IdleConnection = Idle });
+            new Limits { ConnectionsPerAddress = 3, Connections = 6, IdleConnection = TimeSpan.FromMinutes(1) },
+            beforePasswordCheck: Hold);
+        using (var signing = server.Client())
+            await signing.SignUp("Ada");
 
-        var flood = await Open(server, from: 2, count: 10);
-        Assert.Equal(7, await ClosedAtOnce(flood));
-        using (var honest = server.Client(3))
-            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
+        // Past its share an address is closed at once; then two addresses fill the total.
+        var first = await Open(server, from: 2, count: 5);
+        Assert.Equal(2, await ClosedAtOnce(first));
+        var second = await Open(server, from: 3, count: 3);
+        Assert.Equal(0, await ClosedAtOnce(second));
 
-        // Three from one address, and the honest one's until the server has seen it closed, leave room for one or two.
-        var second = await Open(server, from: 4, count: 5);
-        Assert.InRange(await ClosedAtOnce(second), 3, 4);
+        // A login from another address gets in, in place of the oldest, and is held while its password is checked.
+        using var honest = server.Client(4);
+        var login = honest.Login("Ada");
+        await held.Task.WaitAsync(TimeSpan.FromSeconds(10));
 
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15));
-        Assert.All(await Task.WhenAll(flood.Concat(second).Select(socket => IsClosed(socket, deadline.Token))), Assert.True);
-        using (var honest = server.Client(5))
-            Assert.Equal(1003, (int)(await honest.Login("Nobody", "nothing"))["code"]!);
-        foreach (var socket in flood.Concat(second))
+        // Three more give way to them in turn, but never to the login under way.
+        var third = await Open(server, from: 5, count: 3);
+        Assert.Equal(0, await ClosedAtOnce(third));
+        using var moment = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        bool[] closed = await Task.WhenAll(first.Concat(second).Select(socket => IsClosed(socket, moment.Token)));
+        Assert.Equal([true, true, true, true, true, true, false, false], closed);
+
+        letGo.SetResult();
+        Assert.True((bool)(await login)["success"]!);
+        foreach (var socket in first.Concat(second).Concat(third))
             socket.Dispose();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("POST /u")]
+    public async Task A_connection_without_a_whole_request_is_closed_after_the_idle_time(string sent)
+    {
+        await using var server = await TestServer.Start(new Limits { IdleConnection = Idle });
+        var socket = Assert.Single(await Open(server, from: 2, count: 1));
+        await socket.SendAsync(Encoding.ASCII.GetBytes(sent));
+        var clock = Stopwatch.StartNew();
+
+        using var deadline = new CancellationTokenSource(Idle * 4);
+        Assert.True(await IsClosed(socket, deadline.Token), "closed at all");
+        Assert.InRange(clock.Elapsed, Idle - TimeSpan.FromSeconds(0.5), Idle + TimeSpan.FromSeconds(1.5));
+        socket.Dispose();
     }
 
     [Fact]
@@ -104,6 +139,64 @@ public sealed class FloodTests
         Assert.Equal((200, 429), (await Push(ada), await Push(ada)));
         server.Calendar.Advance(TimeSpan.FromHours(1));
         Assert.Equal((200, 200, 200, 429), (await Push(ada), await Push(ada), await Push(ada), await Push(ada)));
+    }
+
+    [Fact]
+    public async Task An_account_pushes_no_more_bytes_than_its_allowance_refills_and_a_refused_push_changes_nothing()
+    {
+        await using var server = await TestServer.Start(new Limits { PushBytesPerAccount = new(3000, TimeSpan.FromSeconds(3)) });
+        using var client = server.Client(2);
+        string ada = await client.SignUp("Ada"), bo = await client.SignUp("Bo");
+        async Task<int> Push(string token, int bytes, string record = "CollectionData")
+        {
+            var body = new Dictionary<string, string> { ["token"] = token, [record] = $"[\"{new string('x', bytes - 4)}\"]" };
+            return (await client.Send($"/update/{record}", body)).Status;
+        }
+
+        Assert.Equal(
+            new[] { 200, 200, 429, 200 },
+            new[]
+            {
+                await Push(ada, 1000), await Push(ada, 1500, "StoryData"), await Push(ada, 600), await Push(ada, 500, "UserEmpty"),
+            });
+        Assert.Equal(1000, (await client.Saved("Ada", "CollectionData")).Length);
+        Assert.Equal(200, await Push(bo, 3000, "StoryData"));
+
+        server.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal((200, 429), (await Push(ada, 1000, "UserEmpty"), await Push(ada, 10, "UserEmpty")));
+    }
+
+    [Fact]
+    public async Task Ranks_and_opponents_are_limited_per_account_and_per_address_and_leave_saves_alone()
+    {
+        var (second, five) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5));
+        await using var server = await TestServer.Start(
+            new Limits { ReadsPerAccount = new(3, TimeSpan.FromSeconds(3)), ReadsPerAddress = new(5, five) });
+        using var signing = server.Client();
+        string ada = await signing.SignUp("Ada"), bo = await signing.SignUp("Bo"), cy = await signing.SignUp("Cy");
+        using var flood = server.Client(2);
+        using var phone = server.Client(3);
+        using var school = server.Client(4);
+        async Task<int> Read(ServerClient client, string token, string path = "/user/getRank") =>
+            (await client.Send(path, new { token })).Status;
+
+        // One account's token, from one address: its own allowance runs out on both paths, and counts at its other devices.
+        Assert.Equal(
+            new[] { 200, 200, 200, 429, 429 },
+            new[]
+            {
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"), await Read(flood, ada),
+                await Read(flood, ada), await Read(flood, ada, "/user/getPvpData"),
+            });
+        Assert.Equal((429, 200), (await Read(phone, ada), await Read(phone, bo, "/user/getPvpData")));
+
+        // The five asked from the flooding address are its own allowance, whichever accounts ask; saves go on meanwhile.
+        Assert.Equal((429, 200), (await Read(flood, cy), await Read(school, cy)));
+        var save = new Dictionary<string, string> { ["token"] = ada, ["UserEmpty"] = "{}" };
+        Assert.Equal(200, (await flood.Send("/update/UserEmpty", save)).Status);
+
+        server.Calendar.Advance(second);
+        Assert.Equal((200, 429, 200), (await Read(phone, ada), await Read(phone, ada), await Read(flood, bo)));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class MailTests : IDisposable
         Assert.Equal(503, (await client.Send("/user/sendemailforgout", new { email = "player@example.com" })).Status);
 
         string mail = Assert.Single(relay.Mails).TextBody!, password = Regex.Match(mail, @"password: (\w+)").Groups[1].Value;
-        Assert.Contains("Ada, Việt", mail, StringComparison.Ordinal);
+        Assert.Contains("    \"Ada\"\n    \"Việt\"\n", mail.ReplaceLineEndings("\n"), StringComparison.Ordinal);
         Assert.Contains("RCPT TO:<player@example.com>", relay.Commands);
         Assert.Contains($"AUTH PLAIN {Convert.ToBase64String("\0game\0relay-secret"u8)}", relay.Commands);
         Assert.True(await client.CanLogIn("Việt", password) && await client.CanLogIn("Ada", ServerClient.Password));

@@ -2,8 +2,11 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Vanguard.Server;
+using AccountReply = Vanguard.Game.Services.Online.AccountReply;
+using ServerReply = Vanguard.Game.Services.Online.ServerReply;
 
 namespace Vanguard.Tests.Server;
 
@@ -97,6 +100,76 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(["Bo:50", "Ada:40"], await Top());
         Assert.Equal(2, (int)(await client.Post("/user/getRank", new { token = ada }))["rank"]!);
         Assert.Equal("Bo", (string)(await client.Post("/user/getPvpData", new { token = ada }))["user_info"]!["username"]!);
+    }
+
+    [Fact]
+    public async Task A_rank_counts_the_higher_and_the_older_of_equal_points_and_a_rival_is_among_the_nearest()
+    {
+        // Points by age, oldest first: ties at 0, as most players have, at both ends of the board and in its middle.
+        int[] points = [0, 40, 40, 0, 95, 40, 0, 12, 40, 300, 0, 40, 12, 0, 40, 0, 0, 57, 40, 0, 0, 0, 0, 0];
+        string hash = Passwords.Hash(ServerClient.Password);
+        List<(string Token, int Points)> players = [];
+        using (var database = new Database(Path.Combine(folder, "server.db"), calendar.GetUtcNow()))
+        {
+            var font = FontLetters.Read(new ServerOptions(folder).NameFont);
+            var store = new AccountStore(database, TimeSpan.FromDays(1), calendar, font);
+            foreach (var (score, index) in points.Select((score, index) => (score, index)))
+            {
+                var account = store.Create(new UserCreate($"P{index}", "", $"P{index}", "1", "p@example.com", 0), 1, hash)!;
+                database.Execute($"UPDATE accounts SET score = {score} WHERE id = {account.Id}");
+                players.Add((store.NewToken(account, hash)!, score));
+            }
+        }
+
+        var ranks = players.Select((player, index) => 1 + players.Where((other, at) =>
+            other.Points > player.Points || (other.Points == player.Points && at < index)).Count());
+        List<int> got = [];
+        foreach (var (token, _) in players)
+        {
+            using var reader = new ServerClient(server.Address, $"127.0.0.{10 + got.Count}");
+            got.Add((int)(await reader.Post("/user/getRank", new { token }))["rank"]!);
+        }
+
+        Assert.Equal(ranks, got);
+        foreach (int asking in new[] { 0, 4, 7, 9, 17 })
+        {
+            // The tenth nearest of the others in points, which no rival may be farther than.
+            int farthest = players.Where((_, at) => at != asking).Select(other => Math.Abs(other.Points - players[asking].Points))
+                .Order().ElementAt(9);
+            using var reader = new ServerClient(server.Address, $"127.0.0.{50 + asking}");
+            for (int draw = 0; draw < 3; draw++)
+            {
+                var rival = (await reader.Post("/user/getPvpData", new { token = players[asking].Token }))["user_info"]!;
+                Assert.NotEqual($"P{asking}", (string)rival["username"]!);
+                Assert.InRange(Math.Abs((int)rival["score"]! - players[asking].Points), 0, farthest);
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_login_reply_carries_the_records_at_about_their_size_and_the_game_reads_them_back()
+    {
+        string token = await client.SignUp("Ada");
+        // Much as a collection is: names and texts in quotes, with the signs that a web page would have escaped.
+        string record = $"{{\"list\":[{string.Join(',', Enumerable.Repeat("""{"n":"<o'neil & Nguyễn>"}""", 3000))}]}}";
+        foreach (string name in ProgressPaths.Records)
+        {
+            var push = new Dictionary<string, string> { ["token"] = token, [name] = record };
+            Assert.Equal(200, (await client.Send($"/update/{name}", push)).Status);
+        }
+
+        using var http = new HttpClient();
+        string login = $$"""{"username":"Ada","password":"{{ServerClient.Password}}"}""";
+        using var reply = await http.PostAsync(
+            new Uri(server.Address, "/user/login"), new StringContent(login, Encoding.UTF8, "application/json"));
+        byte[] body = await reply.Content.ReadAsByteArrayAsync();
+        int stored = Encoding.UTF8.GetByteCount(record);
+        Assert.InRange(body.Length, 5 * stored, 5 * 1.3 * stored);
+
+        var saves = new ServerReply(Encoding.UTF8.GetString(body)).Read<AccountReply>()!.user_info_game!;
+        Assert.All(
+            [saves.UserEmpty, saves.StoryData, saves.MissionStory, saves.CollectionData, saves.PVPData],
+            saved => Assert.Equal(record, saved));
     }
 
     [Fact]

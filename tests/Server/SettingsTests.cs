@@ -56,7 +56,64 @@ public sealed class SettingsTests : IDisposable
     {
         await File.WriteAllTextAsync(
             Path.Combine(folder, "server.json"), """{ "limits": { "guessesPerAddress": { "tries": 0, "window": "00:05:00" } } }""");
-        string[] arguments = [typeof(ServerHost).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        string said = await Refusal(typeof(ServerHost).Assembly.Location);
+        Assert.Contains("server.json: limits.guessesPerAddress.tries must be at least 1, not 0", said, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_damaged_name_font_stops_the_start_with_the_file_and_why_and_no_stack_trace()
+    {
+        // A copy of the server beside a name font that was cut short.
+        string copy = Directory.CreateDirectory(Path.Combine(folder, "server")).FullName, name = NameFontName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        string font = Path.Combine(Directory.CreateDirectory(Path.Combine(copy, "fonts")).FullName, name);
+        await File.WriteAllBytesAsync(font, (await File.ReadAllBytesAsync(new ServerOptions(folder).NameFont))[..20_000]);
+
+        string said = await Refusal(Path.Combine(copy, Path.GetFileName(typeof(ServerHost).Assembly.Location)));
+        Assert.Contains($"{font} is not a font that the server can read: ", said, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_name_font_damaged_anywhere_is_named_with_why_and_never_fails_in_another_way()
+    {
+        byte[] whole = await File.ReadAllBytesAsync(new ServerOptions(folder).NameFont);
+        string font = Path.Combine(folder, NameFontName);
+        var random = new Random(7);
+        var damaged = new[] { 0, 11, 200, 1200, 4000, 30_000, 100_000, whole.Length - 1 }.Select(length => whole[..length])
+            .Concat(Enumerable.Range(0, 6).Select(_ =>
+            {
+                byte[] bytes = [.. whole];
+                for (int flip = 0; flip < 40; flip++)
+                    bytes[random.Next(12, 27_460)] = (byte)random.Next(256);
+                return bytes;
+            }))
+            .Append([.. "not a font at all"u8]);
+        foreach (byte[] bytes in damaged)
+        {
+            await File.WriteAllBytesAsync(font, bytes);
+            // Bytes changed here and there may still make a font; what cannot be read must say so.
+            try
+            {
+                _ = FontLetters.Read(font);
+            }
+            catch (InvalidDataException fault)
+            {
+                Assert.StartsWith($"{font} is not a font that the server can read: ", fault.Message, StringComparison.Ordinal);
+            }
+        }
+
+        File.Delete(font);
+        var missing = Assert.Throws<InvalidDataException>(() => FontLetters.Read(font));
+        Assert.Contains(font, missing.Message, StringComparison.Ordinal);
+    }
+
+    private static string NameFontName => Path.GetFileName(new ServerOptions("").NameFont);
+
+    // Starts the server's program in a process of its own, and gives what it printed once it has refused to run.
+    private async Task<string> Refusal(string program)
+    {
+        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
@@ -66,8 +123,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, process.ExitCode);
         Assert.Equal("", await output);
         string said = await errors;
-        Assert.Contains("server.json: limits.guessesPerAddress.tries must be at least 1, not 0", said, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", said, StringComparison.Ordinal);
+        return said;
     }
 
     // The zero of each kind of limit, and which part of the setting it goes in.

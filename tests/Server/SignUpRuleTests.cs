@@ -43,7 +43,8 @@ public sealed class SignUpRuleTests
         // As a server that kept names as they were typed stored one.
         using (var database = new Database(Path.Combine(server.Folder, "server.db"), server.Calendar.GetUtcNow()))
         {
-            var store = new AccountStore(database, TimeSpan.FromDays(1), server.Calendar);
+            var font = FontLetters.Read(new ServerOptions(server.Folder).NameFont);
+            var store = new AccountStore(database, TimeSpan.FromDays(1), server.Calendar, font);
             store.Create(new UserCreate("carol ", "", "carol ", "1", "carol@example.com", 0), 1, Passwords.Hash("secret"));
         }
 
@@ -60,13 +61,14 @@ public sealed class SignUpRuleTests
         await client.SignUp("alice");
         await client.SignUp("Bob");
 
-        // The answer to each new name: 1004 is "that user name is taken", 400 a name that the server does not take.
+        // The answer to each new name: 1004 is "that user name is taken", 400 a name that the server does not take. The font
+        // draws a capital I as a small l, but 1 with a flag, 0 narrower than O, and a dot on i and İ.
         (string Name, int Answer)[] names =
         [
-            ("aIice", 1004), ("al\u0131ce", 1004), ("AL\u0130CE", 1004), ("a1ice", 1004), ("b0b", 1004), ("BOB", 1004),
+            ("aIice", 1004), ("BOB", 1004), ("al\u0131ce", 200), ("AL\u0130CE", 200), ("a1ice", 200), ("b0b", 200),
             ("\u0430lice", 400), ("b\u03bfb", 400), ("\u540d\u524d", 400), ("\ud83d\ude00", 400),
-            ($"a{new string('\u0301', 31)}", 400), ("q\u0302\u0301\u0300", 400),
-            ("Nguy\u1ec5n V\u0103n \u0110\u1ee9c", 200), ("q\u0302\u0301", 200), ("e\u0302\u0301x", 200),
+            ($"a{new string('\u0301', 31)}", 400), ("q\u0302\u0301\u0300", 400), ("\u0301\u0308", 400), ("'.", 400),
+            ("Nguy\u1ec5n V\u0103n \u0110\u1ee9c", 200), ("q\u0302\u0301", 200), ("e\u0302\u0301x", 200), ("7", 200),
         ];
         foreach (var (name, answer) in names)
         {
@@ -93,7 +95,7 @@ public sealed class SignUpRuleTests
         using (var old = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
             old.Open();
-            foreach (string name in new[] { "alice", "aIice" })
+            foreach (string name in new[] { "alice", "aIice", "o'neil", "o\u2019neil" })
             {
                 using var insert = new SqliteCommand(
                     """
@@ -109,7 +111,59 @@ public sealed class SignUpRuleTests
 
         await using var server = await TestServer.Start(folder: folder);
         using var client = server.Client();
-        Assert.True(await client.CanLogIn("alice", ServerClient.Password) && await client.CanLogIn("aIice", ServerClient.Password));
-        Assert.Equal(1004, (int)(await client.Create("a1ice"))["code"]!);
+        foreach (string name in new[] { "alice", "aIice", "o'neil", "o\u2019neil" })
+            Assert.True(await client.CanLogIn(name, ServerClient.Password), name);
+        int inCapitals = (int)(await client.Create("O'NEIL"))["code"]!, drawnAlike = (int)(await client.Create("o\u2019neiI"))["code"]!;
+        Assert.Equal((1004, 1004), (inCapitals, drawnAlike));
+    }
+
+    [Fact]
+    public async Task A_name_is_taken_when_it_differs_from_one_in_use_only_in_case_or_is_drawn_alike_and_not_for_sharing_letters()
+    {
+        // A name in use, a new one, and whether the new one is taken.
+        (string InUse, string New, bool IsTaken)[] pairs =
+        [
+            ("stra\u00dfe", "stra\u1e9ee", true), ("stra\u00dfe", "STRASSE", true), ("Ella", "eLLA", true),
+            ("\u00d0AVID", "\u0110AVID", true), ("o'neil", "o\u2019neil", true), ("alice", "aIice", true),
+            ("Ella", "Elia", false), ("Ali", "All", false), ("Milla", "Milia", false), ("Lina", "Ilna", false),
+            ("Bill", "Bili", false), ("Kim", "Klm", false), ("DAVID", "\u00d0AVID", false), ("Son", "S\u01a1n", false),
+            ("T\u00e2m", "T\u0103m", false), ("o'neil", "o.neil", false), ("Lee", "L\u00e9e", false),
+        ];
+        foreach (var (inUse, name, isTaken) in pairs)
+        {
+            await using var server = await TestServer.Start();
+            using var client = server.Client();
+            await client.SignUp(inUse);
+            var (status, reply) = await client.Send(
+                "/user/create", new UserCreate(name, ServerClient.Password, name, "1", "player@example.com", 0));
+            Assert.Equal((inUse, name, 200, isTaken ? 1004 : 0), (inUse, name, status, isTaken ? (int)reply["code"]! : 0));
+            Assert.True(await client.CanLogIn(inUse, ServerClient.Password));
+        }
+    }
+
+    [Fact]
+    public async Task Keys_made_by_an_older_rule_are_made_again_at_start()
+    {
+        string folder = Directory.CreateTempSubdirectory("vanguard-server-").FullName;
+        await using (var first = await ServerHost.StartAsync(new ServerOptions(folder)))
+        {
+            using var client = new ServerClient(first.Address);
+            await client.SignUp("Ella");
+            await client.SignUp("Ali");
+        }
+
+        // As the last rule left them: the look of each name upper-cased and folded, and no case of its own.
+        using (var database = new Database(Path.Combine(folder, "server.db"), DateTimeOffset.UnixEpoch))
+        {
+            database.Execute(
+                $"UPDATE accounts SET case_key = '', look_key = upper(replace(replace(username, 'l', 'I'), 'L', 'I'))");
+        }
+
+        await using var server = await TestServer.Start(folder: folder);
+        using var again = server.Client();
+        Assert.Equal((1004, true, 1004), (
+            (int)(await again.Create("ELLA"))["code"]!, (bool)(await again.Create("Elia"))["success"]!,
+            (int)(await again.Create("AIi"))["code"]!));
+        Assert.True(await again.CanLogIn("Ella", ServerClient.Password) && await again.CanLogIn("Ali", ServerClient.Password));
     }
 }

@@ -58,19 +58,28 @@ public sealed class TokenTests
     }
 
     [Fact]
-    public async Task An_account_keeps_only_its_ten_newest_tokens()
+    public async Task A_flood_of_logins_ends_its_own_newest_tokens_and_never_those_that_devices_use()
     {
-        // Eleven logins in a minute are one more than an account is allowed.
-        await using var server = await TestServer.Start(new Limits { LoginsPerAccount = new(11, TimeSpan.FromMinutes(1)) });
+        // Reads are let through freely: the test asks for a rank of each of its seventeen tokens.
+        await using var server = await TestServer.Start(new Limits
+        {
+            LoginsPerAccount = new(20, TimeSpan.FromMinutes(1)),
+            ReadsPerAccount = new(100, TimeSpan.FromSeconds(10)),
+        });
         using var client = server.Client();
-        List<string> tokens = [await client.SignUp("Ada")];
-        for (int login = 0; login < 11; login++)
-            tokens.Add((string)(await client.Login("Ada"))["user"]!["token"]!);
+        async Task<int> Rank(string token) => (await client.Send("/user/getRank", new { token })).Status;
+        string phone = await client.SignUp("Ada"), tablet = (string)(await client.Login("Ada"))["user"]!["token"]!;
+        Assert.Equal((200, 200), (await Rank(phone), await Rank(tablet)));
 
-        var statuses = new List<int>();
-        foreach (string token in tokens)
-            statuses.Add((await client.Send("/user/getRank", new { token })).Status);
-        Assert.Equal([401, 401, .. Enumerable.Repeat(200, 10)], statuses);
+        List<string> flood = [];
+        for (int login = 0; login < 15; login++)
+            flood.Add((string)(await client.Login("Ada"))["user"]!["token"]!);
+
+        // Ten in all: the two in use, the seven oldest of the flood, and its newest, which each login before it gave way to.
+        List<int> statuses = [await Rank(phone), await Rank(tablet)];
+        foreach (string token in flood)
+            statuses.Add(await Rank(token));
+        Assert.Equal([.. Enumerable.Repeat(200, 9), .. Enumerable.Repeat(401, 7), 200], statuses);
 
         using var database = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")};Pooling=False");
         database.Open();

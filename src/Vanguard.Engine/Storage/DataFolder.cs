@@ -26,10 +26,15 @@ public sealed class DataFolder : IDisposable
             lockFile?.Dispose();
             string cause = SharingViolations.Contains(error.HResult)
                 ? "Another copy of the game is using this data folder."
-                : $"The data folder cannot be written. {error.Message}";
+                : InTheWay() is { } folder
+                    ? $"{folder} is a folder, where the game keeps a file of its own. Move it out of the data folder."
+                    : $"The data folder cannot be written. {error.Message}";
             throw new ContentException(root, cause, error);
         }
     }
+
+    /// <summary>A folder that stands where the lock or its probe should be, which no permission would mend.</summary>
+    private string? InTheWay() => new[] { "lock", "lock.probe" }.Select(PathOf).FirstOrDefault(Directory.Exists);
 
     public string PathOf(string name) => Path.Combine(root, name);
 

@@ -43,13 +43,17 @@ public sealed class SafeFile(string path)
     public T? Read<T>(Func<byte[], T?> decode) where T : class =>
         ReadOrSetAside(path, decode) ?? ReadOrSetAside(PreviousPath, decode);
 
-    public byte[]? ReadPrevious() => File.Exists(PreviousPath) ? File.ReadAllBytes(PreviousPath) : null;
+    /// <summary>The previous version, or null when there is none or it cannot be read.</summary>
+    public byte[]? ReadPrevious() => File.Exists(PreviousPath) ? ReadOrNull(PreviousPath, out _) : null;
 
     private static T? ReadOrSetAside<T>(string file, Func<byte[], T?> decode) where T : class
     {
         if (!File.Exists(file))
             return null;
-        if (decode(File.ReadAllBytes(file)) is { } value)
+
+        // A file that cannot be read at all, such as one too long to hold in memory, is as damaged as one that cannot be
+        // decoded.
+        if (ReadOrNull(file, out var failure) is { } bytes && decode(bytes) is { } value)
             return value;
 
         // Left in place, the damaged file would replace the good previous version at the next write.
@@ -57,7 +61,21 @@ public sealed class SafeFile(string path)
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{file}.damaged{number}";
         File.Move(file, aside);
-        Log.Warn($"{file} is damaged and has been kept as {aside}.");
+        Log.Warn($"{file} is damaged{(failure is null ? "" : $" ({failure})")} and has been kept as {aside}.");
         return null;
+    }
+
+    private static byte[]? ReadOrNull(string file, out string? failure)
+    {
+        try
+        {
+            failure = null;
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            failure = error.Message;
+            return null;
+        }
     }
 }

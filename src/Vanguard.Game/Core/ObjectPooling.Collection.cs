@@ -58,15 +58,16 @@ public sealed partial class ObjectPooling
     /// </summary>
     public void LoadCollectionData(string fileSave = "")
     {
-        listElementDataCharacter = SaveJson.Read<List<ElementDataCharacter>>(fileSave)
-            ?? ReadRecord<List<ElementDataCharacter>>(StaticValue.Collection)
-            ?? [];
+        var given = SaveJson.Read<List<ElementDataCharacter>>(fileSave);
+        var (stored, isWhole) = given is null ? ReadRecord<List<ElementDataCharacter>>(StaticValue.Collection) : (given, true);
+        listElementDataCharacter = stored ?? [];
 
-        var changed = IsMended(StaticValue.Collection, listElementDataCharacter, CheckCollection) | MergeRoster();
+        var changed = IsMended(StaticValue.Collection, listElementDataCharacter, stored != null && isWhole, CheckCollection)
+            | MergeRoster();
         SortListDataCharacter();
 
         // Not pushed: a collection that had to start again must not replace the account's before the player can restore it.
-        if (changed)
+        if (changed || !isWhole)
             WriteRecord(StaticValue.Collection, listElementDataCharacter);
     }
 

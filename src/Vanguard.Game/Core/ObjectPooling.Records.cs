@@ -25,9 +25,10 @@ public sealed partial class ObjectPooling
             AccountToken.Forget();
 
         m_dailyRewardData =
-            ReadRecord<DailyRewardData>(StaticValue.DailyReward) ?? Content.Read<DailyRewardData>(DailyRewardFile);
-        if (IsMended(StaticValue.DailyReward, m_dailyRewardData, CheckDaily))
+            ReadRecord<DailyRewardData>(StaticValue.DailyReward).Record ?? Content.Read<DailyRewardData>(DailyRewardFile);
+        if (IsMended(StaticValue.DailyReward, m_dailyRewardData, isReadWhole: true, CheckDaily))
             SaveDailyRewardData();
+        RestartedRecords.KeepOnly(Pushes.Select(push => push.Key));
         LoadStoryData();
         LoadTouramentData();
         LoadMissionStory();
@@ -99,46 +100,66 @@ public sealed partial class ObjectPooling
 
     /// <summary>
     /// A stored record held to its rules, or a new one. A new or mended record is stored at once but not pushed: one that had
-    /// to start again must not replace the account's before the player can restore it.
+    /// to start again, or lost a value, must not replace the account's before the player can restore it.
     /// </summary>
     private T LoadRecord<T>(string key, Action<T, FieldCheck> rules) where T : class, new()
     {
-        var stored = ReadRecord<T>(key);
+        var (stored, isWhole) = ReadRecord<T>(key);
         var record = stored ?? new T();
-        if (IsMended(key, record, rules) || stored == null)
+        if (IsMended(key, record, stored != null && isWhole, rules) || !isWhole)
             WriteRecord(key, record);
         return record;
     }
 
-    /// <summary>Holds a record to its rules, and says whether any value of it had to be replaced.</summary>
-    private static bool IsMended<T>(string key, T record, Action<T, FieldCheck> rules)
+    /// <summary>
+    /// Holds a record to its rules, and says whether any value of it had to be replaced. One that was not read whole, or lost a
+    /// value, is held back from the account.
+    /// </summary>
+    private bool IsMended<T>(string key, T record, bool isReadWhole, Action<T, FieldCheck> rules)
     {
         var check = new FieldCheck(key);
         rules(record, check);
+        if (!isReadWhole || check.IsMended)
+            HoldBack(key);
         return check.IsChanged;
     }
 
     /// <summary>
-    /// A stored record. An unreadable one is kept aside and replaced by its previous version, if that can be read; if not, and
-    /// the account has a copy of it, that copy is kept from being overwritten until the player has had a say.
+    /// A stored record, and whether it held every member that the game writes. An unreadable one is kept aside and replaced
+    /// by its previous version, if that can be read.
     /// </summary>
-    private T? ReadRecord<T>(string key) where T : class
+    private static (T? Record, bool IsWhole) ReadRecord<T>(string key) where T : class
     {
         var store = Prefs.Protected;
         if (!store.HasKey(key))
-            return null;
-        if (SaveJson.Read<T>(store.GetString(key)) is { } record)
-            return record;
+            return (null, false);
+        string json = store.GetString(key);
+        if (SaveJson.Read<T>(json, out bool isCut) is { } record)
+            return (record, !isCut && SaveJson.IsWhole<T>(json));
 
-        var previous = SaveJson.Read<T>(store.GetPreviousString(key));
+        string? previousJson = store.GetPreviousString(key);
+        var previous = SaveJson.Read<T>(previousJson, out isCut);
         Log.Warn($"The saved {key} is damaged; {(previous == null ? "it starts again" : "its previous version is used")}.");
-        store.SetString(key + DamagedSuffix, store.GetString(key));
+        store.SetString(key + DamagedSuffix, json);
         store.DeleteKey(key);
-        if (previous != null)
-            WriteRecord(key, previous);
-        else if (AccountToken.IsStored && Pushes.Any(push => push.Key == key))
-            RestartedRecords.Add(key);
-        return previous;
+        if (previous == null)
+            return (null, false);
+
+        WriteRecord(key, previous);
+        return (previous, !isCut && SaveJson.IsWhole<T>(previousJson!));
+    }
+
+    /// <summary>
+    /// Keeps a record that started again, or was mended, from going over the account's copy of it until the player has
+    /// chosen between that copy and this device's. After a restore the player has chosen already.
+    /// </summary>
+    private void HoldBack(string key)
+    {
+        if (isRestoring || !AccountToken.IsStored || !Pushes.Any(push => push.Key == key) || RestartedRecords.Contains(key))
+            return;
+
+        Log.Warn($"The saved {key} is not sent to the account until the player chooses between the two.");
+        RestartedRecords.Add(key);
     }
 
     private static string WriteRecord<T>(string key, T record)

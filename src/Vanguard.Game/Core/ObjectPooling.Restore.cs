@@ -3,6 +3,8 @@ namespace Vanguard.Game.Core;
 // Taking over the progress that an account holds.
 public sealed partial class ObjectPooling
 {
+    private bool isRestoring;
+
     /// <summary>Replaces five records by the account's and ties this device to it. The tournament stays the device's.</summary>
     /// <returns>False, with nothing changed, when one of the five is empty or unreadable.</returns>
     public bool RestoreFromCloud(string token, CloudSaves saves)
@@ -24,11 +26,14 @@ public sealed partial class ObjectPooling
         if (GameServices.Current.SaveFailure is null)
             AccountToken.Store(token);
 
+        // The player chose the account's progress, so what the rules mend in it goes back to the account with the next saves.
+        isRestoring = true;
         LoadStoryData();
         LoadCollectionData();
         LoadMissionStory();
         LoadUserEmpty();
         LoadPVPData();
+        isRestoring = false;
         ResetVersusIdChar();
         return true;
     }

@@ -16,6 +16,25 @@ public static class RestartedRecords
     public static void Add(string record) =>
         Prefs.Protected.SetString(Key, string.Join(',', Names.Append(record).Distinct()));
 
+    /// <summary>
+    /// Leaves out of the list whatever is not one of <paramref name="records"/>. Every save asks after the list, so a list that
+    /// something other than the game wrote must not stay long.
+    /// </summary>
+    public static void KeepOnly(IEnumerable<string> records)
+    {
+        if (!IsAny)
+            return;
+
+        var names = Names;
+        string kept = string.Join(',', names.Intersect(records));
+        if (kept.Length < Prefs.Protected.GetString(Key).Length)
+            Log.Warn($"The saved {Key} held {names.Length:N0} names; only those of records, {kept}, are kept.");
+        if (kept == "")
+            Settle();
+        else if (kept != Prefs.Protected.GetString(Key))
+            Prefs.Protected.SetString(Key, kept);
+    }
+
     /// <summary>The player has chosen: the account's progress has replaced this device's, or is to be replaced by it.</summary>
     public static void Settle() => Prefs.Protected.DeleteKey(Key);
 

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.DataProtection;
-
 namespace Vanguard.Game.Services;
 
 /// <summary>Everything outside the game that a running game reaches: its data folder, stores, settings and server.</summary>
@@ -40,7 +38,7 @@ public sealed class GameServices : IWorldSystem, IDisposable
 
     public PreferenceStore ProtectedStore { get; }
 
-    public IDataProtector Secrets => field ??= AccountToken.CreateProtector(Folder.PathOf("keys"));
+    public TokenKeys Secrets => field ??= new TokenKeys(Folder.PathOf("keys"));
 
     public IGameServer Server { get; set; }
 

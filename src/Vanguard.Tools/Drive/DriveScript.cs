@@ -27,6 +27,15 @@ public sealed class DriveScript(Driver game, TextWriter output)
         }
     }
 
+    private static void SetInBothVersions(PreferenceStore store, string key, string value)
+    {
+        for (int version = 0; version < 2; version++)
+        {
+            store.SetString(key, value);
+            store.FlushAndWait();
+        }
+    }
+
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static string Words(string[] words) => string.Join(' ', words);
@@ -49,9 +58,15 @@ public sealed class DriveScript(Driver game, TextWriter output)
         switch (words)
         {
             case ["set", "plain" or "protected", var key, .. var value]:
-                if (game.IsStarted)
-                    throw new DriveException("A store can only be seeded before the first other step.");
-                game.BeforeStart(() => (words[1] == "plain" ? Prefs.Plain : Prefs.Protected).SetString(key, Words(value)));
+                // Later in a script, a record is changed while the game is closed, in both the store and its previous version,
+                // as a disk or an editor would leave it.
+                game.BeforeStart(() => SetInBothVersions(words[1] == "plain" ? Prefs.Plain : Prefs.Protected, key, Words(value)));
+                break;
+            case ["truncate", var path]:
+                game.BeforeStart(() => DataFiles.Truncate(game.DataDir, path));
+                break;
+            case ["overwrite", var path]:
+                game.BeforeStart(() => DataFiles.Overwrite(game.DataDir, path));
                 break;
             case ["set", "cores", var cores]:
                 game.Platform.ProcessorCount = Number(cores);

@@ -73,6 +73,21 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_too_long_to_read_falls_back_on_the_previous_save_and_is_kept_aside()
+    {
+        Save(1);
+        Save(2);
+
+        // Sparse, so that it takes no room on the disk.
+        const long TwoGigabytes = 2L << 30;
+        using (var file = File.Open(StorePath, FileMode.Open))
+            file.SetLength(TwoGigabytes);
+
+        Assert.Equal((1, 1), Saved());
+        Assert.Equal(TwoGigabytes, new FileInfo(StorePath + ".damaged").Length);
+    }
+
+    [Fact]
     public void A_flush_does_not_wait_for_the_disk_but_closing_does()
     {
         using var disk = new ManualResetEventSlim();

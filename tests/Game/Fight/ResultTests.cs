@@ -61,6 +61,27 @@ public sealed class ResultTests
         Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);
     }
 
+    // Six ads watched in the last half hour, under an allowance since lowered to three, or to none.
+    [Theory]
+    [InlineData(3, "Next in 20 min")]
+    [InlineData(0, "No ads to watch")]
+    public void An_allowance_lowered_or_turned_off_says_truly_when_the_next_ad_comes(int allowed, string says)
+    {
+        using var game = new TestGame();
+        game.Configure($$"""{ "rewardedBreaks": {{allowed}} }""");
+        game.BeforeStart(() => Prefs.Protected.SetString("RewardedBreaks", SaveJson.Write(
+            new[] { -25, -20, -15, -10, -5, -1 }.Select(minutes => StoredDate.Write(Calendar.Now.AddMinutes(minutes))).ToList())));
+        game.StartFight(new Bout(FightMode.VersusMode, CharacterName.Corvath, CharacterName.Thorak));
+        game.KnockOut(playerWins: true);
+        game.UntilClickable("ClaimButton");
+        game.ExpectText(says);
+        Assert.False(game.CanClick("TripleButton"));
+
+        game.Calendar.Advance(TimeSpan.FromMinutes(20));
+        game.WaitSeconds(2);
+        game.ExpectText(allowed == 0 ? says : "Back at the next win");
+    }
+
     [Fact]
     public void A_win_is_paid_at_the_next_start_if_the_game_is_killed_at_its_offer()
     {

@@ -3,12 +3,15 @@ namespace Vanguard.Game.Core.Records;
 /// <summary>The saved seven-day login reward.</summary>
 public sealed class DailyRewardData : ISaveRecord
 {
+    /// <summary>Seven days, as the shipped table has them.</summary>
+    [Most(7)]
     public List<DayReward> listDay = [];
 
     /// <summary>The index of the next day to claim; the number of days once all are claimed.</summary>
     public int dayCurrent;
 
     /// <summary>When the last day was claimed.</summary>
+    [Most(StoredDate.Longest)]
     public string? dayLast;
 
     /// <summary>The next day to claim; null once all are claimed.</summary>

@@ -7,6 +7,8 @@ public sealed class DataPVPOnline
 {
     public const int HighestAI = 11;
 
+    public const int LongestName = 32;
+
     /// <summary>The points posted to the leaderboard.</summary>
     [JsonConverter(typeof(ProtectedValueConverter))]
     public long LPoint;
@@ -17,6 +19,8 @@ public sealed class DataPVPOnline
     public int totalNumFight;
     public int totalNumWin;
     public int indexRanking;
+    /// <summary>As long as the server lets a name be.</summary>
+    [Most(LongestName)]
     public string? userName = "";
     public int locationCountry;
     public int indexAvatar;

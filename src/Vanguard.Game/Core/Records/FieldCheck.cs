@@ -9,6 +9,11 @@ public sealed class FieldCheck(string record)
     /// <summary>Some value was replaced, so the record is to be stored again.</summary>
     public bool IsChanged { get; private set; }
 
+    /// <summary>
+    /// Some value was lost: it could not be used, or a list was cut. A date that a clock running ahead made is only changed.
+    /// </summary>
+    public bool IsMended { get; private set; }
+
     /// <summary>The value, or <paramref name="fallback"/> when it cannot be used.</summary>
     public T Usable<T>(T value, bool isUsable, T fallback, string field)
     {
@@ -16,7 +21,7 @@ public sealed class FieldCheck(string record)
             return value;
 
         Log.Warn($"The saved {record} held {value} as its {field}, which the game cannot use; it is now {fallback}.");
-        IsChanged = true;
+        (IsChanged, IsMended) = (true, true);
         return fallback;
     }
 
@@ -27,7 +32,7 @@ public sealed class FieldCheck(string record)
             return false;
 
         Log.Warn($"The saved {record} held {part} that the game cannot use; it starts again.");
-        IsChanged = true;
+        (IsChanged, IsMended) = (true, true);
         return true;
     }
 
@@ -42,7 +47,7 @@ public sealed class FieldCheck(string record)
             return;
 
         Log.Warn($"The saved {record} held {outside} of its {field} outside {low} to {high}; they now stand at the nearest.");
-        IsChanged = true;
+        (IsChanged, IsMended) = (true, true);
         for (int index = 0; index < values.Count; index++)
             values[index] = Math.Clamp(values[index], low, high);
     }
@@ -55,7 +60,7 @@ public sealed class FieldCheck(string record)
             return;
 
         Log.Warn($"The saved {record} held {removed} {what}; they have been left out.");
-        IsChanged = true;
+        (IsChanged, IsMended) = (true, true);
     }
 
     /// <summary>A list no longer than the game can index.</summary>
@@ -65,7 +70,7 @@ public sealed class FieldCheck(string record)
             return;
 
         Log.Warn($"The saved {record} held {values.Count} {field}; those past the first {length} are left out.");
-        IsChanged = true;
+        (IsChanged, IsMended) = (true, true);
         values.RemoveRange(length, values.Count - length);
     }
 

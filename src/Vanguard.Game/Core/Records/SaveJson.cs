@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vanguard.Game.Core.Records;
 
@@ -19,15 +20,23 @@ public static class SaveJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>The record in a text, or null when the text is empty, malformed or holds something the game cannot use.</summary>
-    public static T? Read<T>(string? json) where T : class
+    /// <summary>
+    /// The record in a text, or null when the text is empty, malformed or holds something the game cannot use. Its texts and
+    /// lists are cut to what the game makes.
+    /// </summary>
+    public static T? Read<T>(string? json) where T : class => Read<T>(json, out _);
+
+    /// <param name="isCut">Whether a text or a list was longer than the game makes, and has been cut.</param>
+    public static T? Read<T>(string? json, out bool isCut) where T : class
     {
+        isCut = false;
         if (string.IsNullOrEmpty(json))
             return null;
 
         try
         {
             var record = JsonSerializer.Deserialize<T>(json, Options);
+            isCut = record != null && RecordBounds.Cut(record, Options.GetTypeInfo);
             return IsSound(record) ? record : null;
         }
         catch (JsonException)
@@ -35,6 +44,27 @@ public static class SaveJson
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether a readable text holds every member that the game writes: a record with one missing, or a list of records that
+    /// is empty or has one with a member missing, was damaged, since reading takes a new record's value for what is missing.
+    /// </summary>
+    public static bool IsWhole<T>(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (typeof(T).IsGenericType && typeof(T).GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var member = typeof(T).GetGenericArguments()[0];
+            return root.GetArrayLength() > 0 && root.EnumerateArray().All(entry => HasEveryMember(entry, member));
+        }
+
+        return HasEveryMember(root, typeof(T));
+    }
+
+    private static bool HasEveryMember(JsonElement value, Type type) =>
+        Options.GetTypeInfo(type) is not { Kind: JsonTypeInfoKind.Object } info
+        || info.Properties.All(member => member.Set is null || value.TryGetProperty(member.Name, out _));
 
     private static bool IsSound(object? value) => value switch
     {

@@ -8,6 +8,9 @@ public static class StoredDate
 {
     private const string Pattern = "s";
 
+    /// <summary>More than any culture's form of a date and time needs.</summary>
+    public const int Longest = 64;
+
     /// <summary>How far ahead of the calendar a stored date may be and still be taken as made under a clock a little ahead.</summary>
     public static readonly TimeSpan Slack = TimeSpan.FromDays(1);
 

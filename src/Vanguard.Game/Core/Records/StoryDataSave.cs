@@ -10,7 +10,10 @@ public sealed class StoryDataSave : ISaveRecord
 
     /// <summary>The level being played, or chosen last.</summary>
     public int currentMapOpen;
+    [Most(ObjectPooling.numberAllMap + 2)]
     public List<int> listStars = [];
+
+    [Most(ObjectPooling.numberAllMap + 2)]
     public List<bool> isFirstWins = [];
 
     bool ISaveRecord.IsSound() => maxIndexOpen >= 0 && currentMapOpen >= 0;
@@ -19,6 +22,7 @@ public sealed class StoryDataSave : ISaveRecord
 /// <summary>The three goals of a story level, each 1 when its last win met it.</summary>
 public sealed class MissionStoryMap : ISaveRecord
 {
+    [Most(3)]
     public List<int> saveMissionStars = [0, 0, 0];
 
     bool ISaveRecord.IsSound() => saveMissionStars.Count >= 3;

@@ -9,15 +9,25 @@ public sealed partial class TouramentData : ISaveRecord
     public int wave;
     public ModeNpc currentDifficult;
     public CharacterName characterSelect;
+    [Most(16)]
     public List<int> listCharacterWave1_16 = [];
+    [Most(8)]
     public List<int> listWinCharacterWave2_8 = [];
+    [Most(8)]
     public List<int> listLoseCharacterWave2_8 = [];
+    [Most(4)]
     public List<int> listWinCharacterWave3_4 = [];
+    [Most(4)]
     public List<int> listLoseCharacterWave3_4 = [];
+    [Most(2)]
     public List<int> listWinCharacterWave4_2 = [];
+    [Most(2)]
     public List<int> listLoseCharacterWave4_2 = [];
+    [Most(1)]
     public List<int> listLoseCharacterWave5_1 = [];
+    [Most(Stages)]
     public bool[] isWaveWin = new bool[Stages];
+    [Most(Stages)]
     public bool[] isRecieveReward = new bool[Stages];
 
     /// <summary>A bracket has been drawn.</summary>

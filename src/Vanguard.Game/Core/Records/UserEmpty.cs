@@ -10,9 +10,11 @@ public sealed class UserEmpty
     public float gems;
 
     /// <summary>When the last trial of a locked fighter started.</summary>
+    [Most(StoredDate.Longest)]
     public string? dateTimeTrial = StoredDate.Earliest;
 
     /// <summary>When the last free spin was taken.</summary>
+    [Most(StoredDate.Longest)]
     public string? dateTimeFreeSpin = StoredDate.Earliest;
 
     /// <summary>The fighter used in training.</summary>

@@ -85,6 +85,8 @@ public sealed partial class MainMenuCanvas
     // A token may end at any save, here or in a fight; the player hears of it once they are back at home.
     private IEnumerator<Wait> OfferLoginAgain()
     {
+        // A token that this computer can no longer decrypt ends here, rather than at the first save, and is asked for again.
+        AccountToken.Read();
         yield return Wait.Until(() => IsAtHome && PvpRequireLogin.IsDue);
         LoginManager.THIS.pvpRequireLogin.Show();
     }

@@ -1,8 +1,11 @@
+using Vanguard.Game.Services.Ads;
+
 namespace Vanguard.Game.Menus.Widgets;
 
 /// <summary>
 /// The ad that multiplies a reward, over a bar that runs down before it can be declined. When no ad may be watched for a
-/// while, it says so and when the next one may, and the screen offers the plain reward alone.
+/// while, it says so and when the next one may, and the screen offers the plain reward alone; when the settings allow none,
+/// it says only that.
 /// </summary>
 public sealed class AdOffer : Box
 {
@@ -13,6 +16,7 @@ public sealed class AdOffer : Box
     private readonly ProgressBar bar;
     private readonly Button noThanks;
     private readonly Box noAd;
+    private readonly Label noAdTitle;
     private readonly Label nextAd;
 
     public AdOffer(Box parent, string adButtonName, Action watchAd, Action decline)
@@ -26,7 +30,7 @@ public sealed class AdOffer : Box
 
         noAd = this.Well().At(0, 106, Width, 48).Inactive();
         noAd.Icon("ad").Around(34, 24, 32);
-        noAd.Text("AD_NONE_TITLE", Styles.Heading(22)).At(62, 0, 190, 48);
+        noAdTitle = noAd.Text("AD_NONE_TITLE", Styles.Heading(22)).At(62, 0, 190, 48);
         nextAd = noAd.Text("AD_NEXT_IN", Styles.Body(20, Palette.Muted), TextAlign.Right).At(256, 0, 166, 48);
     }
 
@@ -69,15 +73,25 @@ public sealed class AdOffer : Box
     private IEnumerator<Wait> NoAdUntil(DateTime nextAt)
     {
         (AdButton.Active, bar.Active, noThanks.Active, noAd.Active) = (false, false, false, true);
+        if (nextAt == BreakAllowance.Never)
+        {
+            (noAdTitle.Term, nextAd.Active) = ("AD_OFF", false);
+            noAdTitle.At(62, 0, Width - 96, 48);
+            return Enumerable.Empty<Wait>().GetEnumerator();
+        }
+
         return CountMinutes(nextAt);
     }
 
+    /// <summary>The minutes left, and once they have run out, that the next win may have its ad.</summary>
     private IEnumerator<Wait> CountMinutes(DateTime nextAt)
     {
-        while (true)
+        for (var left = nextAt - Calendar.Now; left > TimeSpan.Zero; left = nextAt - Calendar.Now)
         {
-            nextAd.SetParam("MIN", Math.Max(1, (int)Math.Ceiling((nextAt - Calendar.Now).TotalMinutes)));
+            nextAd.SetParam("MIN", (int)Math.Ceiling(left.TotalMinutes));
             yield return Wait.RealSeconds(1);
         }
+
+        nextAd.Term = "AD_NEXT_WIN";
     }
 }

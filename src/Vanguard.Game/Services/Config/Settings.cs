@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Vanguard.Game.Services.Config;
 
 /// <summary>What an operator can set: content/settings.json, overridden by a file of that name in the data folder.</summary>
-public sealed record Settings
+public sealed partial record Settings
 {
     private const string FileName = "settings.json";
 
@@ -52,9 +52,4 @@ public sealed record Settings
         var settings = Checked(Content.Load<Settings>(FileName), Content.PathOf(FileName));
         return Checked(LayeredJson.Overlay(settings, folder.PathOf(FileName)), folder.PathOf(FileName));
     }
-
-    private static Settings Checked(Settings settings, string file) =>
-        settings.ServerHost == "" || GameServer.ParseAddress(settings.ServerHost) != null
-            ? settings
-            : throw new ContentException(file, "serverHost is neither a host nor an http or https address.");
 }

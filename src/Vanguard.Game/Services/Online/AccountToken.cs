@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Microsoft.AspNetCore.DataProtection;
 
 namespace Vanguard.Game.Services.Online;
 
@@ -21,8 +20,16 @@ public static class AccountToken
 
     public static void Store(string token)
     {
-        Prefs.Plain.SetString(Key, GameServices.Current.Secrets.Protect(token));
-        Prefs.Plain.DeleteKey(EndedKey);
+        try
+        {
+            Prefs.Plain.SetString(Key, GameServices.Current.Secrets.Protect(token));
+            Prefs.Plain.DeleteKey(EndedKey);
+        }
+        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            // Even new keys cannot be written: the data folder itself fails, and the save banner says so.
+            Log.Warn($"The account token cannot be stored: {error.Message}");
+        }
     }
 
     public static void Forget()
@@ -45,7 +52,8 @@ public static class AccountToken
     }
 
     /// <summary>
-    /// The stored token, or empty text. One that cannot be decrypted is forgotten, so the player is asked to log in.
+    /// The stored token, or empty text. One that cannot be decrypted counts as ended: the saves wait, and the player is asked to
+    /// log in again, which sends them.
     /// </summary>
     public static string Read()
     {
@@ -58,23 +66,10 @@ public static class AccountToken
         }
         catch (CryptographicException)
         {
-            Log.Warn("The stored account token cannot be decrypted and has been forgotten.");
-            Forget();
+            if (!HasEnded)
+                Log.Warn("The stored account token cannot be decrypted; this device's saves wait for a new login.");
+            Prefs.Plain.SetInt(EndedKey, 1);
             return "";
         }
-    }
-
-    internal static IDataProtector CreateProtector(string keyFolder)
-    {
-        var folder = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(keyFolder)
-            : Directory.CreateDirectory(keyFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var provider = DataProtectionProvider.Create(folder, builder =>
-        {
-            builder.SetApplicationName("Vanguard");
-            if (OperatingSystem.IsWindows())
-                builder.ProtectKeysWithDpapi();
-        });
-        return provider.CreateProtector(nameof(AccountToken));
     }
 }

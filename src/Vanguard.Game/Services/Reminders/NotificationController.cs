@@ -12,7 +12,10 @@ public sealed class NotificationController : Component
     private const int RepeatsStartAfterDays = 8;
     private const float ChanceOfWholeHour = 0.6f;
 
-    public ReminderSchedule Schedule => field ??= new ReminderSchedule();
+    public ReminderSchedule Schedule => field ??= new ReminderSchedule(MostPlanned);
+
+    /// <summary>Every time of every day, and the last day's again for each repeat.</summary>
+    private static int MostPlanned => Days.Sum(day => day.list_Times.Count) + Repeats * Days[^1].list_Times.Count;
 
     private static List<NotificationDay> Days => Content.Load<NotificationData>("data/reminders.json").list_NotificationDays;
 

@@ -1,7 +1,11 @@
 namespace Vanguard.Game.Services.Reminders;
 
 /// <summary>A reminder that is waiting for its moment. The title and the message are terms.</summary>
-public sealed record Reminder(int Id, DateTime Due, string Title, string Message);
+public sealed record Reminder(int Id, DateTime Due, [property: Most(Reminder.LongestTerm)] string Title,
+    [property: Most(Reminder.LongestTerm)] string Message)
+{
+    public const int LongestTerm = 64;
+}
 
 /// <summary>
 /// The desktop's local notifications: a schedule kept in the data folder. A reminder that falls due while the game runs goes to
@@ -13,7 +17,18 @@ public sealed class ReminderSchedule
 
     private readonly List<Reminder> waiting = SaveJson.Read<List<Reminder>>(Prefs.Plain.GetString(Key)) ?? [];
 
-    public ReminderSchedule() => Cancel(reminder => reminder.Due < Calendar.Now);
+    /// <param name="most">The most reminders that the plan makes; a longer list was not made by the game, and is cut.</param>
+    public ReminderSchedule(int most)
+    {
+        if (waiting.Count > most)
+        {
+            Log.Warn($"The saved {Key} held {waiting.Count:N0} reminders; only the first {most} are kept.");
+            waiting.RemoveRange(most, waiting.Count - most);
+            Save();
+        }
+
+        Cancel(reminder => reminder.Due < Calendar.Now);
+    }
 
     public IReadOnlyList<Reminder> Waiting => waiting;
 
