@@ -34,6 +34,9 @@ internal sealed class Leaderboard(Database database, Limits limits, TimeProvider
         database.Query(
             $"SELECT * FROM accounts ORDER BY score DESC, id LIMIT {PageLength} OFFSET {page * PageLength}", Account.Read);
 
+    /// <summary>How many accounts the board holds, so that the game can count its pages.</summary>
+    public int Count() => database.Query($"SELECT IFNULL(SUM(accounts), 0) FROM score_counts", row => row.GetInt32(0))[0];
+
     // Those above are added up from the counts at each higher score and in each older block at the same score; only the
     // account's own block is counted one by one.
     public int RankOf(Account account)

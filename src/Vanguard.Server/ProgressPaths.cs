@@ -59,7 +59,12 @@ internal sealed class ProgressPaths(AccountStore accounts, Leaderboard leaderboa
         : throw Refusal.Invalid("No fights since the last score can have given that one.");
 
     private object Top(Page body) => body.page >= 0
-        ? new { success = true, list_score = leaderboard.Page(body.page).Select(account => account.Profile) }
+        ? new
+        {
+            success = true,
+            list_score = leaderboard.Page(body.page).Select(account => account.Profile),
+            count = leaderboard.Count(),
+        }
         : throw Refusal.Invalid("Pages count from 0.");
 
     private object Rival(GetRank body, string client) => leaderboard.RivalOf(Reader(body.token, client)) is { } rival

@@ -22,6 +22,9 @@ public sealed class Canvas : Box
 
     public int Order => painter.Order;
 
+    /// <summary>The keys that move a highlight between its buttons and click it; null leaves its buttons to the pointer.</summary>
+    public FocusKeys? FocusKeys { get; set; }
+
     /// <summary>From the space of <see cref="Node.Position"/> to window pixels.</summary>
     public Matrix3x2 ToScreen { get; private set; }
 

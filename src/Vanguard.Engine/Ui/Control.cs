@@ -17,7 +17,8 @@ public abstract class Control : Box
     protected Control(Box parent, string name)
         : base(parent, name) => IsSolid = true;
 
-    public bool IsHovered => UiSystem.Current.Hovered == this;
+    /// <summary>The pointer is on it, or the keys have brought the highlight to it.</summary>
+    public bool IsHovered => UiSystem.Current.Hovered == this || UiSystem.Current.KeyFocused == this;
 
     /// <summary>The pointer went down on it and has not come up.</summary>
     public bool IsGrabbed => UiSystem.Current.Grabbed == this;
@@ -64,6 +65,9 @@ public abstract class Control : Box
     /// </remarks>
     public bool TakesKeys => HasStoodFor(KeyHold) && !IsKeyHeldBack && ClickPoint is not null;
 
+    /// <summary>Whether something round it holds keys back for now, such as a screen that has not fully appeared.</summary>
+    internal bool HoldsKeysBack => IsKeyHeldBack;
+
     /// <summary>Whether it could be clicked and is drawn strongly enough to be seen.</summary>
     public bool IsSeen => Opacity >= SeenOpacity && ClickPoint is not null;
 
@@ -84,6 +88,9 @@ public abstract class Control : Box
 
     /// <summary>The pointer went down and came up on it, or one of its keys was pressed.</summary>
     protected internal virtual void OnClick() { }
+
+    /// <summary>One of its keys was pressed while it took keys; most controls take that as a click.</summary>
+    protected internal virtual void OnKeyPressed(Key key) => OnClick();
 
     /// <summary>Each frame once the pointer is dealt with, if <see cref="Keys"/> has been set.</summary>
     protected internal virtual void Poll() { }

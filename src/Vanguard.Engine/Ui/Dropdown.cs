@@ -1,3 +1,5 @@
+using Vanguard.Engine.Input;
+
 namespace Vanguard.Engine.Ui;
 
 /// <summary>A button that unfolds a list of terms over everything else. Its options are named after it: Name0, Name1...</summary>
@@ -8,6 +10,7 @@ public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> op
 
     private Box? sheet;
     private int chosen;
+    private Key[] earlier = [], later = [];
 
     /// <summary>Raised by a choice and by setting <see cref="Value"/>, when the value changes.</summary>
     public event Action<int>? Changed;
@@ -26,6 +29,13 @@ public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> op
             if (chosen != before)
                 Changed?.Invoke(chosen);
         }
+    }
+
+    /// <summary>Keys that choose the option above the chosen one, or the one below, without unfolding the list.</summary>
+    public Dropdown Stepped(Key[] up, Key[] down)
+    {
+        (earlier, later, Keys) = (up, down, [.. up, .. down]);
+        return this;
     }
 
     public void SetValueSilently(int value)
@@ -50,6 +60,15 @@ public abstract class Dropdown(Box parent, string name, IReadOnlyList<string> op
         }
 
         base.OnClick();
+    }
+
+    protected internal override void OnKeyPressed(Key key)
+    {
+        int step = earlier.Contains(key) ? -1 : later.Contains(key) ? 1 : 0;
+        if (step == 0)
+            base.OnKeyPressed(key);
+        else if (!IsOpen)
+            Value = chosen + step;
     }
 
     protected override void OnShownChanged() => Close();

@@ -9,6 +9,7 @@ public sealed class UiSystem : IWorldSystem
 
     private readonly List<Canvas> canvases = [];
     private readonly List<Control> watched = [];
+    private readonly KeyFocus keyFocus = new();
     private Vector2 grabPoint;
 
     public static UiSystem Current => World.Current.System<UiSystem>();
@@ -16,6 +17,9 @@ public sealed class UiSystem : IWorldSystem
     public Phase Phase => Phase.Input;
 
     public Control? Hovered { get; private set; }
+
+    /// <summary>The button that the keys have brought the highlight to, on a canvas that has <see cref="Canvas.FocusKeys"/>.</summary>
+    public Control? KeyFocused => keyFocus.Focused;
 
     public Control? Grabbed { get; private set; }
 
@@ -40,8 +44,8 @@ public sealed class UiSystem : IWorldSystem
             Focused = null;
         if (Focused is { } field)
             field.ReadKeys(input);
-        else
-            PressKeys(input);
+        else if (!PressKeys(input))
+            keyFocus.Step(input, canvases);
         input.WantsText = Focused is not null;
 
         for (int i = 0; i < watched.Count; i++)
@@ -121,17 +125,24 @@ public sealed class UiSystem : IWorldSystem
         control?.OnGrab();
     }
 
-    private void PressKeys(InputState input) => ControlOfPressedKey(input)?.OnClick();
+    /// <returns>Whether a control took a key.</returns>
+    private bool PressKeys(InputState input)
+    {
+        if (ControlOfPressedKey(input) is not ({ } control, var key))
+            return false;
+        control.OnKeyPressed(key);
+        return true;
+    }
 
     // One at most: its click may uncover another control with the same key.
-    private Control? ControlOfPressedKey(InputState input)
+    private (Control, Key)? ControlOfPressedKey(InputState input)
     {
         foreach (var control in watched)
         {
             foreach (var key in control.Keys)
             {
                 if (input.WasPressed(key) && control.TakesKeys)
-                    return control;
+                    return (control, key);
             }
         }
 

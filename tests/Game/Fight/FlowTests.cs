@@ -186,12 +186,12 @@ public class FlowTests
         fight.WaitSeconds(1);
         fight.HitComputer(100);
         fight.WaitSeconds(1.9f);
-        Assert.Equal((1, "3"), (red.FillAmount, Count()));
+        Assert.Equal((1, "2"), (red.FillAmount, Count()));
 
         fight.WaitSeconds(1.2f);
         Assert.Equal(1 - 200 / fight.Computer.maxHealth, red.FillAmount, 1e-4f);
         Assert.Equal(health.FillAmount, red.FillAmount, 1e-4f);
         fight.HitComputer(1);
-        Assert.Equal("2", Count());
+        Assert.Equal("1", Count());
     }
 }

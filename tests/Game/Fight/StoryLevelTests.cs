@@ -50,16 +50,18 @@ public sealed class StoryLevelTests : IDisposable
     }
 
     [Fact]
-    public void Enter_hurried_through_the_ending_leaves_the_result_up_a_second_and_then_goes_on()
+    public void Enter_hurried_through_the_ending_leaves_the_result_up_until_it_has_fully_appeared()
     {
         const int PressEvery = 12, Second = Time.FramesPerSecond;
-        Begin(1);
+        const float Entrance = 1.5f;
+        var before = Begin(1);
+        string counted = $"+{Paid(before, 1).Item1 - before.Coins}";
         SkipLines();
         game.KnockOut(playerWins: true);
         game.UntilClickable("NextLineButton");
 
         // In a hurry: a press every fifth of a second, on through the moment the result arrives.
-        int frame = 0, resultAt = -1;
+        int frame = 0, resultAt = -1, countedAt = -1;
         for (; Registry.storyData.currentMapOpen == 0 && frame < 30 * Second; frame++)
         {
             if (frame % PressEvery == 0)
@@ -69,10 +71,31 @@ public sealed class StoryLevelTests : IDisposable
             game.Wait();
             if (resultAt < 0 && game.CanClick("NextButton"))
                 resultAt = frame;
+            if (countedAt < 0 && UiProbe.Texts().Contains(counted))
+                countedAt = frame;
         }
 
         Assert.Equal(1, Registry.storyData.currentMapOpen);
-        Assert.InRange(frame - resultAt, Second, Second + PressEvery + 1);
+        int appearedAt = Math.Max(countedAt, resultAt + (int)(Entrance * Second));
+        Assert.InRange(frame - appearedAt, 0, PressEvery + 1);
+    }
+
+    [Fact]
+    public void The_results_buttons_without_a_key_of_their_own_are_reached_by_the_movement_keys()
+    {
+        Begin(1);
+        WinWithoutReading();
+        game.UntilClickable("NextButton");
+        game.Tap(Key.A);
+        Assert.Equal("NextButton", UiSystem.Current.KeyFocused?.Name);
+        game.Tap(Key.A);
+        Assert.Equal("ReplayButton", UiSystem.Current.KeyFocused?.Name);
+
+        game.Tap(Key.Space);
+        game.Wait(2);
+        game.UntilLoaded();
+        game.UntilFighting();
+        Assert.Equal(0, Registry.storyData.currentMapOpen);
     }
 
     [Theory]

@@ -15,6 +15,11 @@ public class AccountRulesTests
     [InlineData("Marlo", "ab@cd.email", "x", "x", "EMAILINVALID")]
     [InlineData("Marlo", "1@cd.ef", "x", "x", "EMAILINVALID")]
     [InlineData("Marlo", "a@10.0.0.255", "secret", "secret", null)]
+    [InlineData("Борис", "ab@cd.ef", "secret", "secret", "NAMELETTERS")]
+    [InlineData("Ωμέγα", "ab@cd.ef", "secret", "secret", "NAMELETTERS")]
+    [InlineData("龍王", "ab@cd.ef", "x", "x", "NAMELETTERS")]
+    [InlineData("Nguyễn Đức-Anh_1", "ab@cd.ef", "secret", "secret", null)]
+    [InlineData("Ｍａｒｌｏ", "ab@cd.ef", "secret", "secret", null)]
     public void A_sign_up_is_told_its_first_fault(string name, string email, string password, string again, string? term) =>
         Assert.Equal(term, AccountRules.CheckSignUp(name, email, password, again));
 

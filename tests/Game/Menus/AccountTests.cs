@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Vanguard.Game.Menus.Currency;
 using Vanguard.Game.Services.Online;
 using Vanguard.Tests.Server;
+using Vanguard.Tools.Dev;
 using Vanguard.Tools.Fights;
 
 namespace Vanguard.Tests.Game.Menus;
@@ -77,6 +78,33 @@ public sealed class AccountTests : OnlineTest
         float kept = restores ? 9999 : won;
         Assert.Equal((kept, false), (Registry.UserEmpty.golds, Game.CanClick("RestoreLostButton")));
         Assert.Contains($"{{\"golds\":{kept}.0,", await client.Saved(Name, "UserEmpty"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Signing_up_from_the_pvp_button_ends_in_pvp_and_only_then()
+    {
+        UnlockAllCharacter.WinLevels(36);
+        Click("PvpButton", "CloseButton");
+        SignUp();
+        Assert.True(Menu.IsAtHome);
+
+        NewDevice();
+        UnlockAllCharacter.WinLevels(36);
+        Click("PvpButton", "ChooseSignUpButton");
+        Game.FillIn("Other", Email.Replace("Marlo", "Other", StringComparison.Ordinal), Password, Password);
+        Click("DoneButton");
+        Assert.Same(Menu.panelPvp, Menu.stackCanvasGroup.Peek().Panel);
+        Game.UntilClickable("FindMatchButton");
+    }
+
+    [Fact]
+    public async Task A_name_the_game_cannot_draw_is_explained_before_it_is_sent()
+    {
+        using var client = new ServerClient(Address);
+        SendSignUp("Борис");
+        ExpectNotice("NAMELETTERS");
+        var top = await client.Post("/score/top", new { page = 0 });
+        Assert.Empty(top["list_score"]!.AsArray());
     }
 
     [Fact]

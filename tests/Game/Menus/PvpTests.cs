@@ -47,6 +47,7 @@ public sealed class PvpTests : OnlineTest
     public void A_late_page_is_dropped_and_reopening_starts_at_the_first()
     {
         var requests = OpenWithHeldRequests();
+        requests[^1].Answer(PageOf("First"));
         Click("NextPageButton", "NextPageButton");
         requests[^1].Answer(PageOf("<color=red>Third"));
         requests[^2].Answer(PageOf("Second"));
@@ -66,7 +67,53 @@ public sealed class PvpTests : OnlineTest
         Assert.Equal((true, false), (Game.CanClick("NextPageButton"), Game.CanClick("PreviousPageButton")));
 
         static string PageOf(string name) =>
-            $$"""{"success":true,"list_score":[{"score":5,"location":-1,"username":"{{name}}","avatar":9000}]}""";
+            $$"""{"success":true,"list_score":[{"score":5,"location":-1,"username":"{{name}}","avatar":9000}],"count":100}""";
+    }
+
+    [Fact]
+    public void Enter_on_the_picker_fights_with_the_chosen_fighter_at_once()
+    {
+        SignUp();
+        Click("PvpButton", "FindMatchButton", "CellVelkorAwakening");
+        Game.UntilClickable("ReadyButton");
+        long pressedAt = Game.Frames;
+        Game.Tap(Key.Enter);
+        Game.Until(() => Game.World.Scenes.CurrentName == SceneNames.GamePlay);
+
+        Assert.InRange(Game.Frames - pressedAt, 2 * Time.FramesPerSecond, 3 * Time.FramesPerSecond);
+        Assert.Equal(CharacterName.VelkorAwakening, (CharacterName)Registry.idPlayerChoose);
+        Assert.NotEqual(0, Registry.idNpcChoose);
+    }
+
+    [Fact]
+    public void The_board_counts_the_pages_that_hold_players()
+    {
+        SignUp();
+        Click("PvpButton");
+        Game.WaitSeconds(1);
+        Game.ExpectText("Page 1 / 1");
+        Assert.False(Game.CanClick("NextPageButton"));
+        Click("BackButton");
+
+        var requests = OpenWithHeldRequests();
+        requests[^1].Answer(PageOf(10, count: 23));
+        Game.ExpectText("Page 1 / 3");
+        Click("NextPageButton");
+        requests[^1].Answer(PageOf(10, count: 23));
+        Click("NextPageButton");
+        requests[^1].Answer(PageOf(3, count: 23));
+        Game.ExpectText("Page 3 / 3");
+        Assert.Equal((false, true), (Game.CanClick("NextPageButton"), Game.CanClick("PreviousPageButton")));
+
+        // A server that does not count its players: a short page is the last.
+        Click("PreviousPageButton");
+        requests[^1].Answer(PageOf(4, count: null));
+        Game.ExpectText("Page 2 / 2");
+        Assert.False(Game.CanClick("NextPageButton"));
+
+        static string PageOf(int rows, int? count) => $$"""{"success":true,"list_score":[{{string.Join(',',
+            Enumerable.Range(1, rows).Select(index => $$"""{"score":{{100 - index}},"location":0,"username":"P{{index}}","avatar":0}"""))}}]{{
+            (count is int players ? $",\"count\":{players}" : "")}}}""";
     }
 
     [Fact]
@@ -91,7 +138,7 @@ public sealed class PvpTests : OnlineTest
         Assert.DoesNotContain(UiProbe.Texts(), text => text.StartsWith("Second", StringComparison.Ordinal));
 
         static string PageOf(string name, int count) => $$"""{"success":true,"list_score":[{{string.Join(',',
-            Enumerable.Range(1, count).Select(index => $$"""{"score":{{9100 - index}},"location":0,"username":"{{name}} {{index}}","avatar":0}"""))}}]}""";
+            Enumerable.Range(1, count).Select(index => $$"""{"score":{{9100 - index}},"location":0,"username":"{{name}} {{index}}","avatar":0}"""))}}],"count":30}""";
 
         static void ExpectRanks(string[] shown, string[] absent)
         {

@@ -27,6 +27,52 @@ public sealed class ShellTests : MenuTest
     }
 
     [Fact]
+    public void Every_home_button_is_reached_by_the_movement_keys_and_clicked_by_space()
+    {
+        GoHome();
+        Game.UntilClickable("PlayButton");
+        string? Focused() => UiSystem.Current.KeyFocused?.Name;
+        Game.Tap(Key.S);
+        Assert.Equal("PlayButton", Focused());
+
+        // Round the home screen by keys alone, noting every button that the highlight stops on.
+        HashSet<string> reached = [];
+        foreach (var key in "SSAAAAAWWDDDDDWWAAAASSSSDDDD".Select(letter => Enum.Parse<Key>($"{letter}")))
+        {
+            Game.Tap(key);
+            reached.Add(Focused()!);
+        }
+
+        Assert.Superset(
+            new HashSet<string> { "PvpButton", "FightersButton", "ShopButton", "SpinButton", "QuestsButton", "SettingsButton" },
+            reached);
+        MoveTo("ShopButton", Key.A);
+        Game.Tap(Key.Space);
+        Assert.Equal([Menu.shopController], Stack);
+
+        // In the shop Tab goes round the tabs, and the movement keys still reach the packs under them.
+        Game.UntilClickable("FreeTab");
+        foreach (int _ in Enumerable.Range(0, 3))
+            Game.Tap(Key.Tab);
+        Game.WaitSeconds(Control.KeyHold);
+        MoveTo("Free0Button", Key.S);
+        Game.Tap(Key.Space);
+        Game.UntilClickable("RewardClaimButton");
+
+        // The pointer moving puts the highlight out, so it never stands on a button the player is not looking at.
+        Game.World.Input.MovePointer(new Vector2(5, 5));
+        Game.Wait();
+        Assert.Null(Focused());
+
+        void MoveTo(string button, Key key)
+        {
+            for (int press = 0; press < 12 && Focused() != button; press++)
+                Game.Tap(key);
+            Assert.Equal(button, Focused());
+        }
+    }
+
+    [Fact]
     public void Reopening_a_panel_pops_down_to_it()
     {
         GoHome();

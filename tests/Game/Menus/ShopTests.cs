@@ -64,4 +64,32 @@ public sealed class ShopTests : MenuTest
 
         Assert.Equal((coinsLeft, gems, gems == 0), (User.golds, User.gems, Game.CanClick("Free4Button")));
     }
+
+    [Fact]
+    public void Short_of_coins_in_the_shop_the_popup_offers_the_ad_and_elsewhere_the_shop_too()
+    {
+        GoHome();
+        User.golds = 0;
+        Click("ShopButton", "FreeTab", "Free4Button");
+        Game.UntilClickable("BonusAdButton");
+        Assert.False(Game.CanClick("ToShopButton"));
+
+        Click("CloseButton", "BackButton", "SpinButton", "SpinCoinButton");
+        Game.UntilClickable("ToShopButton");
+        Click("ToShopButton");
+        Assert.Same(Menu.shopController, Menu.stackCanvasGroup.Peek().Panel);
+    }
+
+    [Fact]
+    public void Amounts_in_the_shop_have_no_leading_zeros()
+    {
+        GoHome();
+        Click("ShopButton");
+        foreach (string tab in new[] { "PacksTab", "CoinsTab", "GemsTab", "FreeTab" })
+        {
+            Game.ClickThrough(tab);
+            Game.WaitSeconds(0.5f);
+            Assert.DoesNotContain(UiProbe.Texts(), text => text is ['0', >= '0' and <= '9', ..]);
+        }
+    }
 }

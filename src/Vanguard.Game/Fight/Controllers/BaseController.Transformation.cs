@@ -20,6 +20,9 @@ public abstract partial class BaseController
     /// <summary>The fighter chosen for this side. The fight starts in its base form.</summary>
     private CharacterName ChosenForm => isPlayer ? GameManager.THIS.idPlayer : (CharacterName)ObjectPooling.THIS.idNpcChoose;
 
+    /// <summary>The side of the HUD that shows this fighter.</summary>
+    protected abstract InforBaseController Hud { get; }
+
     /// <summary>Takes on the new form's stats, with that share of its health.</summary>
     public virtual void SetInfoTranform(float percent) { }
 
@@ -49,6 +52,7 @@ public abstract partial class BaseController
     public void chuyenform()
     {
         float percent = currentHealth / maxHealth;
+        Hud.Introduce(ChosenForm);
         if (isDestroyObjectWhenTranformMode)
         {
             HandOverTo(FighterTemplate.Instantiate(ChosenForm, isPlayer), percent);

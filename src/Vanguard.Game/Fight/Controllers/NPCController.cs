@@ -19,6 +19,8 @@ public partial class NPCController : BaseController
     public bool isTutorialFreezee;
 
     private NpcUIInfor npcUIInfor = null!;
+
+    protected override InforBaseController Hud => npcUIInfor;
     private ElementDataCharacter? elementData;
     private bool isFakeAIReal;
     private float lowMana;

@@ -16,6 +16,8 @@ public partial class PlayerController : BaseController
 
     private PlayerUIInfor playerUIInfor = null!;
 
+    protected override InforBaseController Hud => playerUIInfor;
+
     private static PowerBoostController? Boosts =>
         Mode is FightMode.StoryMode or FightMode.VersusMode ? ObjectPooling.PowerBoost : null;
 

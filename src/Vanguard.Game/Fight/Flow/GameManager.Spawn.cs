@@ -92,13 +92,14 @@ public sealed partial class GameManager
         elementDataPlayer = EntryOf(idPlayer);
         elementDataNpc = EntryOf(idNpc);
         bool isStoryOpponent = registry.idNpcChoose > DataCharacter.LastRosterId;
-        string? creepName = isStoryOpponent ? registry.creepData.GetInforCreep((int)idNpc)?.creepName : null;
-        hud.Player.Introduce(Portraits.Of(idPlayer), registry.GetPrivateData((int)idPlayer)!.strName);
-        hud.Npc.Introduce(Portraits.Of(idNpc), creepName ?? registry.GetPrivateData((int)idNpc)!.strName);
+        var opponentForm = Mode == FightMode.StoryMode || isStoryOpponent ? idNpc : elementDataNpc.normalFormName;
+
+        // Each side is named for the form that fights, until it transforms.
+        hud.Player.Introduce(elementDataPlayer.normalFormName);
+        hud.Npc.Introduce(opponentForm);
 
         Spawn(FighterTemplate.Instantiate(elementDataPlayer.normalFormName, isPlayer: true), startTranformPlayer);
-        var opponent = FighterTemplate.Instantiate(
-            Mode == FightMode.StoryMode || isStoryOpponent ? idNpc : elementDataNpc.normalFormName, isPlayer: false);
+        var opponent = FighterTemplate.Instantiate(opponentForm, isPlayer: false);
         if (Mode == FightMode.Tutorial)
             opponent.Node.Add(new ControllerPhaseTutorial((NPCController)opponent));
         Spawn(opponent, startTranformNpc);

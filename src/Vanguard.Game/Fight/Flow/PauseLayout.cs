@@ -15,7 +15,7 @@ internal sealed class PauseLayout
 
     public PauseLayout(Node parent, PopupPauseController pause)
     {
-        var canvas = new Canvas(parent, "PausePopup", CanvasOrder);
+        var canvas = new Canvas(parent, "PausePopup", CanvasOrder) { FocusKeys = MenuKeys.Focus };
 
         cgThis = canvas.Group().Hidden();
         var menu = cgThis.Popup("PAUSE_TITLE", 560, 524);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Game.Fight.Hud;
 
@@ -17,10 +18,13 @@ public abstract class InforBaseController(HudSide side) : Component
 
     public void StatValue(float maxHp, float maxMp) => (maxHP, this.maxMp) = (maxHp, maxMp);
 
-    public void Introduce(Picture avatar, string name)
+    /// <summary>Names the side for a form of its fighter, a story creep by its own name.</summary>
+    public void Introduce(CharacterName form)
     {
-        SetAvatar(avatar);
-        side.txtName.Text = name;
+        var registry = ObjectPooling.THIS;
+        string? creepName = (int)form > DataCharacter.LastRosterId ? registry.creepData.GetInforCreep((int)form)?.creepName : null;
+        SetAvatar(Portraits.Of(form));
+        side.txtName.Text = creepName ?? registry.GetPrivateData((int)form)?.strName ?? "";
     }
 
     public void SetAvatar(Picture sprite) => side.Portrait.Face = sprite;

@@ -4,6 +4,8 @@ namespace Vanguard.Game.Fight.Hud;
 public sealed class NpcUIInfor(HudSide side, Box cgCombo, Label txtCombo) : InforBaseController(side)
 {
     private const float ComboWindow = 3;
+
+    // A lone hit is no combo: the counter comes up with the second, and then says how many have landed.
     private const int FirstCount = 2;
     private static readonly Vector2 startScale = new(0.7f);
 
@@ -14,13 +16,14 @@ public sealed class NpcUIInfor(HudSide side, Box cgCombo, Label txtCombo) : Info
     public void ShowCombo()
     {
         bool isValidCombo = corountineCheckValidCombo is { IsRunning: true };
-        txtCombo.SetNumber(indexCombo = isValidCombo ? indexCombo + 1 : FirstCount);
-        if (isValidCombo)
+        indexCombo = isValidCombo ? indexCombo + 1 : 1;
+        txtCombo.SetNumber(indexCombo);
+        if (indexCombo > FirstCount)
         {
             txtCombo.LocalScale = startScale;
             txtCombo.ScaleTo(1, 0.1f);
         }
-        else
+        else if (indexCombo == FirstCount)
         {
             Fade(1);
         }

@@ -12,6 +12,9 @@ internal static class Duel
         return new Prize(row.rewardGolds, row.rewardGems);
     }
 
+    /// <summary>What a versus win at that difficulty pays, before any ad.</summary>
+    public static Prize WinOf(ModeNpc difficulty) => RewardOf(difficulty).WithRewardFactor();
+
     /// <summary>A win ends a trial, and counts for the day's quests.</summary>
     public static void CountWin()
     {

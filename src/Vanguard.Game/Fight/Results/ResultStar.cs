@@ -3,7 +3,10 @@ namespace Vanguard.Game.Fight.Results;
 /// <summary>An empty socket, until its star slams into it and stays there shining.</summary>
 internal sealed class ResultStar : Box
 {
-    private const float FallTime = 0.3f, FallsFromScale = 3, ShineTime = 0.9f;
+    /// <summary>Seconds from being lit to landing in its socket.</summary>
+    public const float FallTime = 0.3f;
+
+    private const float FallsFromScale = 3, ShineTime = 0.9f;
 
     private readonly Box lit, shine;
 

@@ -102,7 +102,8 @@ public sealed partial class WinLoseStory : Component
         if (isGetNewCharacter)
             win.ShowRewardFighter(indexCharacterGet);
         win.cgWin.Open();
-        StartRoutine(ShowStar(win));
+        var stars = StartRoutine(ShowStar(win));
+        win.cgWin.HoldKeysWhile(() => stars.IsRunning);
         bool isOffered = (Level + 1) % LevelsPerOffer == 0;
         if (isOffered)
             StartRoutine(win.Offer.Open(AdsController.NextAdAt, waited: AskForRating));
@@ -134,6 +135,8 @@ public sealed partial class WinLoseStory : Component
             layout.Stars[star].Light();
             yield return Wait.Seconds(waitShowStar);
         }
+
+        yield return Wait.Seconds(ResultStar.FallTime);
     }
 
     private void OpenLosePanel()

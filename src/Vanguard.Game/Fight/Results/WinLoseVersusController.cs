@@ -21,7 +21,7 @@ public sealed class WinLoseVersusController : Component
         ObjectPooling.AnalyticsLogEvent.LogDifficulty("VERSUS", Difficulty, "WIN");
         Duel.CountWin();
 
-        winnings.Earn(Duel.RewardOf(Difficulty).WithRewardFactor());
+        winnings.Earn(Duel.WinOf(Difficulty));
         win = new VersusWinLayout(Node, this, Difficulty);
         win.Rewards.Show(winnings);
         StartRoutine(win.Offer.Open(AdsController.NextAdAt));

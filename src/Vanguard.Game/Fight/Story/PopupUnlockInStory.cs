@@ -12,7 +12,7 @@ public sealed class PopupUnlockInStory(Action confirmed) : Component
 
     public void SetData(int idCharacter)
     {
-        cgThis = new Canvas(Node, "NewFighter", ResultScreen.CanvasOrder).Solid();
+        cgThis = new Canvas(Node, "NewFighter", ResultScreen.CanvasOrder) { FocusKeys = MenuKeys.Focus }.Solid();
         _ = new Backdrop(cgThis, BackdropKind.Colosseum);
         var layout = new RevealLayout(cgThis, confirmed) { txtNameCharacter = { Term = "STORY_UNLOCKED" } };
         reveal = cgThis.Add(new FighterReveal(layout));

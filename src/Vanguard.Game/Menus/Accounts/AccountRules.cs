@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Vanguard.Game.Menus.Accounts;
@@ -20,9 +21,29 @@ public static class AccountRules
         name.Trim() == "" || password == "" || confirmation == "" ? "USERPASSEMPTY"
         : !IsValidEmail(email) ? "EMAILINVALID"
         : name.Length > LongestText || password.Length > LongestText ? "USERPASSLONG"
+        : !IsDrawnName(name) ? "NAMELETTERS"
         : password.Length < ShortestPassword ? "PasswordWeak"
         : password != confirmation ? "PASSWORDNOTMATCH"
         : null;
+
+    /// <summary>
+    /// Whether every letter of a name, as the server keeps it (compatibility-composed and trimmed), is one that the name font
+    /// draws. The server refuses any other, and the game would draw it as "?" beside everyone else's.
+    /// </summary>
+    public static bool IsDrawnName(string name)
+    {
+        string kept;
+        try
+        {
+            kept = name.Normalize(NormalizationForm.FormKC).Trim();
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+
+        return kept.All(letter => letter == ' ' || (!char.IsWhiteSpace(letter) && Fonts.Bold.Has(letter)));
+    }
 
     public static string? CheckPasswordChange(string current, string password, string confirmation) =>
         current == "" || password == "" || confirmation == "" ? "USERPASSEMPTY"

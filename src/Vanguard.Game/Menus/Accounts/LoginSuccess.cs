@@ -27,5 +27,7 @@ public sealed class LoginSuccess : PanelBase<LoginSuccessLayout>
         LoginManager.Notify("UPLOAD_FAILED");
     }
 
+    protected internal override void OnClosed() => Menu.ContinueAfterAccount();
+
     protected override LoginSuccessLayout CreateLayout() => new(cgThis);
 }

@@ -13,18 +13,22 @@ public sealed class ModeCard : Toggle
     private static readonly Color Resting = new(0.8f, 0.76f, 0.9f);
 
     private readonly Box glow, face, ring;
+    private float stepScale = RestingScale;
 
     public ModeCard(Box parent, string name, FightMode mode, ToggleGroup group)
         : base(parent, name, group)
     {
         Place(new Rect(0, 0, Width, Height));
-        (Swell, LocalScale) = (0.02f, new Vector2(RestingScale));
+        Swell = 0.02f;
         glow = this.Glow(Palette.Gold.Faded(0.7f)).Inset(-150, -120).Inactive();
         face = this.Surface(new Face(mode) { Chamfer = Corner }).Tinted(Resting);
         face.Text(SelectModeController.NameTermOf(mode), Styles.Title(54), TextAlign.Center)
             .Around(Width / 2 - 32, Height - 50, Width - 48, 64);
         ring = this.Surface(new Ring { Chamfer = Corner }).Inactive();
     }
+
+    // Only the drawing steps, so that the card's keys work as soon as it is chosen.
+    protected override Matrix3x2 ContentMatrix => base.ContentMatrix * Matrix3x2.CreateScale(stepScale);
 
     protected override bool Contains(Vector2 point) => Area.Contains(point with { X = point.X + point.Y * Brush.Lean });
 
@@ -33,7 +37,7 @@ public sealed class ModeCard : Toggle
         glow.Active = ring.Active = IsOn;
         face.Tint = IsOn ? Color.White : Resting;
         Tween.StopAll(this);
-        this.ScaleTo(IsOn ? ChosenScale : RestingScale, StepTime).Eased(Ease.OutBack);
+        Tween.Value(this, stepScale, IsOn ? ChosenScale : RestingScale, StepTime, scale => stepScale = scale).Eased(Ease.OutBack);
     }
 
     private sealed record Face(FightMode Mode) : Surface

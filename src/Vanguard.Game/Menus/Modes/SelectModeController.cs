@@ -1,5 +1,6 @@
 using Vanguard.Game.Art.Scenery;
 using Vanguard.Game.Menus.Story;
+using Vanguard.Game.Menus.Tournament;
 
 namespace Vanguard.Game.Menus.Modes;
 
@@ -60,13 +61,11 @@ public sealed class SelectModeController : PanelBase<SelectModeLayout>
                 break;
             case FightMode.VersusMode:
                 difficulty.SetValueSilently((int)Registry.UserEmpty.versusMode);
-                var win = Registry.dataVersusReward.listReward[difficulty.Value];
-                Layout.ShowReward($"{win.rewardGolds}", $"{win.rewardGems}");
+                Layout.ShowReward(Duel.WinOf((ModeNpc)difficulty.Value));
                 break;
             case FightMode.Tourament:
                 difficulty.SetValueSilently((int)Bracket.currentDifficult);
-                var prize = Registry.dataTouramentReward.listModeTouramentReward[difficulty.Value];
-                Layout.ShowReward($"{prize.goldReward}", prize.gemsReward == 0 ? null : $"{prize.gemsReward}");
+                Layout.ShowReward(PopupRewardTourament.PlainPrize());
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Vanguard.Game.Art.Scenery;
+using Vanguard.Game.Menus.Rewards;
 
 namespace Vanguard.Game.Menus.Modes;
 
@@ -15,7 +16,7 @@ public sealed class SelectModeLayout
 
     public SelectModeLayout(Box root, SelectModeController panel)
     {
-        var group = new ToggleGroup();
+        var group = MenuKeys.Row();
         toggleModeGames = [.. CardNames.Select((name, mode) =>
         {
             var entrance = new Entrance(root) { FromOffset = new Vector2(0, -56), Delay = mode * 0.04f };
@@ -24,6 +25,11 @@ public sealed class SelectModeLayout
             card.Clicked += () => panel.ToggleModeClick(mode);
             return card;
         })];
+
+        // The keys that step through the cards, at either end of them.
+        var steps = new Entrance(root) { Delay = 0.2f };
+        steps.KeyCap("A", 44, 372, 1.5f);
+        steps.KeyCap("D", 1556, 372, 1.5f);
 
         var sheet = new Entrance(root) { FromOffset = new Vector2(0, 48) }.Panel(40, 652, 1520, 216);
         lcModeName = new Tag(sheet, 36).At(28, -22, 400, 48);
@@ -49,7 +55,9 @@ public sealed class SelectModeLayout
         objDifficulty = sheet.Group();
         objDifficulty.Text("DIFFICULTY", Styles.Heading(26, Palette.Muted), TextAlign.Right).At(1124, 28, 130, 50);
         dropDownDifficult = objDifficulty.Dropdown("Difficulty", DifficultyTerms).At(1272, 28, 216, 54);
-        dropDownDifficult.Changed += panel.ChangeDifficulty;
+        objDifficulty.KeyCap("W", 1505, 41, 0.9f);
+        objDifficulty.KeyCap("S", 1505, 69, 0.9f);
+        dropDownDifficult.Stepped(MenuKeys.Up, MenuKeys.Down).Changed += panel.ChangeDifficulty;
         go = sheet.Button("GoButton", "MODE_GO", panel.ButtonGo, Skin.Primary).At(1140, 100, 336, 84).OnKey(Key.Enter);
 
         Label Prize(string icon, Color color) =>
@@ -73,6 +81,9 @@ public sealed class SelectModeLayout
     public Dropdown dropDownDifficult { get; }
 
     public void ShowDifficulty(bool isShown) => (objDifficulty.Active, go.Offset) = (isShown, new Vector2(0, isShown ? 0 : -36));
+
+    /// <summary>What a win pays, as the result screen will count it out.</summary>
+    public void ShowReward(Prize win) => ShowReward($"{win.Coins}", win.Gems == 0 ? null : $"{win.Gems}");
 
     /// <param name="coins">The coin line.</param>
     /// <param name="gems">The gem line, which null hides.</param>

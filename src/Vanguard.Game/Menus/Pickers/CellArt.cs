@@ -8,7 +8,7 @@ namespace Vanguard.Game.Menus.Pickers;
 internal static class CellArt
 {
     public static readonly Vector2 Size = new(88, 112);
-    public static readonly Ring PlayerRing = new(Palette.Cyan), OpponentRing = new(Palette.Red);
+    public static readonly Ring PlayerRing = new(Palette.Cyan), OpponentRing = new(Palette.Red), CursorRing = new(Palette.Paper);
     public static readonly FlatSurface Ribbon = new(Palette.Green, Ink: 2) { Chamfer = 0 };
 
     /// <summary>Stands in for a portrait that is still being baked.</summary>

@@ -1,15 +1,24 @@
 namespace Vanguard.Game.Menus.Pickers;
 
-/// <summary>The leaning grid of fighters that every picker shows. It has as many columns as its width allows.</summary>
+/// <summary>
+/// The leaning grid of fighters that every picker shows. It has as many columns as its width allows. The keys that move in a
+/// menu move a cursor over it, which appears at the first of them, and Space clicks the cell under the cursor.
+/// </summary>
 public sealed class FighterGrid : Box
 {
     private const float ScrollBarRoom = 40;
+
+    private static readonly Key[] CursorKeys = [.. MenuKeys.Left, .. MenuKeys.Right, .. MenuKeys.Up, .. MenuKeys.Down, Key.Space];
 
     private static readonly Vector2 Pitch = new(96, 120), Padding = new(20, 18);
 
     private readonly RecyclingList<RowCellView> vScroller;
     private readonly Func<int, CellMarks> marksOf;
+    private readonly Action<int> onSelectChar;
     private List<int> _data = [];
+
+    // The place in the list that the key cursor stands on; none until a key has moved it.
+    private int cursor = -1;
 
     /// <param name="parent">The box it is in.</param>
     /// <param name="marksOf">What the cell of a fighter shows.</param>
@@ -18,6 +27,7 @@ public sealed class FighterGrid : Box
         : base(parent)
     {
         this.marksOf = marksOf;
+        this.onSelectChar = onSelectChar;
         vScroller = new(this, "FighterGrid", CreateCell, (cell, index) => Fill(cell, _data[index]))
         {
             Pitch = Pitch,
@@ -28,8 +38,9 @@ public sealed class FighterGrid : Box
 
         RowCellView CreateCell(Box content)
         {
-            var cell = new RowCellView(content);
+            var cell = new RowCellView(content).OnKey(CursorKeys);
             cell.Clicked += () => onSelectChar(cell.indexData);
+            cell.KeyPressed += Steer;
             return cell;
         }
     }
@@ -45,6 +56,7 @@ public sealed class FighterGrid : Box
     public void Reload(IEnumerable<CharacterName> fighters)
     {
         _data = [.. fighters.Select(name => (int)name)];
+        cursor = Math.Min(cursor, _data.Count - 1);
         OnResized();
     }
 
@@ -67,7 +79,41 @@ public sealed class FighterGrid : Box
         vScroller.Reload(_data.Count);
     }
 
-    private void Fill(RowCellView cell, int id) => cell.SetData(id, marksOf(id));
+    private void Fill(RowCellView cell, int id)
+    {
+        cell.SetData(id, marksOf(id));
+        cell.HasCursor = cursor >= 0 && _data[cursor] == id;
+    }
+
+    private void Steer(Key key)
+    {
+        if (key == Key.Space)
+        {
+            if (cursor >= 0)
+                onSelectChar(_data[cursor]);
+            return;
+        }
+
+        int columns = numberOfCellsPerRow;
+        int step = MenuKeys.Left.Contains(key) ? -1 : MenuKeys.Right.Contains(key) ? 1
+            : MenuKeys.Up.Contains(key) ? -columns : columns;
+
+        // The first key only shows the cursor, on the fighter chosen so far or else on the first in sight.
+        cursor = cursor >= 0 ? Math.Clamp(cursor + step, 0, _data.Count - 1)
+            : Cells.FirstOrDefault(cell => cell.Marks.Frame != CellFrame.None) is { } chosen ? _data.IndexOf(chosen.indexData)
+            : Cells.Select(cell => _data.IndexOf(cell.indexData)).DefaultIfEmpty(0).Min();
+        KeepInSight(cursor / columns);
+        Refresh();
+    }
+
+    private void KeepInSight(int row)
+    {
+        float top = row * Pitch.Y, bottom = top + Pitch.Y + 2 * Padding.Y;
+        if (top < vScroller.Scroll)
+            vScroller.Scroll = top;
+        else if (bottom > vScroller.Scroll + vScroller.ViewLength)
+            vScroller.Scroll = bottom - vScroller.ViewLength;
+    }
 
     private void DrawScrollBar(DrawList list, Rect area)
     {

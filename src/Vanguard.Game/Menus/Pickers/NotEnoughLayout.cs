@@ -8,14 +8,24 @@ public sealed class NotEnoughLayout
         var frame = root.Popup("NOTENOUGH_TITLE", 640, 472).Radiant(148).Closing(close);
         Heap = frame.Image().Around(320, 148, 170);
         txtNotif = frame.Paragraph("NOTENOUGHCOIN").At(48, 246, 544, 92);
-        txtWatchAdsBonus = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource)
-            .At(56, 360, 252, 72).WithNumber().Caption;
-        frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest").Audible();
+        adButton = frame.AdButton("BonusAdButton", null, popup.ShowAdGetResource).WithNumber();
+        txtWatchAdsBonus = adButton.Caption;
+        toShop = frame.Button("ToShopButton", "SHOP", popup.Button_Shop, Skin.Primary).At(332, 360, 252, 72).WithIcon("chest")
+            .Audible();
     }
+
+    private readonly SlabButton adButton, toShop;
 
     public Image Heap { get; }
 
     public Label txtNotif { get; }
 
     public Label txtWatchAdsBonus { get; }
+
+    /// <summary>In the shop itself there is no shop to send the player to, so the ad stands alone.</summary>
+    public void ShowShopButton(bool isShown)
+    {
+        toShop.Active = isShown;
+        adButton.At(isShown ? 56 : 194, 360, 252, 72);
+    }
 }

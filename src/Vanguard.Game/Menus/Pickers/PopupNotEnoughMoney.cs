@@ -14,7 +14,11 @@ public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
     /// <param name="type">The currency that is short.</param>
     public void Open(UnlockType type)
     {
+        bool isInShop = Menu.stackCanvasGroup.First(entry => !entry.IsPopup).Panel == Menu.shopController;
         SetText(type);
+        Layout.ShowShopButton(!isInShop);
+        if (isInShop)
+            Layout.txtNotif.Term += "_SHOP";
         OpenPanel(AsPopup);
     }
 

@@ -7,7 +7,7 @@ public sealed class RowCellView : Button
 
     private readonly Image glow;
     private readonly SurfaceBox frame;
-    private readonly Box objTrialAds;
+    private readonly Box objTrialAds, cursor;
     private Picture wanted = CellArt.Blank, shown = CellArt.Blank;
     private float chosenAt;
 
@@ -20,6 +20,19 @@ public sealed class RowCellView : Button
         objTrialAds = this.Surface(CellArt.Ribbon).At(23, 3, 70, 19);
         objTrialAds.Text("TRIAL_MARK", Styles.Heading(17, Palette.Ink), TextAlign.Center).Inset(4, 0);
         frame = this.Surface(CellArt.PlayerRing);
+        cursor = this.Group("Cursor").Inactive();
+        cursor.Surface(CellArt.CursorRing);
+        cursor.KeyCap("Space", Size.X / 2, Size.Y - 2, 0.8f);
+    }
+
+    /// <summary>Hears the keys that move the grid's cursor and choose the fighter under it.</summary>
+    public event Action<Key>? KeyPressed;
+
+    /// <summary>Whether the grid's key cursor stands on it.</summary>
+    public bool HasCursor
+    {
+        get => cursor.Active;
+        set => cursor.Active = value;
     }
 
     /// <summary>The fighter's id.</summary>
@@ -49,6 +62,8 @@ public sealed class RowCellView : Button
         if (isChosen)
             SetSiblingIndex(Parent!.Children.Count - 1);
     }
+
+    protected override void OnKeyPressed(Key key) => KeyPressed?.Invoke(key);
 
     protected override bool Contains(Vector2 point) => Area.Contains(point with { X = point.X + point.Y * Brush.Lean });
 

@@ -23,7 +23,7 @@ public sealed class LanguageController : PanelBase<Toggle[]>
     protected override Toggle[] CreateLayout()
     {
         var frame = cgThis.Popup("LANGUAGE", 560, 420).Closing(ClosePanel);
-        var group = new ToggleGroup();
+        var group = MenuKeys.Column();
         frame.Button("OkButton", "OK", ClosePanel, Skin.Primary).At(150, 308, 260, 72).OnKey(Key.Enter);
         return
         [

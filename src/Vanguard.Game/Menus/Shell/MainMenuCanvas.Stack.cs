@@ -56,8 +56,13 @@ public sealed partial class MainMenuCanvas
         }
     }
 
+    // Set by the PVP button while the account popups it opened are on the way to an account.
+    private bool isPvpAwaitingAccount;
+
     private void ShowTop()
     {
+        if (IsAtHome)
+            isPvpAwaitingAccount = false;
         stackCanvasGroup.Peek().Show(txtTitleTopPanel);
         shell.ShowHeader(stackCanvasGroup.First(entry => !entry.IsPopup).cg != cgThis);
     }

@@ -87,7 +87,21 @@ public sealed partial class MainMenuCanvas(ShellLayout shell) : PanelBase<HomeLa
         }
         else
         {
+            isPvpAwaitingAccount = true;
             panelLogin.OpenPanel(AsPopup);
+        }
+    }
+
+    /// <summary>
+    /// At the end of the account popups: a player who came to them by the PVP button goes on to PVP once an account is
+    /// stored, as the button promised.
+    /// </summary>
+    public void ContinueAfterAccount()
+    {
+        if (isPvpAwaitingAccount && AccountToken.IsStored)
+        {
+            isPvpAwaitingAccount = false;
+            ShowPVP();
         }
     }
 

@@ -87,7 +87,7 @@ public sealed class PackElementEmpty : Entrance
             var amount = card.Label(Styles.Number(44, isGem ? Palette.Cyan : Palette.Gold).Inked(), align: TextAlign.Center)
                 .Around(x, y, share - 8, LineHeight);
             amount.Icon = Icons.Get(isGem ? "gem" : "coin");
-            amount.SetNumber(line.valueReward, isGem ? "00" : "0");
+            amount.SetNumber(line.valueReward, "0");
             if (line.valueBonus > 0)
                 card.Label(Styles.Number(30, Palette.Green).Inked(), align: TextAlign.Center)
                     .Around(x, y - BonusLift, share - 8, 36).SetNumber(line.valueBonus, "+0");

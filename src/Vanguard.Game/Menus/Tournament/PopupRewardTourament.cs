@@ -30,7 +30,7 @@ public sealed class PopupRewardTourament : Component
     {
         if (canvas is null)
         {
-            canvas = new Canvas(Node, "TournamentReward", CanvasOrder);
+            canvas = new Canvas(Node, "TournamentReward", CanvasOrder) { FocusKeys = MenuKeys.Focus };
             canvas.Group().Solid();
             cgThis = canvas.Group();
             layout = new RewardLayout(cgThis, ShowAds, ClosePanel);

@@ -34,6 +34,9 @@ public class Entrance(Box parent) : Box(parent)
 
     protected override bool IsArriving => Progress < 1;
 
+    /// <summary>Whether its contents stand where they belong, in full strength.</summary>
+    public bool HasArrived => !IsArriving;
+
     /// <summary>For a box that is shown by being made active.</summary>
     public void Replay() => wait.Restart();
 

@@ -8,7 +8,7 @@ public sealed class Tabs : SurfaceBox
     public Tabs(Box parent, params (string Name, string Term)[] captions)
         : base(parent, WellSurface.Dark)
     {
-        var group = new ToggleGroup();
+        var group = MenuKeys.Tabs();
         tabs = [.. captions.Select(caption => new Tab(this, caption.Name, caption.Term, group))];
         tabs[0].IsOn = true;
         foreach (var tab in tabs)

@@ -14,7 +14,7 @@ internal sealed class AdBreakLayout
 
     public AdBreakLayout(Node parent, CharacterPrivateData fighter, AdKind kind, NativeAdControls? controls, Action skip)
     {
-        canvas = new Canvas(parent, "AdBreak", CanvasOrder);
+        canvas = new Canvas(parent, "AdBreak", CanvasOrder) { FocusKeys = MenuKeys.Focus };
         new Plate(canvas, Palette.Night).Solid();
         var screen = new Entrance(canvas);
         _ = new Backdrop(screen, BackdropKind.Moonlit);

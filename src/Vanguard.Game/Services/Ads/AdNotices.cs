@@ -12,7 +12,7 @@ internal sealed class AdNotices
 
     public AdNotices(Node parent, Action close)
     {
-        var canvas = new Canvas(parent, "AdNotices", CanvasOrder);
+        var canvas = new Canvas(parent, "AdNotices", CanvasOrder) { FocusKeys = MenuKeys.Focus };
 
         Waiting = canvas.Group("LoadingAds").Hidden();
         Waiting.Scrim();

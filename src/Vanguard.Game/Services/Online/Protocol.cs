@@ -29,7 +29,8 @@ public sealed record CloudSaves(
     string? StoryData = null, string? CollectionData = null, string? MissionStory = null, string? UserEmpty = null,
     string? PVPData = null);
 
-public sealed record ListScore(bool success, List<ElementScore?> list_score);
+/// <param name="count">How many players the whole board holds; a server that does not say leaves it null.</param>
+public sealed record ListScore(bool success, List<ElementScore?> list_score, int? count = null);
 
 public sealed record ElementScore(long score, int location, string username, int avatar, string user_id = "", string name = "");
 

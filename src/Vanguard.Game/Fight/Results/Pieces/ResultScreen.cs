@@ -16,11 +16,13 @@ public sealed class ResultScreen : Box
     private readonly ResultBanner banner;
     private readonly Box burst;
     private readonly Lettering verdict;
+    private readonly Entrance cardIn, actionsIn;
+    private readonly List<Func<bool>> stillComing = [];
     private float openedAt;
 
     /// <param name="tagTerm">Written on the card's tag; it can also be set later, through <see cref="CardTag"/>.</param>
     public ResultScreen(Node parent, bool isVictory, string? tagTerm = null)
-        : base(new Canvas(parent, isVictory ? "Victory" : "Defeat", CanvasOrder))
+        : base(new Canvas(parent, isVictory ? "Victory" : "Defeat", CanvasOrder) { FocusKeys = MenuKeys.Focus })
     {
         Hide();
         new Plate(this, Palette.Night.Faded(isVictory ? 0.4f : 0.66f), Palette.Night.Faded(0.88f)).Solid();
@@ -37,11 +39,12 @@ public sealed class ResultScreen : Box
         if (isVictory)
             _ = new Confetti(this);
 
-        Card = new Entrance(this) { FromOffset = new Vector2(260, 0), Delay = 0.25f }.Panel(Left, CardTop, CardWidth, CardHeight);
+        cardIn = new Entrance(this) { FromOffset = new Vector2(260, 0), Delay = 0.25f };
+        Card = cardIn.Panel(Left, CardTop, CardWidth, CardHeight);
         CardTag = new Tag(Card, 28).At(24, -20, CardWidth - 96, 40);
         CardTag.Term = tagTerm;
-        Actions = new Entrance(this) { FromOffset = new Vector2(0, 90), Delay = 0.4f }
-            .At(Left, CardTop + CardHeight + 28, CardWidth, 160);
+        actionsIn = new Entrance(this) { FromOffset = new Vector2(0, 90), Delay = 0.4f };
+        Actions = actionsIn.At(Left, CardTop + CardHeight + 28, CardWidth, 160);
         flash = new Plate(this, isVictory ? Palette.Paper : Palette.Night);
     }
 
@@ -57,7 +60,16 @@ public sealed class ResultScreen : Box
     /// look: the presses that hurried through what came before are not spent on it.</summary>
     public float KeyWait { get; set; }
 
-    protected override bool HoldsKeys => Time.RealNow - openedAt < KeyWait;
+    /// <summary>
+    /// Its buttons take no key until it has fully appeared: the verdict landed, the card and the buttons in place, the rewards
+    /// counted and whatever else a mode has said is still coming. A click works as soon as a button can be clicked.
+    /// </summary>
+    protected override bool HoldsKeys => Time.RealNow - openedAt < Math.Max(KeyWait, EntranceTime)
+        || !cardIn.HasArrived || !actionsIn.HasArrived
+        || Card.ShownBoxes().OfType<RewardRow>().Any(row => row.IsCounting) || stillComing.Exists(isComing => isComing());
+
+    /// <summary>Holds the buttons' keys back while that is true, as for stars still landing on the card.</summary>
+    public void HoldKeysWhile(Func<bool> isComing) => stillComing.Add(isComing);
 
     /// <summary>Takes over from the fighters and the HUD; the arena stays as the backdrop.</summary>
     public void Open()

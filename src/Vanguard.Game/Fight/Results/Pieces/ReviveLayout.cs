@@ -16,7 +16,7 @@ internal sealed class ReviveLayout
 
     public ReviveLayout(Node parent, ReviveOffer offer)
     {
-        cgRevive = new Canvas(parent, "Revive", ResultScreen.CanvasOrder).Group().Hidden();
+        cgRevive = new Canvas(parent, "Revive", ResultScreen.CanvasOrder) { FocusKeys = MenuKeys.Focus }.Group().Hidden();
         var frame = cgRevive.Popup("REVIVE_TITLE", Width, 600).Radiant(HeartY);
         frame.Image(Dial).Around(Middle, HeartY, 256);
         imgSliderRevive = frame.Image(Sweep).Around(Middle, HeartY, 256);

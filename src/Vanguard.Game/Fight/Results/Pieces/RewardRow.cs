@@ -26,6 +26,9 @@ public sealed class RewardRow : Box
         gems.CountTo((int)winnings.Prize.Gems, winnings.IsTripled);
     }
 
+    /// <summary>Whether either number is still on its way to the amount won.</summary>
+    public bool IsCounting => coins.IsCounting || gems.IsCounting;
+
     private sealed class Amount : SurfaceBox
     {
         private static readonly FlatSurface Tray = new(Color.Hex(0x1A1539), Ink: 2) { Foot = Color.Hex(0x48287E) };
@@ -33,6 +36,7 @@ public sealed class RewardRow : Box
         private readonly string heaps;
         private readonly Image heap;
         private readonly Label amount;
+        private Tween? count;
         private int shown;
 
         public Amount(Box parent, string heaps, Color color, Rect place)
@@ -49,12 +53,14 @@ public sealed class RewardRow : Box
             amount.SetNumber(0, "+0");
         }
 
+        public bool IsCounting => Active && count is { IsRunning: true };
+
         public void CountTo(int target, bool isTripled)
         {
             heap.Picture = Art.Scenery.Icons.Get(heaps + (isTripled ? "-large" : "-medium"));
             Tween.StopAll(this);
             int from = shown;
-            Tween.Run(this, CountTime, progress =>
+            count = Tween.Run(this, CountTime, progress =>
             {
                 amount.SetNumber(shown = (int)MathF.Round(float.Lerp(from, target, progress)), "+0");
                 heap.LocalScale = amount.LocalScale = new Vector2(1 + 0.16f * float.SinPi(progress));

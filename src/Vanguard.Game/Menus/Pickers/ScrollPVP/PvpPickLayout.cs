@@ -19,6 +19,8 @@ public sealed class PvpPickLayout : DuelLayout
         txtCountDownTime = picking.Slab(Skin.Row).Around(Middle + 8, ClockY, 280, 130)
             .Label(Styles.Number(84).Inked(), align: TextAlign.Center).At(0, 0, 280, 122);
         picking.Icon("spinner").Around(OpponentX, 140, 56).RotateTo(360, 1).Eased(Ease.Linear).Looped(Tween.Forever);
+        picking.Button("ReadyButton", "PVP_READY", picker.Ready, Skin.Primary).WithIcon("swords")
+            .Around(Middle + 4, 348, 264, 56).OnKey(Key.Enter);
 
         skeletonGraphicsVS = Centre.Group().Around(Middle, ClockY - 20, 300);
         skeletonGraphicsVS.Rays(Palette.Gold, 40).Around(150, 150, 640);

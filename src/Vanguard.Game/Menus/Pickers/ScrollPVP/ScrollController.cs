@@ -45,6 +45,16 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
         SetupInforChar();
     }
 
+    /// <summary>Ends the clock now, with the fighter chosen so far: none is drawn as when the time runs out.</summary>
+    public void Ready()
+    {
+        if (Registry.idNpcChoose != 0)
+            return;
+        Sound_Button_Click();
+        StopAllRoutines();
+        StartRoutine(IeFaceOff());
+    }
+
     protected internal override void OnClosed() => StopAllRoutines();
 
     protected override void OnAwake() => THIS = this;
@@ -78,6 +88,11 @@ public sealed class ScrollController : PanelBase<PvpPickLayout>
             yield return Wait.Seconds(1);
         }
 
+        StartRoutine(IeFaceOff());
+    }
+
+    private IEnumerator<Wait> IeFaceOff()
+    {
         Sounds.PlaySoundFX(Sounds.pvpVS);
         Registry.idNpcChoose = DrawOpponent();
         if (Registry.idPlayerChoose == 0)

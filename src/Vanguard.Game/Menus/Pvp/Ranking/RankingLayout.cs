@@ -62,10 +62,11 @@ public sealed class RankingLayout
         txtMyRanking.SetParam("RANK", rank);
     }
 
-    public void ShowPager(int page, bool hasNext)
+    public void ShowPager(int page, int pages)
     {
         lcPage.SetParam("PAGE", page + 1);
-        (objPrevScorePage.Active, objNextScorePage.Active) = (page > 0, hasNext);
+        lcPage.SetParam("PAGES", pages);
+        (objPrevScorePage.Active, objNextScorePage.Active) = (page > 0, page < pages - 1);
     }
 
     public void ShowRows(int page, IReadOnlyList<ElementScore> scores, string? ownName)

@@ -8,9 +8,13 @@ public sealed class ScrollController : PanelBase<RankingLayout>
 {
     public const int RowsPerPage = 10;
 
-    private const int LastPage = 9;
+    // The game shows the top hundred at most.
+    private const int MostPages = 10;
 
     private int indexPage, shownPage, latestRequest;
+
+    // As the last page that arrived counted them; until one has, only the first is known to exist.
+    private int pageCount = 1;
     private bool isRankKnown;
 
     public override string strTitle => "PVP_ARENA";
@@ -66,11 +70,11 @@ public sealed class ScrollController : PanelBase<RankingLayout>
         });
     }
 
-    /// <param name="m_indexPage">One past the last page loads the last again, and takes the next-page button away.</param>
+    /// <param name="m_indexPage">A page beyond those that exist loads the last.</param>
     public void LoadScore(int m_indexPage)
     {
-        indexPage = Math.Clamp(m_indexPage, 0, LastPage);
-        Layout.ShowPager(indexPage, hasNext: m_indexPage <= LastPage);
+        indexPage = Math.Clamp(m_indexPage, 0, pageCount - 1);
+        Layout.ShowPager(indexPage, pageCount);
         LoadTopScore(indexPage);
     }
 
@@ -87,6 +91,13 @@ public sealed class ScrollController : PanelBase<RankingLayout>
 
     protected override RankingLayout CreateLayout() => new(cgThis, this);
 
+    /// <param name="count">The players on the whole board, which a server that does not say leaves null: then a full page
+    /// may have another after it, and a short one is the last.</param>
+    private static int CountPages(int page, int rows, int? count) => Math.Clamp(
+        count is int players ? (players + RowsPerPage - 1) / RowsPerPage : rows < RowsPerPage ? page + 1 : MostPages,
+        1,
+        MostPages);
+
     private void TurnTo(int page)
     {
         Sound_Button_Click();
@@ -96,14 +107,16 @@ public sealed class ScrollController : PanelBase<RankingLayout>
     private void ShowPage(int page, ServerReply reply)
     {
         Layout.objLoading.Hide();
-        if (reply.Read<ListScore>() is { success: true, list_score: var scores } && !scores.Contains(null))
+        if (reply.Read<ListScore>() is { success: true, list_score: var scores, count: var count } && !scores.Contains(null))
         {
+            pageCount = CountPages(page, scores.Count, count);
             Layout.ShowRows(shownPage = page, scores!, Registry.dataPVP.userName);
+            Layout.ShowPager(page, pageCount);
             return;
         }
 
         // The caption goes back to the rows that are still there.
-        Layout.ShowPager(indexPage = shownPage, hasNext: true);
+        Layout.ShowPager(indexPage = shownPage, pageCount);
         if (IsOnTop)
             LoginManager.Explain(reply);
     }
