@@ -50,7 +50,8 @@ internal sealed class TutorialLayout
         skip = canvas.Button("SkipTutorialButton", "TUTORIAL_SKIP", tutorial.ShowPanelSkip).WithIcon("skip")
             .Around(800, 140, 190, 52).Pinned(Pin.Top).OnKey(Key.Escape);
 
-        cgConfirmSkip = canvas.Group().Hidden();
+        // A popup of its own, over the guide, so that the movement keys can bring a highlight to either answer.
+        cgConfirmSkip = new Canvas(parent, "TutorialSkip", CanvasOrder + 1) { FocusKeys = MenuKeys.Focus }.Hidden();
         var confirm = cgConfirmSkip.Popup("TUTORIAL_SKIP_TITLE", 720, 332);
         confirm.Paragraph("TUTORIAL_SKIP_TEXT").At(56, 76, 608, 120);
         confirm.Button("YesSkipButton", "TUTORIAL_SKIP", tutorial.SkipAllTutorial).WithIcon("skip").At(56, 216, 280, 72);
@@ -60,7 +61,11 @@ internal sealed class TutorialLayout
 
     public void Open() => canvas.Show();
 
-    public void Close() => canvas.Hide();
+    public void Close()
+    {
+        canvas.Hide();
+        cgConfirmSkip.Hide();
+    }
 
     public void ShowLine(string term, int step, float typingTime)
     {
