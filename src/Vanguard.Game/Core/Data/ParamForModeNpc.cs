@@ -18,6 +18,12 @@ public sealed class ParamForModeNpc
     public float rangeDangerShoot;
     public float rangeDangerSkill;
     public float rangeDangerComboAtk;
+
+    /// <summary>
+    /// Seconds that the computer takes to aim a shot, its hand alight, before the shot flies: the tell by which a person can
+    /// see it coming. 0 fires at once.
+    /// </summary>
+    public float shotTell;
 }
 
 /// <summary>A decision table: one row for each situation the computer can be in.</summary>

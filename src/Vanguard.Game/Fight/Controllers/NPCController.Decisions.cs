@@ -5,6 +5,12 @@ public partial class NPCController
 {
     private const int InRangeRows = 0, OutOfRangeRows = 3, ShotRow = 6, SkillRow = 7, MeleeRow = 8;
     private const int RefusedTransformationRow = 5;
+
+    /// <summary>Rows that a table may add: the player charges out of reach, and a gap to strike into within reach.</summary>
+    private const int ChargingRow = 9, GapRow = 10;
+
+    /// <summary>The longest that the computer holds a block before it lets go, whatever still threatens it.</summary>
+    public const float LongestBlock = 1.5f;
     private const int MostRolls = 16;
 
     /// <summary>A danger has been answered; no other is until the animator leaves its state.</summary>
@@ -54,8 +60,23 @@ public partial class NPCController
         }
         else if (currentNpcState == NPCState.None && !isUsingSkill)
         {
-            ChangeState((IsInRangeAttack() ? InRangeRows : OutOfRangeRows) + EnergyLevel);
+            ChangeState(OrdinaryRow());
         }
+    }
+
+    /// <summary>
+    /// By range and energy, unless the table has a row for a player who stands charging out of reach, or for a gap in
+    /// reach after a string or a held block.
+    /// </summary>
+    private int OrdinaryRow()
+    {
+        bool inRange = IsInRangeAttack();
+        int rows = paramForModeNpc.decisionData.listMakeDecision.Count;
+        if (inRange && IsGap && GapRow < rows)
+            return GapRow;
+        if (!inRange && IsTargetCharging && ChargingRow < rows)
+            return ChargingRow;
+        return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
     }
 
     private static NPCState? BandOf(MakeDecision row, int roll)

@@ -67,6 +67,7 @@ public partial class NPCController
         base.ExitDefense();
         flagDefense = false;
         ClearStates();
+        OpenGap();
     }
 
     public override void ExitAttack()

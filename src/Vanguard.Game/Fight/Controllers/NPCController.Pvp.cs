@@ -36,6 +36,9 @@ public partial class NPCController
     {
         switch (targetBase.playerState)
         {
+            case PlayerState.None or PlayerState.PowerUp or PlayerState.AttackCombo when inRange && IsGap:
+                Pick(PvpRow.Melee);
+                break;
             case PlayerState.None or PlayerState.PowerUp when inRange:
                 Pick(PvpRow.IdlesNear);
                 break;

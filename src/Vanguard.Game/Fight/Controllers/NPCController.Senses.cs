@@ -11,7 +11,15 @@ public partial class NPCController
     /// </summary>
     private const float LongestHoldUnderFire = 3;
 
+    /// <summary>
+    /// How long after the player ends a string or lets go of a block, or after the computer's own block, it may strike into
+    /// the gap.
+    /// </summary>
+    private const float GapTime = 0.5f;
+
     private float targetHeldFor;
+    private PlayerState targetWas;
+    private float gapUntil = float.NegativeInfinity;
 
     /// <summary>How sharp the computer is. It follows the player's PVP record in every mode.</summary>
     private static int Sharpness => ObjectPooling.THIS.dataPVP.currentAI;
@@ -19,8 +27,28 @@ public partial class NPCController
     /// <summary>Whether the opponent has reeled for so long without a break that it must be let get up.</summary>
     public bool IsTargetPinned => targetHeldFor >= LongestHoldUnderFire;
 
-    /// <summary>Counts how long the opponent has reeled without a break. Called once a frame.</summary>
-    private void WatchTargetHeld() => targetHeldFor = targetBase is { IsReeling: true } ? targetHeldFor + Time.Delta : 0;
+    /// <summary>Whether the player has just ended a string or let go of a block, or the computer has just blocked.</summary>
+    public bool IsGap => Time.Now < gapUntil;
+
+    /// <summary>Whether the player stands charging its bar.</summary>
+    public bool IsTargetCharging => targetBase?.playerState == PlayerState.PowerUp;
+
+    /// <summary>
+    /// Counts how long the opponent has reeled without a break, and notes when it ends a string or a block. Called once a
+    /// frame.
+    /// </summary>
+    private void WatchTarget()
+    {
+        targetHeldFor = targetBase is { IsReeling: true } ? targetHeldFor + Time.Delta : 0;
+        if (targetBase is null)
+            return;
+        var now = targetBase.playerState;
+        if (targetWas is PlayerState.AttackCombo or PlayerState.Def && now != targetWas)
+            OpenGap();
+        targetWas = now;
+    }
+
+    private void OpenGap() => gapUntil = Time.Now + GapTime;
 
     public bool IsInRangeAttack() => DistanceToTarget < paramForModeNpc.rangeAttack;
 
