@@ -24,6 +24,22 @@ public sealed class ParamForModeNpc
     /// see it coming. 0 fires at once.
     /// </summary>
     public float shotTell;
+
+    /// <summary>
+    /// How near a player who swings must be for the computer to answer it as a blow on its way, whether or not the blow
+    /// can reach yet: a swing lunges, so one from farther than the blow's own reach still lands. 0 answers only blows that
+    /// are about to land.
+    /// </summary>
+    public float rangeDangerSwing;
+
+    /// <summary>
+    /// How far off the player must be for the computer to stand still and aim a shot or charge its bar: nearer, a few
+    /// lunges reach it before it is done. 0 lets it do so anywhere out of reach.
+    /// </summary>
+    public float rangeSafe;
+
+    /// <summary>Whether a danger cuts a thinking pause short. Otherwise the computer sees none while it thinks.</summary>
+    public bool watchesWhileThinking;
 }
 
 /// <summary>A decision table: one row for each situation the computer can be in.</summary>

@@ -158,6 +158,7 @@ public abstract partial class BaseController : Component
     {
         if (targetTranform is not null)
             savePosTarget = targetTranform.Position;
+        ReeledFor = IsReeling ? ReeledFor + Time.Delta : 0;
         if (isDead)
             UpdateKnockedOut();
         else

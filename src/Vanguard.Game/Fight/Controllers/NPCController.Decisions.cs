@@ -6,7 +6,7 @@ public partial class NPCController
     private const int InRangeRows = 0, OutOfRangeRows = 3, ShotRow = 6, SkillRow = 7, MeleeRow = 8;
     private const int RefusedTransformationRow = 5;
 
-    /// <summary>Rows that a table may add: the player charges out of reach, and a gap to strike into within reach.</summary>
+    /// <summary>Rows that a table may add: the player charges out of reach, and an opening to strike into within reach.</summary>
     private const int ChargingRow = 9, GapRow = 10;
 
     /// <summary>The longest that the computer holds a block before it lets go, whatever still threatens it.</summary>
@@ -21,15 +21,24 @@ public partial class NPCController
 
     public void CheckStateNPC()
     {
-        if (currentNpcState == NPCState.Thinking || isFreezeeControll)
+        if (isFreezeeControll)
             return;
+        if (currentNpcState == NPCState.Thinking)
+        {
+            if (paramForModeNpc.watchesWhileThinking && !isFakeAIReal)
+                AnswerDanger();
+            return;
+        }
         if (isFakeAIReal)
             FakeRealAI();
         else
             ComputerAI();
     }
 
-    /// <summary>Picks the next state from a row of the table, rolling again for a pick that cannot be performed.</summary>
+    /// <summary>
+    /// Picks the next state from a row of the table, rolling again for a pick that cannot be performed. It aims no shot at
+    /// a player who is shooting, whose shots would land while it aims.
+    /// </summary>
     public void ChangeState(int indexState)
     {
         var rows = paramForModeNpc.decisionData.listMakeDecision;
@@ -53,31 +62,38 @@ public partial class NPCController
     {
         bool isBusy = currentNpcState is NPCState.AttackCombo or NPCState.Shoot or NPCState.Ultimate or NPCState.OtherSkill
             or NPCState.Dash;
-        if (!flagChangeState && !isBusy && DangerRow() is { } row)
-        {
-            flagChangeState = true;
-            ChangeState(row);
-        }
-        else if (currentNpcState == NPCState.None && !isUsingSkill)
-        {
+        if (!(!isBusy && AnswerDanger()) && currentNpcState == NPCState.None && !isUsingSkill)
             ChangeState(OrdinaryRow());
-        }
+    }
+
+    /// <summary>Picks from the row of the nearest danger, once until the animator leaves its state.</summary>
+    /// <returns>Whether there was a danger to answer.</returns>
+    private bool AnswerDanger()
+    {
+        if (flagChangeState || DangerRow() is not { } row)
+            return false;
+        flagChangeState = true;
+        ChangeState(row);
+        return true;
     }
 
     /// <summary>
-    /// By range and energy, unless the table has a row for a player who stands charging out of reach, or for a gap in
-    /// reach after a string or a held block.
+    /// By range and energy, unless the table has a row for a player who stands charging out of reach, or for an opening in
+    /// reach: a player who charges, or the gap after the player's string or the computer's own block.
     /// </summary>
     private int OrdinaryRow()
     {
         bool inRange = IsInRangeAttack();
         int rows = paramForModeNpc.decisionData.listMakeDecision.Count;
-        if (inRange && IsGap && GapRow < rows)
+        if (inRange && (IsGap || IsTargetCharging) && GapRow < rows)
             return GapRow;
         if (!inRange && IsTargetCharging && ChargingRow < rows)
             return ChargingRow;
         return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
     }
+
+    /// <summary>Whether the player is far enough off for the computer to stand still aiming or charging.</summary>
+    private bool IsSafeToStand => isFakeAIReal || DistanceToTarget >= paramForModeNpc.rangeSafe;
 
     private static NPCState? BandOf(MakeDecision row, int roll)
     {
@@ -93,11 +109,11 @@ public partial class NPCController
 
     private bool CanPerform(NPCState pick) => pick switch
     {
-        NPCState.Shoot => CanShoot() && !IsTargetPinned,
+        NPCState.Shoot => CanShoot() && !IsTargetPinned && IsSafeToStand && !IsTargetShooting,
         NPCState.Ultimate => CanUltilmate(),
         NPCState.OtherSkill => CanAnotherSkill(),
         NPCState.Dash => CanDash(),
-        NPCState.PowerUp => currentMana != privateData.maxPower,
+        NPCState.PowerUp => currentMana != privateData.maxPower && IsSafeToStand,
         NPCState.TranformMode => CanTranformMode(),
         _ => true,
     };

@@ -17,6 +17,7 @@ public partial class NPCController
         ReelsFarLowEnergy,
         ReelsNear,
         ReelsFar,
+        ChargesFar,
     }
 
     /// <summary>A dull opponent rolls past the end of the table, and so hesitates.</summary>
@@ -36,11 +37,15 @@ public partial class NPCController
     {
         switch (targetBase.playerState)
         {
-            case PlayerState.None or PlayerState.PowerUp or PlayerState.AttackCombo when inRange && IsGap:
+            case PlayerState.None or PlayerState.AttackCombo when inRange && IsGap:
+            case PlayerState.PowerUp when inRange:
                 Pick(PvpRow.Melee);
                 break;
             case PlayerState.None or PlayerState.PowerUp when inRange:
                 Pick(PvpRow.IdlesNear);
+                break;
+            case PlayerState.PowerUp when !isClose && (int)PvpRow.ChargesFar < paramForModeNpc.decisionData.listMakeDecision.Count:
+                Pick(PvpRow.ChargesFar);
                 break;
             case PlayerState.None or PlayerState.PowerUp when isClose ? IsExactAction() : currentNpcState != NPCState.PowerUp:
                 Pick(PvpRow.IdlesFar);

@@ -1,3 +1,5 @@
+using Vanguard.Game.Art.Figures;
+
 namespace Vanguard.Game.Fight.Controllers;
 
 // What the computer can tell about the fight. None of these changes anything but the dice.
@@ -12,8 +14,8 @@ public partial class NPCController
     private const float LongestHoldUnderFire = 3;
 
     /// <summary>
-    /// How long after the player ends a string or lets go of a block, or after the computer's own block, it may strike into
-    /// the gap.
+    /// How long after the player ends a string or, outside PVP, lets go of a block, or after the computer's own block, it
+    /// may strike into the gap.
     /// </summary>
     private const float GapTime = 0.5f;
 
@@ -27,8 +29,11 @@ public partial class NPCController
     /// <summary>Whether the opponent has reeled for so long without a break that it must be let get up.</summary>
     public bool IsTargetPinned => targetHeldFor >= LongestHoldUnderFire;
 
-    /// <summary>Whether the player has just ended a string or let go of a block, or the computer has just blocked.</summary>
+    /// <summary>Whether the player has just ended a string or let go of a block, or the computer has just let go of one.</summary>
     public bool IsGap => Time.Now < gapUntil;
+
+    /// <summary>Whether the player is in the pose of a shot, the first of a chain or a later one.</summary>
+    public bool IsTargetShooting => ClipNames.Shoot.Contains(targetBase?.animator.State?.Name ?? "");
 
     /// <summary>Whether the player stands charging its bar.</summary>
     public bool IsTargetCharging => targetBase?.playerState == PlayerState.PowerUp;
@@ -43,7 +48,9 @@ public partial class NPCController
         if (targetBase is null)
             return;
         var now = targetBase.playerState;
-        if (targetWas is PlayerState.AttackCombo or PlayerState.Def && now != targetWas)
+        // The PVP opponent answers a player who lets go of a block by what the player does next.
+        bool endsBlock = targetWas == PlayerState.Def && !isFakeAIReal;
+        if ((targetWas == PlayerState.AttackCombo || endsBlock) && now != targetWas)
             OpenGap();
         targetWas = now;
     }
@@ -58,7 +65,9 @@ public partial class NPCController
 
     public bool IsDangerSkill() => Probe(paramForModeNpc.rangeDangerSkill, Layers.SkillPlayer) is not null;
 
-    public bool IsDangerPlayerCombo() => Probe(paramForModeNpc.rangeDangerComboAtk * 0.5f, Layers.AttBox_Player) is not null;
+    public bool IsDangerPlayerCombo() =>
+        Probe(paramForModeNpc.rangeDangerComboAtk * 0.5f, Layers.AttBox_Player) is not null
+        || (targetBase?.playerState == PlayerState.AttackCombo && DistanceToTarget < paramForModeNpc.rangeDangerSwing);
 
     public bool IsPlayerSkilling() => targetBase.playerState is PlayerState.Ultimate or PlayerState.OtherSkill;
 
@@ -73,10 +82,15 @@ public partial class NPCController
 
     public static bool CheckPercentValue(float percent) => Rng.Game.Range(0f, 100f) < percent;
 
-    /// <summary>Whether to hold a block for another period.</summary>
+    /// <summary>
+    /// Whether to hold a block for another period. A block is held for as long as shots keep coming, up to
+    /// <see cref="LongestBlock"/>: one let go under a stream of them would only be hit again.
+    /// </summary>
     public bool CheckShouldBeDefense()
     {
-        if (IsDangerShoot() || IsDangerSkill() || IsDangerPlayerCombo() || IsPlayerSkilling())
+        if (IsDangerShoot())
+            return true;
+        if (IsDangerSkill() || IsDangerPlayerCombo() || IsPlayerSkilling())
             return IsExactAction();
         return IsDangerAttack()
             && (targetBase.playerState == PlayerState.AttackCombo ? IsExactAction() : CheckPercentValue(IdleBlockChance));

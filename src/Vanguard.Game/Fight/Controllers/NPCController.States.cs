@@ -69,11 +69,11 @@ public partial class NPCController
         WatchTarget();
         if (isWinGame || isTutorialFreezee)
             return;
-        if (isCompleteTutorial && currentNpcState != NPCState.Thinking)
-        {
+        bool isThinking = currentNpcState == NPCState.Thinking;
+        if (isCompleteTutorial && (!isThinking || paramForModeNpc.watchesWhileThinking))
             CheckStateNPC();
-        }
-        else if (isCompleteTutorial && flagThinking && Time.Now > cacheTimeThinking)
+        // A danger that cut the pause short has already chosen what comes next.
+        if (isCompleteTutorial && isThinking && nextNpcState == NPCState.Thinking && flagThinking && Time.Now > cacheTimeThinking)
         {
             flagThinking = false;
             ClearStates();
