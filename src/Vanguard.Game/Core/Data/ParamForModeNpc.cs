@@ -38,8 +38,8 @@ public sealed class ParamForModeNpc
     /// </summary>
     public float rangeSafe;
 
-    /// <summary>Whether a danger cuts a thinking pause short. Otherwise the computer sees none while it thinks.</summary>
-    public bool watchesWhileThinking;
+    /// <summary>Whether the end of a string of the player's that reached nothing, neither blow nor block, is a gap to strike into.</summary>
+    public bool punishesMissedStrings;
 }
 
 /// <summary>A decision table: one row for each situation the computer can be in.</summary>

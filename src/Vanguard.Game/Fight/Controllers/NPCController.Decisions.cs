@@ -6,8 +6,11 @@ public partial class NPCController
     private const int InRangeRows = 0, OutOfRangeRows = 3, ShotRow = 6, SkillRow = 7, MeleeRow = 8;
     private const int RefusedTransformationRow = 5;
 
-    /// <summary>Rows that a table may add: the player charges out of reach, and an opening to strike into within reach.</summary>
-    private const int ChargingRow = 9, GapRow = 10;
+    /// <summary>
+    /// Rows that a table may add: the player charges out of reach, an opening to strike into within reach, and the player
+    /// shoots from out of reach.
+    /// </summary>
+    private const int ChargingRow = 9, GapRow = 10, ShootingRow = 11;
 
     /// <summary>The longest that the computer holds a block before it lets go, whatever still threatens it.</summary>
     public const float LongestBlock = 1.5f;
@@ -21,14 +24,8 @@ public partial class NPCController
 
     public void CheckStateNPC()
     {
-        if (isFreezeeControll)
+        if (currentNpcState == NPCState.Thinking || isFreezeeControll)
             return;
-        if (currentNpcState == NPCState.Thinking)
-        {
-            if (paramForModeNpc.watchesWhileThinking && !isFakeAIReal)
-                AnswerDanger();
-            return;
-        }
         if (isFakeAIReal)
             FakeRealAI();
         else
@@ -62,24 +59,20 @@ public partial class NPCController
     {
         bool isBusy = currentNpcState is NPCState.AttackCombo or NPCState.Shoot or NPCState.Ultimate or NPCState.OtherSkill
             or NPCState.Dash;
-        if (!(!isBusy && AnswerDanger()) && currentNpcState == NPCState.None && !isUsingSkill)
+        if (!flagChangeState && !isBusy && DangerRow() is { } row)
+        {
+            flagChangeState = true;
+            ChangeState(row);
+        }
+        else if (currentNpcState == NPCState.None && !isUsingSkill)
+        {
             ChangeState(OrdinaryRow());
-    }
-
-    /// <summary>Picks from the row of the nearest danger, once until the animator leaves its state.</summary>
-    /// <returns>Whether there was a danger to answer.</returns>
-    private bool AnswerDanger()
-    {
-        if (flagChangeState || DangerRow() is not { } row)
-            return false;
-        flagChangeState = true;
-        ChangeState(row);
-        return true;
+        }
     }
 
     /// <summary>
-    /// By range and energy, unless the table has a row for a player who stands charging out of reach, or for an opening in
-    /// reach: a player who charges, or the gap after the player's string or the computer's own block.
+    /// By range and energy, unless the table has a row for a player who charges or shoots out of reach, or for an opening
+    /// in reach: a player who charges, or the gap after the computer's own block or dash.
     /// </summary>
     private int OrdinaryRow()
     {
@@ -89,6 +82,8 @@ public partial class NPCController
             return GapRow;
         if (!inRange && IsTargetCharging && ChargingRow < rows)
             return ChargingRow;
+        if (!inRange && IsTargetShooting && ShootingRow < rows)
+            return ShootingRow;
         return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
     }
 

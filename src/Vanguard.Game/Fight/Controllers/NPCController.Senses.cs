@@ -14,13 +14,14 @@ public partial class NPCController
     private const float LongestHoldUnderFire = 3;
 
     /// <summary>
-    /// How long after the player ends a string or, outside PVP, lets go of a block, or after the computer's own block, it
-    /// may strike into the gap.
+    /// How long after the computer lets go of a block or ends a dash in reach, or a string of the player's misses, it may
+    /// strike into the gap.
     /// </summary>
     private const float GapTime = 0.5f;
 
     private float targetHeldFor;
     private PlayerState targetWas;
+    private bool stringReached;
     private float gapUntil = float.NegativeInfinity;
 
     /// <summary>How sharp the computer is. It follows the player's PVP record in every mode.</summary>
@@ -29,7 +30,11 @@ public partial class NPCController
     /// <summary>Whether the opponent has reeled for so long without a break that it must be let get up.</summary>
     public bool IsTargetPinned => targetHeldFor >= LongestHoldUnderFire;
 
-    /// <summary>Whether the player has just ended a string or let go of a block, or the computer has just let go of one.</summary>
+    /// <summary>
+    /// Whether the computer has just let go of a block or dashed into reach, or, where the table says so, a string of the
+    /// player's has just missed. A player who swings into a block or at the air leaves this gap; one who waits out the
+    /// block and strikes from close by does not.
+    /// </summary>
     public bool IsGap => Time.Now < gapUntil;
 
     /// <summary>Whether the player is in the pose of a shot, the first of a chain or a later one.</summary>
@@ -39,20 +44,18 @@ public partial class NPCController
     public bool IsTargetCharging => targetBase?.playerState == PlayerState.PowerUp;
 
     /// <summary>
-    /// Counts how long the opponent has reeled without a break, and notes when it ends a string or a block. Called once a
-    /// frame.
+    /// Counts how long the opponent has reeled without a break, and opens a gap as a string of the player's ends that
+    /// reached nothing, if the table punishes those. Called once a frame.
     /// </summary>
     private void WatchTarget()
     {
         targetHeldFor = targetBase is { IsReeling: true } ? targetHeldFor + Time.Delta : 0;
-        if (targetBase is null)
-            return;
-        var now = targetBase.playerState;
-        // The PVP opponent answers a player who lets go of a block by what the player does next.
-        bool endsBlock = targetWas == PlayerState.Def && !isFakeAIReal;
-        if ((targetWas == PlayerState.AttackCombo || endsBlock) && now != targetWas)
+        var action = targetBase?.playerState ?? PlayerState.None;
+        if (action == PlayerState.AttackCombo)
+            stringReached = (stringReached && targetWas == PlayerState.AttackCombo) || IsReeling || isDefending;
+        else if (targetWas == PlayerState.AttackCombo && !stringReached && paramForModeNpc.punishesMissedStrings)
             OpenGap();
-        targetWas = now;
+        targetWas = action;
     }
 
     private void OpenGap() => gapUntil = Time.Now + GapTime;

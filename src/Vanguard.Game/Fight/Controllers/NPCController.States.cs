@@ -69,11 +69,11 @@ public partial class NPCController
         WatchTarget();
         if (isWinGame || isTutorialFreezee)
             return;
-        bool isThinking = currentNpcState == NPCState.Thinking;
-        if (isCompleteTutorial && (!isThinking || paramForModeNpc.watchesWhileThinking))
+        if (isCompleteTutorial && currentNpcState != NPCState.Thinking)
+        {
             CheckStateNPC();
-        // A danger that cut the pause short has already chosen what comes next.
-        if (isCompleteTutorial && isThinking && nextNpcState == NPCState.Thinking && flagThinking && Time.Now > cacheTimeThinking)
+        }
+        else if (isCompleteTutorial && flagThinking && Time.Now > cacheTimeThinking)
         {
             flagThinking = false;
             ClearStates();
