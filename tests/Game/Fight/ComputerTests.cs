@@ -175,7 +175,7 @@ public class ComputerTests
         FightMode mode, ModeNpc difficulty)
     {
         using var fight = TestFight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = difficulty });
-        fight.StandApart(3.5f);
+        fight.StandApart(6);
         float tell = fight.Computer.paramForModeNpc.shotTell;
         fight.Computer.paramForModeNpc = Always(NPCState.Shoot);
         fight.Computer.paramForModeNpc.shotTell = tell;

@@ -88,7 +88,7 @@ public partial class NPCController
     }
 
     /// <summary>Whether the player is far enough off for the computer to stand still aiming or charging.</summary>
-    private bool IsSafeToStand => isFakeAIReal || DistanceToTarget >= paramForModeNpc.rangeSafe;
+    private bool IsSafeToStand => DistanceToTarget >= paramForModeNpc.rangeSafe;
 
     private static NPCState? BandOf(MakeDecision row, int roll)
     {
