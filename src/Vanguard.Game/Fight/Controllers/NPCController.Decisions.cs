@@ -72,20 +72,23 @@ public partial class NPCController
 
     /// <summary>
     /// By range and energy, unless the table has a row for a player who charges or shoots out of reach, or for an opening
-    /// in reach: a player who charges, or the gap after the computer's own block or dash.
+    /// in reach: a player who charges, or the gap after the computer's own block or dash or a string of the player's that
+    /// missed.
     /// </summary>
     private int OrdinaryRow()
     {
         bool inRange = IsInRangeAttack();
-        int rows = paramForModeNpc.decisionData.listMakeDecision.Count;
-        if (inRange && (IsGap || IsTargetCharging) && GapRow < rows)
+        if (inRange && (IsGap || IsTargetCharging) && HasRow(GapRow))
             return GapRow;
-        if (!inRange && IsTargetCharging && ChargingRow < rows)
+        if (!inRange && IsTargetCharging && HasRow(ChargingRow))
             return ChargingRow;
-        if (!inRange && IsTargetShooting && ShootingRow < rows)
+        if (!inRange && IsTargetShooting && HasRow(ShootingRow))
             return ShootingRow;
         return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
     }
+
+    /// <summary>Whether the table has a row that only some tables add.</summary>
+    private bool HasRow(int row) => row < paramForModeNpc.decisionData.listMakeDecision.Count;
 
     /// <summary>Whether the player is far enough off for the computer to stand still aiming or charging.</summary>
     private bool IsSafeToStand => DistanceToTarget >= paramForModeNpc.rangeSafe;

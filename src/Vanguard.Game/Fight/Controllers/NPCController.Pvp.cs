@@ -44,7 +44,7 @@ public partial class NPCController
             case PlayerState.None or PlayerState.PowerUp when inRange:
                 Pick(PvpRow.IdlesNear);
                 break;
-            case PlayerState.PowerUp when !isClose && (int)PvpRow.ChargesFar < paramForModeNpc.decisionData.listMakeDecision.Count:
+            case PlayerState.PowerUp when !isClose && HasRow((int)PvpRow.ChargesFar):
                 Pick(PvpRow.ChargesFar);
                 break;
             case PlayerState.None or PlayerState.PowerUp when isClose ? IsExactAction() : currentNpcState != NPCState.PowerUp:
