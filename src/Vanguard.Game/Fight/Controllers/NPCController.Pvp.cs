@@ -17,7 +17,6 @@ public partial class NPCController
         ReelsFarLowEnergy,
         ReelsNear,
         ReelsFar,
-        ChargesFar,
     }
 
     /// <summary>A dull opponent rolls past the end of the table, and so hesitates.</summary>
@@ -43,9 +42,6 @@ public partial class NPCController
                 break;
             case PlayerState.None or PlayerState.PowerUp when inRange:
                 Pick(PvpRow.IdlesNear);
-                break;
-            case PlayerState.PowerUp when !isClose && HasRow((int)PvpRow.ChargesFar):
-                Pick(PvpRow.ChargesFar);
                 break;
             case PlayerState.None or PlayerState.PowerUp when isClose ? IsExactAction() : currentNpcState != NPCState.PowerUp:
                 Pick(PvpRow.IdlesFar);
