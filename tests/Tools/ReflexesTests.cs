@@ -23,5 +23,7 @@ public sealed class ReflexesTests
     [InlineData("human:10-18")]
     [InlineData("human:10-18:0.2:skills=2")]
     [InlineData("human:10-18:0.2:transform")]
+    [InlineData("human:99999999999-99999999999:0.2")]
+    [InlineData("human:10-3601:0.2")]
     public void A_pace_that_cannot_be_played_is_refused(string text) => Assert.Null(Reflexes.Parse(text));
 }

@@ -12,6 +12,9 @@ internal sealed class GameDataCheck : IContentCheck
     private const int PvpPools = 6;
     private const int Difficulties = 3;
 
+    /// <summary>How much stronger than the strongest starting fighter, by attack times health, a first PVP opponent may be.</summary>
+    private const float FairFirstPool = 1.05f;
+
     private static readonly CharacterName[] NamedByTheGame =
     [
         CharacterName.None, CharacterName.VelkorAwakening, CharacterName.VelkorBeast, CharacterName.QuorinAwakening,
@@ -64,9 +67,10 @@ internal sealed class GameDataCheck : IContentCheck
             }
         }
 
-        static float Strength(ElementDataCharacter entry) =>
-            Registry.GetPrivateData((int)entry.name) is { } stats ? stats.atk * stats.maxHp : 0;
     }
+
+    private static float Strength(ElementDataCharacter entry) =>
+        Registry.GetPrivateData((int)entry.name) is { } stats ? stats.atk * stats.maxHp : 0;
 
     private static IEnumerable<string> Rewards()
     {
@@ -84,6 +88,13 @@ internal sealed class GameDataCheck : IContentCheck
         {
             if (Entry(name) == null || !name.HasAiClass())
                 yield return $"pvp-pools.json: the computer cannot play {name}";
+        }
+        // A new player meets the first pool with a starting fighter, so it holds none much stronger than those.
+        float strongestStarter = Shipped.Where(entry => entry.unlockType == UnlockType.UnlockGranted).Max(Strength);
+        foreach (var name in Registry.listNpcDifficults[0].listCharacterNames)
+        {
+            if (Entry(name) is { } entry && Strength(entry) > strongestStarter * FairFirstPool)
+                yield return $"pvp-pools.json: {name} is too strong for the first pool, which new players meet";
         }
 
         var daily = Content.Read<DailyRewardData>("data/daily-reward.json");

@@ -18,6 +18,7 @@ public abstract class KeyPlayer(int seed)
     /// <summary>Call it before each frame.</summary>
     public void Play()
     {
+        Watch();
         if (--waiting > 0)
             return;
         plan ??= Plan().GetEnumerator();
@@ -30,6 +31,9 @@ public abstract class KeyPlayer(int seed)
             InputState.Current.Release(key);
         held.Clear();
     }
+
+    /// <summary>Sees the frame, whether or not it is time to choose. Called before each frame.</summary>
+    protected virtual void Watch() { }
 
     /// <summary>Works the keys, and yields the frames to wait in between.</summary>
     protected abstract IEnumerable<int> Plan();

@@ -21,6 +21,7 @@ public sealed class ScriptedPlayer(int seed, Reflexes? reflexes = null) : KeyPla
     private const float MeleeRange = 2.3f;
     private const float SwingReach = 3.4f;
     private const float ShotWarning = 6;
+    private const float ShotInSight = 30;
     private const float SkillRange = 5;
     private const float SafeRange = 6;
     private const float DashRange = 8;
@@ -54,9 +55,18 @@ public sealed class ScriptedPlayer(int seed, Reflexes? reflexes = null) : KeyPla
 
     public override string Name => reflexes == Reflexes.Sharp ? base.Name : reflexes.Name;
 
+    /// <summary>For how many frames a shot has been in sight, as the pose that fires it or in flight.</summary>
+    private int shotInSight;
+
     /// <summary>A blow, a skill or a shot that will reach this fighter unless it blocks.</summary>
-    private static bool IsThreatened =>
-        RivalUsesSkill || (RivalSwings && Me.DistanceToTarget < SwingReach) || RivalShoots || IsShotNear();
+    private bool IsThreatened =>
+        RivalUsesSkill || (RivalSwings && Me.DistanceToTarget < SwingReach) || SeesShotComing;
+
+    /// <summary>A shot on its way that this player has had time to see.</summary>
+    private bool SeesShotComing => shotInSight > reflexes.ShotReaction && (RivalShoots || IsShotNear());
+
+    protected override void Watch() =>
+        shotInSight = RivalShoots || IsShotNear(ShotInSight) ? shotInSight + 1 : 0;
 
     protected override IEnumerable<int> Plan()
     {
@@ -168,11 +178,11 @@ public sealed class ScriptedPlayer(int seed, Reflexes? reflexes = null) : KeyPla
         }
     }
 
-    /// <summary>Whether one of the opponent's shots or skills is in flight close to this fighter.</summary>
-    private static bool IsShotNear()
+    /// <summary>Whether one of the opponent's shots or skills is in flight within that distance of this fighter.</summary>
+    private static bool IsShotNear(float within = ShotWarning)
     {
         var (physics, at) = (PhysicsWorld.Current, Me.Node.Position);
-        return physics.OverlapCircle(at, ShotWarning, LayerMask.Of(Layers.SkillEnemy)) is not null
-            || physics.OverlapCircle(at, ShotWarning, LayerMask.Of(Layers.Shoot)) is { Node.Name: ShootController.OfEnemy };
+        return physics.OverlapCircle(at, within, LayerMask.Of(Layers.SkillEnemy)) is not null
+            || physics.OverlapCircle(at, within, LayerMask.Of(Layers.Shoot)) is { Node.Name: ShootController.OfEnemy };
     }
 }

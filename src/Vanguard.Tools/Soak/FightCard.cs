@@ -28,7 +28,8 @@ internal sealed class FightCard(int seed)
     /// meet the same opponents; otherwise the players take turns by rounds.
     /// </summary>
     /// <remarks>
-    /// A PVP fight takes the next of the record's levels in turn and an opponent from that level's pool, as the search does.
+    /// A PVP fight takes the next of the record's levels in turn, so that each player meets every level, and an opponent
+    /// from that level's pool, as the search does.
     /// Every other fight is played with a new player's record, whose level is 0.
     /// </remarks>
     public List<Pairing> Random(int count, IReadOnlyList<SoakPlayer> players, bool pvpOnly = false)
@@ -43,7 +44,7 @@ internal sealed class FightCard(int seed)
         {
             var (mode, difficulty) = round[index % round.Length];
             var bout = mode == FightMode.FakeAIReal
-                ? PvpBout(dice.Pick(roster))
+                ? PvpBout(dice.Pick(roster), playersTakeTurns: players.Count == 0)
                 : new Bout(mode, dice.Pick(roster), dice.Pick(opponents)) { Difficulty = difficulty, PvpLevel = 0 };
             string kind = pvpOnly ? FormattableString.Invariant($"Real {bout.PvpLevel}") : difficulty.ToString();
             var who = players.Count > 0 ? players : [Mix[index / round.Length % Mix.Length]];
@@ -73,9 +74,14 @@ internal sealed class FightCard(int seed)
         }
     }
 
-    private Bout PvpBout(CharacterName player)
+    /// <remarks>
+    /// The n-th PVP fight is played by the n-th player in turn when they take turns, so the level moves on only once each
+    /// has had one: otherwise every player would meet a fixed few of the levels.
+    /// </remarks>
+    private Bout PvpBout(CharacterName player, bool playersTakeTurns)
     {
-        int level = pvpFights++ % (DataPVPOnline.HighestAI + 1);
+        int fight = pvpFights++;
+        int level = (playersTakeTurns ? fight / Mix.Length : fight) % (DataPVPOnline.HighestAI + 1);
         var pool = Registry.listNpcDifficults[level / 2].listCharacterNames;
         return new Bout(FightMode.FakeAIReal, player, dice.Pick(pool)) { Difficulty = ModeNpc.Real, PvpLevel = level };
     }

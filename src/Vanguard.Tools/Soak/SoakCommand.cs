@@ -48,7 +48,9 @@ internal sealed class SoakCommand : WorkbenchCommand
             if (SoakPlayer.Parse(name) is { } player)
                 named.Add(player);
             else
-                result.AddError($"No player is called {name}: try {string.Join(", ", SoakPlayer.Names)}.");
+                result.AddError(name.StartsWith("human:", StringComparison.OrdinalIgnoreCase)
+                    ? $"{name} is not a pace that can be played: {Reflexes.Rule}."
+                    : $"No player is called {name}: try {string.Join(", ", SoakPlayer.Names)}.");
         }
         return [.. named];
     }

@@ -1,6 +1,7 @@
 using Vanguard.Game.Fight.Controllers;
 using Vanguard.Tools.Fights;
 using Vanguard.Tools.Soak;
+using Vanguard.Game.Art.Figures;
 
 namespace Vanguard.Tests.Game.Fight;
 
@@ -140,7 +141,8 @@ public class ComputerTests
 
     [Theory]
     [InlineData(FightMode.VersusMode, PlayerState.None, new[] { 0, 1, 2, 3, 4, 5 })]
-    [InlineData(FightMode.FakeAIReal, PlayerState.PowerUp, new[] { 6, 6, 6, 7, 7, 7 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.None, new[] { 6, 6, 6, 7, 7, 7 })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.PowerUp, new[] { 8, 8, 8, 7, 7, 7 })]
     [InlineData(FightMode.FakeAIReal, PlayerState.KnockBack, new[] { 8, 10, 10, 9, 11, 11 })]
     [InlineData(FightMode.FakeAIReal, PlayerState.AttackCombo, new[] { 8, 8, 8, NoRow, NoRow, NoRow })]
     [InlineData(FightMode.FakeAIReal, PlayerState.Ultimate, new[] { 4, 4, 4, 5, 5, 5 })]
@@ -162,6 +164,94 @@ public class ComputerTests
         }
 
         Assert.Equal(rows, consulted);
+    }
+
+    [Theory]
+    [InlineData(FightMode.VersusMode, ModeNpc.Medium)]
+    [InlineData(FightMode.VersusMode, ModeNpc.Hard)]
+    [InlineData(FightMode.Tourament, ModeNpc.Extreme)]
+    [InlineData(FightMode.FakeAIReal, ModeNpc.Real)]
+    public void A_shot_from_range_is_blocked_by_a_player_who_reacts_a_third_of_a_second_after_it_is_fired(
+        FightMode mode, ModeNpc difficulty)
+    {
+        using var fight = TestFight.Start(new Bout(mode, CharacterName.Corvath, CharacterName.Thorak) { Difficulty = difficulty });
+        fight.StandApart(6);
+        float tell = fight.Computer.paramForModeNpc.shotTell;
+        fight.Computer.paramForModeNpc = Always(NPCState.Shoot);
+        fight.Computer.paramForModeNpc.shotTell = tell;
+        var blows = TestFight.BlowsOn(fight.Player);
+        fight.WakeComputer();
+
+        fight.Until(() => ClipNames.Shoot.Contains(fight.Computer.animator.State?.Name ?? ""));
+        Assert.True(fight.Computer.parShotTell.IsPlaying, "The hand is not alight while it aims.");
+        fight.WaitSeconds(0.3f);
+        Assert.Empty(blows);
+        fight.Hold(Key.Space);
+        fight.Until(() => blows.Count > 0);
+
+        Assert.Equal(blows[0].Damage / 5, fight.Player.maxHealth - fight.Player.currentHealth, 0.01f);
+    }
+
+    [Fact]
+    public void Shots_hold_a_fighter_for_a_moment_and_then_it_stands_firm_against_them()
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(6);
+        fight.Computer.paramForModeNpc = Always(NPCState.None);
+        fight.WakeComputer();
+        var blows = TestFight.BlowsOn(fight.Computer);
+
+        int held = 0, longestHeld = 0;
+        for (int frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
+        {
+            fight.SetEnergy(fight.Player.MaxPower);
+            if (frame % 10 == 0)
+                fight.World.Input.Press(Key.K);
+            fight.Wait();
+            fight.World.Input.Release(Key.K);
+            held = fight.Computer.IsReeling ? held + 1 : 0;
+            longestHeld = Math.Max(longestHeld, held);
+        }
+
+        Assert.True(blows.Count >= 20, $"{blows.Count} shots landed.");
+        Assert.InRange(longestHeld, BaseController.LongestHoldUnderShots * Time.FramesPerSecond, Time.FramesPerSecond);
+        Assert.True(fight.Computer.currentHealth < fight.Computer.maxHealth - blows.Sum(blow => blow.Damage) * 0.9f);
+    }
+
+    [Fact]
+    public void A_player_who_stands_charging_out_of_reach_is_come_at()
+    {
+        using var fight = TestFight.Start(new Bout(FightMode.VersusMode, CharacterName.Corvath, CharacterName.Thorak));
+        fight.StandApart(9);
+        fight.SetEnergy(0);
+        var blows = TestFight.BlowsOn(fight.Player);
+        fight.WakeComputer();
+
+        fight.World.Input.Press(Key.H);
+        fight.Until(() => blows.Count > 0 || fight.Player.IsFullPower());
+
+        Assert.True(blows is [{ Knock: true }, ..] && fight.Computer.DistanceToTarget < 3, "Nothing came at the charging player.");
+    }
+
+    [Fact]
+    public void A_sharp_pvp_opponent_lets_go_of_a_block_and_strikes_back()
+    {
+        using var fight = TestFight.Start(mode: FightMode.FakeAIReal, prepare: () => ObjectPooling.THIS.dataPVP.currentAI = 11);
+        fight.StandApart(1);
+        fight.WakeComputer();
+        var (tapper, blows) = (new AttackTapper(seed: 0), TestFight.BlowsOn(fight.Player));
+
+        int blocking = 0, longestBlock = 0;
+        for (int frame = 0; frame < 20 * Time.FramesPerSecond && fight.HasWon is null; frame++)
+        {
+            tapper.Play();
+            fight.Wait();
+            blocking = fight.Computer.isDefending ? blocking + 1 : 0;
+            longestBlock = Math.Max(longestBlock, blocking);
+        }
+
+        Assert.True(longestBlock <= (NPCController.LongestBlock + 0.1f) * Time.FramesPerSecond, $"It blocked {longestBlock} frames.");
+        Assert.Contains(blows, blow => blow.Damage > 0 && !blow.Push && blow.Knock);
     }
 
     [Fact]

@@ -157,6 +157,31 @@ public class ControlTests
         Assert.Equal(!byPlayer, fight.CanClick(nameof(FightButton.TranformMode)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dash_gives_the_stick_back_whether_or_not_it_cut_a_swing_short(bool cutsASwing)
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(10);
+        fight.SetEnergy(fight.Player.MaxPower);
+        if (cutsASwing)
+        {
+            fight.Tap(Key.J);
+            Assert.Equal("Attack1", fight.State);
+        }
+        fight.Tap(Key.L);
+        Assert.Equal("Dash", fight.State);
+        fight.Until(() => fight.State == "Idle");
+
+        float before = fight.Player.Node.Position.X;
+        fight.Hold(Key.A);
+        fight.WaitSeconds(0.5f);
+        fight.Release(Key.A);
+        Assert.False(fight.Player.isLockMove);
+        Assert.True(fight.Player.Node.Position.X < before - 1, "The fighter did not walk away from its opponent.");
+    }
+
     [Fact]
     public void A_computer_pushed_into_the_corner_recovers_before_the_players_next_combo_lands()
     {

@@ -29,6 +29,9 @@ public static class FighterFx
 
     public static EffectView BlockFlash(Node node, Color energy) => Attach(node, energy, new(Look(nameof(BlockFlash))));
 
+    /// <summary>A light that gathers in the hand that is about to shoot.</summary>
+    public static EffectView ShotTell(Node node, Color energy) => Attach(node, energy, new(Look(nameof(ShotTell))));
+
     public static EffectView DashTrail(Node node, Color energy) => Attach(node, energy, new(Look(nameof(DashTrail))));
 
     public static EffectView UltimateGlow(Node node, Color energy) => Shown(node, energy, nameof(UltimateGlow));

@@ -33,6 +33,37 @@ public abstract partial class BaseController
     /// <summary>In a hit reaction, or about to enter one.</summary>
     public bool IsReeling => animator.GetInteger(Param.Hit) != HitStep.None;
 
+    /// <summary>Game seconds of reeling without a break.</summary>
+    public float ReeledFor { get; private set; }
+
+    /// <summary>
+    /// How long shots may hold a fighter without a break: a couple of them. After that it stands firm against them for
+    /// <see cref="ShotProofTime"/>: they still hurt it, but it is free to block, dodge or come in. Each shot holds its
+    /// victim for a moment, so a stream of them could otherwise hold a fighter for as long as the shooter's bar lasts.
+    /// </summary>
+    public const float LongestHoldUnderShots = 0.5f;
+
+    private const float ShotProofTime = 1;
+
+    private float standsFirmUntil = float.NegativeInfinity;
+    private bool isStandingFirm;
+
+    /// <summary>A shot reaches this fighter: it holds like a blow, unless shots have held the fighter for long enough.</summary>
+    public void GetShot(float dmg)
+    {
+        if (ReeledFor >= LongestHoldUnderShots)
+            standsFirmUntil = Time.Now + ShotProofTime;
+        isStandingFirm = Time.Now < standsFirmUntil;
+        try
+        {
+            GetHit(dmg, isKnockBack: true, isPush: false, timeLoopHit: 0, isHitByCombo: true);
+        }
+        finally
+        {
+            isStandingFirm = false;
+        }
+    }
+
     public float CaculatorDmgAtk() => CaculatorDmgSkill(indexCombo) * (IsCritDmg() ? CriticalFactor : 1);
 
     public float CaculatorDmgSkill(int indexSkill) =>
@@ -54,7 +85,7 @@ public abstract partial class BaseController
 
         if (currentHealth <= 0)
             RunOutOfHealth();
-        else if (isDefending)
+        else if (isDefending || isStandingFirm)
             return;
         else if (isKnockBack || !isPush)
             HitKnock(timeLoopHit);

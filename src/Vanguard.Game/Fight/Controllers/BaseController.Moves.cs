@@ -25,9 +25,13 @@ public abstract partial class BaseController
 
     public virtual void EnterDash() => dashRoutine = StartRoutine(IeStartDash());
 
+    /// <remarks>
+    /// A dash that cuts a swing short also lifts the swing's move lock: the swing's own exit kept it, because the dash had
+    /// already begun, and nothing else would lift it until the next action.
+    /// </remarks>
     public virtual void ExitDash()
     {
-        isFreezeeControll = isUsingSkill = false;
+        isFreezeeControll = isUsingSkill = isLockMove = false;
         dashRoutine?.Stop();
     }
 

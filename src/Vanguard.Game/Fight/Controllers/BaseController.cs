@@ -50,6 +50,9 @@ public abstract partial class BaseController : Component
     public EffectView parDefense = null!;
     public EffectView parAwakening = null!;
     public EffectView parDash = null!;
+
+    /// <summary>Lights the hand while the computer aims a shot.</summary>
+    public EffectView parShotTell = null!;
     public CutInOverlay renderCinematicCamera = null!;
     public EffectView parCinematicCamera = null!;
     public CameraCinematics cameraCinematics = null!;
@@ -155,6 +158,7 @@ public abstract partial class BaseController : Component
     {
         if (targetTranform is not null)
             savePosTarget = targetTranform.Position;
+        ReeledFor = IsReeling ? ReeledFor + Time.Delta : 0;
         if (isDead)
             UpdateKnockedOut();
         else

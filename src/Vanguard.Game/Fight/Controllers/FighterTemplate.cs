@@ -107,6 +107,7 @@ public static class FighterTemplate
         }
 
         fighter.shootPoint = Anchor("ShootPoint");
+        fighter.parShotTell = FighterFx.ShotTell(fighter.shootPoint.Child("ShotTell"), energy);
         fighter.trnTuluc = Anchor("Tuluc");
         fighter.trnTulucAnotherSkill = Anchor("TulucAnotherSkill");
         fighter.parTuluc = FighterFx.UltimateGlow(fighter.trnTuluc.Child("Glow", active: false), energy).Node;

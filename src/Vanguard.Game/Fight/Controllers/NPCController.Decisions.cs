@@ -5,6 +5,15 @@ public partial class NPCController
 {
     private const int InRangeRows = 0, OutOfRangeRows = 3, ShotRow = 6, SkillRow = 7, MeleeRow = 8;
     private const int RefusedTransformationRow = 5;
+
+    /// <summary>
+    /// Rows that a table may add: the player charges out of reach, an opening to strike into within reach, and the player
+    /// shoots from out of reach.
+    /// </summary>
+    private const int ChargingRow = 9, GapRow = 10, ShootingRow = 11;
+
+    /// <summary>The longest that the computer holds a block before it lets go, whatever still threatens it.</summary>
+    public const float LongestBlock = 1.5f;
     private const int MostRolls = 16;
 
     /// <summary>A danger has been answered; no other is until the animator leaves its state.</summary>
@@ -23,7 +32,10 @@ public partial class NPCController
             ComputerAI();
     }
 
-    /// <summary>Picks the next state from a row of the table, rolling again for a pick that cannot be performed.</summary>
+    /// <summary>
+    /// Picks the next state from a row of the table, rolling again for a pick that cannot be performed. It aims no shot at
+    /// a player who is shooting, whose shots would land while it aims.
+    /// </summary>
     public void ChangeState(int indexState)
     {
         var rows = paramForModeNpc.decisionData.listMakeDecision;
@@ -54,9 +66,32 @@ public partial class NPCController
         }
         else if (currentNpcState == NPCState.None && !isUsingSkill)
         {
-            ChangeState((IsInRangeAttack() ? InRangeRows : OutOfRangeRows) + EnergyLevel);
+            ChangeState(OrdinaryRow());
         }
     }
+
+    /// <summary>
+    /// By range and energy, unless the table has a row for a player who charges or shoots out of reach, or for an opening
+    /// in reach: a player who charges, or the gap after the computer's own block or dash or a string of the player's that
+    /// missed.
+    /// </summary>
+    private int OrdinaryRow()
+    {
+        bool inRange = IsInRangeAttack();
+        if (inRange && (IsGap || IsTargetCharging) && HasRow(GapRow))
+            return GapRow;
+        if (!inRange && IsTargetCharging && HasRow(ChargingRow))
+            return ChargingRow;
+        if (!inRange && IsTargetShooting && HasRow(ShootingRow))
+            return ShootingRow;
+        return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
+    }
+
+    /// <summary>Whether the table has a row that only some tables add.</summary>
+    private bool HasRow(int row) => row < paramForModeNpc.decisionData.listMakeDecision.Count;
+
+    /// <summary>Whether the player is far enough off for the computer to stand still aiming or charging.</summary>
+    private bool IsSafeToStand => DistanceToTarget >= paramForModeNpc.rangeSafe;
 
     private static NPCState? BandOf(MakeDecision row, int roll)
     {
@@ -72,11 +107,11 @@ public partial class NPCController
 
     private bool CanPerform(NPCState pick) => pick switch
     {
-        NPCState.Shoot => CanShoot() && !IsTargetPinned,
+        NPCState.Shoot => CanShoot() && !IsTargetPinned && IsSafeToStand && !IsTargetShooting,
         NPCState.Ultimate => CanUltilmate(),
         NPCState.OtherSkill => CanAnotherSkill(),
         NPCState.Dash => CanDash(),
-        NPCState.PowerUp => currentMana != privateData.maxPower,
+        NPCState.PowerUp => currentMana != privateData.maxPower && IsSafeToStand,
         NPCState.TranformMode => CanTranformMode(),
         _ => true,
     };

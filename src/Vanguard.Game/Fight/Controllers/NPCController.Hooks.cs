@@ -60,6 +60,9 @@ public partial class NPCController
         base.ExitDash();
         flagDash = false;
         ClearStates();
+        // A dash that ends in reach is one to strike from.
+        if (IsInRangeAttack())
+            OpenGap();
     }
 
     public override void ExitDefense()
@@ -67,6 +70,7 @@ public partial class NPCController
         base.ExitDefense();
         flagDefense = false;
         ClearStates();
+        OpenGap();
     }
 
     public override void ExitAttack()

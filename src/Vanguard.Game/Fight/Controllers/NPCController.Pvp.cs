@@ -36,6 +36,10 @@ public partial class NPCController
     {
         switch (targetBase.playerState)
         {
+            case PlayerState.None or PlayerState.AttackCombo when inRange && IsGap:
+            case PlayerState.PowerUp when inRange:
+                Pick(PvpRow.Melee);
+                break;
             case PlayerState.None or PlayerState.PowerUp when inRange:
                 Pick(PvpRow.IdlesNear);
                 break;

@@ -66,7 +66,7 @@ public partial class NPCController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        WatchTargetHeld();
+        WatchTarget();
         if (isWinGame || isTutorialFreezee)
             return;
         if (isCompleteTutorial && currentNpcState != NPCState.Thinking)

@@ -38,7 +38,7 @@ public sealed class ShootController : PooledShot, ITriggerListener, ICollisionLi
         }
         else if (IsTarget(touched))
         {
-            touched.Get<BaseController>()?.GetHit(dmg, isKnockBack: true, isPush: false, timeLoopHit: 0, isHitByCombo: true);
+            touched.Get<BaseController>()?.GetShot(dmg);
             Burst(touched.Position + Rng.Cosmetic.InsideUnitCircle() * BurstScatter);
         }
         else if (IsOpposingSkill(touched))

@@ -33,7 +33,7 @@ public sealed class FighterGraph
         ultimateCutIn = Living("InitUltimate", new InitUltimateFMS());
         otherCutIn = Living("InitAnotherSkill", new InitAnotherSkillFMS());
         combo = [.. ClipNames.Attack.Select((clip, step) => Living(clip, ComboStep(step)))];
-        shots = [.. ClipNames.Shoot.Select((clip, i) => Living(clip, new ShootFMS(clip, computer is null ? HandOf(i) : 0)))];
+        shots = [.. ClipNames.Shoot.Select((clip, i) => Living(clip, ShotOf(clip, i)))];
     }
 
     public static void Build(BaseController fighter)
@@ -49,6 +49,9 @@ public sealed class FighterGraph
 
     /// <summary>Shots 0 and 1 leave one hand, 2 and 3 the other. The hands are numbered as the chained shots are.</summary>
     private static int HandOf(int shot) => shot < 2 ? 1 : 2;
+
+    private ShootFMS ShotOf(string clip, int shot) =>
+        computer is null ? new ShootFMS(clip, HandOf(shot)) : new NpcShootFMS(computer, clip);
 
     private AttackFMS ComboStep(int step)
     {

@@ -81,16 +81,50 @@ public sealed class NpcAttackFMS(NPCController computer, int indexCombo, bool is
     }
 }
 
-/// <summary>A block that is thought over every half second.</summary>
+/// <summary>
+/// A shot that the computer aims before it fires: the pose is slowed until the shot leaves the hand, and the hand lights up,
+/// so that a person has the time of the aim to see it coming.
+/// </summary>
+public sealed class NpcShootFMS(NPCController computer, string clip) : ShootFMS(clip, 0)
+{
+    private float firesAt;
+
+    protected override void Enter()
+    {
+        base.Enter();
+        float tell = computer.paramForModeNpc.shotTell;
+        firesAt = trackEntry?.Clip.Events.FirstOrDefault(clipEvent => clipEvent.Name == nameof(BaseController.Skill1)).Time ?? 0;
+        if (tell <= firesAt || trackEntry is null)
+            return;
+        trackEntry.TimeScale = firesAt / tell;
+        computer.parShotTell.Play();
+    }
+
+    protected override void Stay()
+    {
+        if (trackEntry is { TimeScale: < 1 } && trackEntry.Time >= firesAt)
+            trackEntry.TimeScale = 1;
+    }
+
+    protected override void Exit()
+    {
+        computer.parShotTell.Stop();
+        base.Exit();
+    }
+}
+
+/// <summary>A block that is thought over every half second, and let go after at most <see cref="NPCController.LongestBlock"/>.</summary>
 public sealed class NpcDefenseFMS(NPCController computer) : DefenseFMS
 {
     private const float runStateTime = 0.5f;
 
     private float cacheTime;
 
+    private float startedAt;
+
     protected override void Enter()
     {
-        cacheTime = Time.Now + runStateTime;
+        (startedAt, cacheTime) = (Time.Now, Time.Now + runStateTime);
         base.Enter();
     }
 
@@ -98,7 +132,7 @@ public sealed class NpcDefenseFMS(NPCController computer) : DefenseFMS
     {
         if (Time.Now < cacheTime)
             return;
-        if (computer.CheckShouldBeDefense())
+        if (Time.Now - startedAt < NPCController.LongestBlock && computer.CheckShouldBeDefense())
             cacheTime = Time.Now + runStateTime;
         else
             Animator.SetInteger(Param.Defense, DefenseStep.Released);
