@@ -50,22 +50,20 @@ internal sealed class TutorialLayout
         skip = canvas.Button("SkipTutorialButton", "TUTORIAL_SKIP", tutorial.ShowPanelSkip).WithIcon("skip")
             .Around(800, 140, 190, 52).Pinned(Pin.Top).OnKey(Key.Escape);
 
-        // A popup of its own, over the guide, so that the movement keys can bring a highlight to either answer.
-        cgConfirmSkip = new Canvas(parent, "TutorialSkip", CanvasOrder + 1) { FocusKeys = MenuKeys.Focus }.Hidden();
+        cgConfirmSkip = canvas.Group().Hidden();
         var confirm = cgConfirmSkip.Popup("TUTORIAL_SKIP_TITLE", 720, 332);
         confirm.Paragraph("TUTORIAL_SKIP_TEXT").At(56, 76, 608, 120);
-        confirm.Button("YesSkipButton", "TUTORIAL_SKIP", tutorial.SkipAllTutorial).WithIcon("skip").At(56, 216, 280, 72);
+        // Skipping takes a key of its own, one that no fight uses, so that a player mashing the fight's keys never skips by
+        // chance; every key of the fight that reaches this popup keeps the lesson going.
+        confirm.Button("YesSkipButton", "TUTORIAL_SKIP", tutorial.SkipAllTutorial).WithIcon("skip").At(56, 216, 280, 72)
+            .OnKey(Key.Y).KeyCap("Y", 262, 0, 1.2f);
         confirm.Button("NoSkipButton", "TUTORIAL_STAY", tutorial.ClickNoSkip, Skin.Primary).At(352, 216, 312, 72)
-            .OnKey(Key.Escape, Key.Backspace, Key.Enter);
+            .OnKey(Key.Escape, Key.Backspace, Key.Enter).KeyCap("Enter", 280, 0, 1.2f);
     }
 
     public void Open() => canvas.Show();
 
-    public void Close()
-    {
-        canvas.Hide();
-        cgConfirmSkip.Hide();
-    }
+    public void Close() => canvas.Hide();
 
     public void ShowLine(string term, int step, float typingTime)
     {
