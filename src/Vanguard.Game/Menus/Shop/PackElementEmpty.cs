@@ -55,6 +55,8 @@ public sealed class PackElementEmpty : Entrance
 
     private bool IsForCoins => Type == TYPE_PACK.DAILY_DEAL_2_BUY_GEM;
 
+    private bool IsForAd => !IsFree && !IsForCoins;
+
     public void ShowTimeLeft(string time) => txtTimeCountDown?.SetParam("TIME", time);
 
     public void ShowState()
@@ -72,6 +74,8 @@ public sealed class PackElementEmpty : Entrance
             btnClaim.WithNumber().Caption.SetNumber(packageEmpty.price);
         if (isClaimed || !IsForCoins)
             btnClaim.Caption.Term = isClaimed ? "CLAIMED" : IsFree ? "SHOP_TAKE_FREE" : "CLAIM";
+        if (isOpen && IsForAd)
+            btnClaim.ShownOffWithoutAds();
     }
 
     private void RewardLines(float width)

@@ -1,0 +1,29 @@
+using Vanguard.Game.Services.Ads;
+
+namespace Vanguard.Game.Menus.Widgets;
+
+/// <summary>
+/// The settings can turn paid breaks off, and then no screen offers one. A button that would play an ad stays where it is,
+/// greyed, and says "No ads to watch"; an offer to multiply a reward says so in its own place, beside the plain claim
+/// (<see cref="AdOffer"/>); the revive, which is nothing but an ad, is not offered. While breaks are only spent for now,
+/// everything stays as it is, and a request says that no ad is ready.
+/// </summary>
+public static class AdsOff
+{
+    public const string Term = "AD_OFF";
+
+    public static bool AreOff => BreakAllowance.IsOff;
+
+    /// <summary>Greys an ad button and has it say that there are no ads, if the settings allow none. Call it after
+    /// anything that sets the button's words or state.</summary>
+    public static T ShownOffWithoutAds<T>(this T button)
+        where T : SlabButton
+    {
+        if (!AreOff)
+            return button;
+
+        button.Interactable = false;
+        (button is PriceButton priced ? priced.Price : button.Caption).Term = Term;
+        return button;
+    }
+}
