@@ -11,7 +11,6 @@ public sealed class AdsOffTests : PickerTest
     // Each screen that offers an ad, opened, and the button that would play it.
     [Theory]
     [InlineData("boosts", "BoostAtk")]
-    [InlineData("trial", "TrialButton")]
     [InlineData("unlock", "UnlockAdButton")]
     [InlineData("spin", "SpinAdButton")]
     [InlineData("shop packs", "Packs0Button")]
@@ -26,6 +25,15 @@ public sealed class AdsOffTests : PickerTest
 
         Assert.False(Game.CanClick(adButton));
         Assert.False(Game.Shows("No ad right now"));
+    }
+
+    [Fact]
+    public void A_fighter_that_could_be_tried_for_an_ad_shows_how_to_own_it()
+    {
+        Open("trial");
+        Game.UntilClickable("UnlockButton");
+        Assert.False(Game.CanClick("TrialButton"));
+        Assert.False(MarksOf(CharacterName.VelkorBeast).IsOnOffer);
     }
 
     [Fact]

@@ -5,8 +5,9 @@ namespace Vanguard.Game.Menus.Widgets;
 /// <summary>
 /// The settings can turn paid breaks off, and then no screen offers one. A button that would play an ad stays where it is,
 /// greyed, and says "No ads to watch"; an offer to multiply a reward says so in its own place, beside the plain claim
-/// (<see cref="AdOffer"/>); the revive, which is nothing but an ad, is not offered. While breaks are only spent for now,
-/// everything stays as it is, and a request says that no ad is ready.
+/// (<see cref="AdOffer"/>). An offer that is nothing but an ad is not made: a fall goes straight to the defeat, and a
+/// locked fighter's card shows how to own it instead of a trial. While breaks are only spent for now, everything stays as
+/// it is, and a request says that no ad is ready.
 /// </summary>
 public static class AdsOff
 {
