@@ -55,8 +55,6 @@ public sealed class PackElementEmpty : Entrance
 
     private bool IsForCoins => Type == TYPE_PACK.DAILY_DEAL_2_BUY_GEM;
 
-    private bool IsForAd => !IsFree && !IsForCoins;
-
     public void ShowTimeLeft(string time) => txtTimeCountDown?.SetParam("TIME", time);
 
     public void ShowState()
@@ -74,7 +72,7 @@ public sealed class PackElementEmpty : Entrance
             btnClaim.WithNumber().Caption.SetNumber(packageEmpty.price);
         if (isClaimed || !IsForCoins)
             btnClaim.Caption.Term = isClaimed ? "CLAIMED" : IsFree ? "SHOP_TAKE_FREE" : "CLAIM";
-        if (isOpen && IsForAd)
+        if (isOpen && packageEmpty.IsForAd)
             btnClaim.ShownOffWithoutAds();
     }
 

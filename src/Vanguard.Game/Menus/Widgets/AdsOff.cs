@@ -23,8 +23,9 @@ public static class AdsOff
         if (!AreOff)
             return button;
 
-        button.Interactable = false;
-        (button is PriceButton priced ? priced.Price : button.Caption).Term = Term;
+        // On a narrow button the words take two lines rather than shrinking out of reach of the eye.
+        var words = button is PriceButton priced ? priced.Price : button.Caption;
+        (button.Interactable, words.Term, words.Wraps) = (false, Term, true);
         return button;
     }
 }
