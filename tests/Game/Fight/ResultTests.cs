@@ -61,7 +61,8 @@ public sealed class ResultTests
         Assert.Equal((before.Coins + coins, before.Gems + gems), Balance);
     }
 
-    // Six ads watched in the last half hour, under an allowance since lowered to three, or to none.
+    // Six ads watched in the last half hour, under an allowance since lowered to three, or to none. Once the minutes have
+    // run out, the open offer makes the ad after all.
     [Theory]
     [InlineData(3, "Next in 20 min")]
     [InlineData(0, "No ads to watch")]
@@ -79,7 +80,37 @@ public sealed class ResultTests
 
         game.Calendar.Advance(TimeSpan.FromMinutes(20));
         game.WaitSeconds(2);
-        game.ExpectText(allowed == 0 ? says : "Back at the next win");
+        Assert.Equal(allowed > 0, game.CanClick("TripleButton"));
+        Assert.Equal(allowed == 0, game.Shows(says));
+        if (allowed == 0)
+            return;
+
+        // Medium pays 416 coins, still owed until the screen is left.
+        var before = Registry.UserEmpty.golds;
+        game.Click("TripleButton");
+        game.WaitSeconds(Settings.Current.AdBreakSeconds + 2);
+        game.Restart();
+        Assert.Equal(before + 3 * 416, Registry.UserEmpty.golds);
+    }
+
+    [Theory]
+    [InlineData(FightMode.VersusMode, "ReplayButton")]
+    [InlineData(FightMode.StoryMode, "HomeButton")]
+    public void Without_ads_a_fall_goes_straight_to_the_defeat(FightMode mode, string onDefeat)
+    {
+        using var game = new TestGame();
+        game.Configure("""{ "rewardedBreaks": 0 }""");
+        bool isStory = mode == FightMode.StoryMode;
+        game.StartFight(new Bout(mode, CharacterName.Corvath, isStory ? CharacterName.None : CharacterName.Thorak));
+        if (isStory)
+        {
+            game.UntilClickable("SkipTalkButton");
+            game.Click("SkipTalkButton");
+        }
+
+        game.KnockOut(playerWins: false);
+        game.UntilClickable(onDefeat);
+        Assert.False(game.CanClick("ReviveButton"));
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class NotEnoughLayout
             .Audible();
     }
 
-    private readonly SlabButton adButton, toShop;
+    private readonly SlabButton toShop;
+
+    public SlabButton adButton { get; }
 
     public Image Heap { get; }
 

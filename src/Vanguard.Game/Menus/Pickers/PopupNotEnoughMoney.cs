@@ -29,6 +29,7 @@ public sealed class PopupNotEnoughMoney : PanelBase<NotEnoughLayout>
         Layout.txtNotif.Term = IsGems ? "NOTENOUGHGEM" : "NOTENOUGHCOIN";
         Layout.txtWatchAdsBonus.Text =
             IsGems ? $"{AdsController.GemsPerAd} <sprite=1>" : $"{AdsController.CoinsPerAd} <sprite=0>";
+        Layout.adButton.ShownOffWithoutAds();
     }
 
     public void ShowAdGetResource()

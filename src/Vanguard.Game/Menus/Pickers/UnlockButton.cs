@@ -40,6 +40,7 @@ public sealed class UnlockButton : Box
         ad.Price.Term = "WATCHEDVIDEOUNLOCK";
         ad.Price.SetParam("NUMBERWATCHED", entry.numberWatchedAds);
         ad.Price.SetParam("MAXUNLOCK", entry.valueUnlock);
+        ad.ShownOffWithoutAds();
         route.WithIcon(icon).Caption.SetParam("SPINROLL", entry.numberUsedSpin);
         route.Caption.SetParam("MAXUNLOCK", entry.valueUnlock);
         route.Caption.Term = type switch

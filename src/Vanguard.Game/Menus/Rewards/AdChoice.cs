@@ -1,3 +1,5 @@
+using Vanguard.Game.Services.Ads;
+
 namespace Vanguard.Game.Menus.Rewards;
 
 /// <summary>The foot of a reward popup: an ad that multiplies the reward, or a plain claim.</summary>
@@ -14,12 +16,16 @@ public sealed class AdChoice : Box
     {
         this.At(0, sheet.Frame.Height - 188, sheet.Frame.Width, AdOffer.Height);
         offer = new AdOffer(this, "RewardAdButton", showAd, collect);
-        claim = this.Button("RewardClaimButton", "CLAIM", collect, Skin.Primary)
-            .Around(Frame.Width / 2, 78, 360, 92).OnKey(Key.Enter, Key.Backspace);
+        claim = this.Button("RewardClaimButton", "CLAIM", collect, Skin.Primary).OnKey(Key.Enter, Key.Backspace);
     }
 
-    /// <summary>With a factor of 1 there is nothing to choose.</summary>
-    public void Offer(int adFactor) => (offer.Factor, offer.Active, claim.Active) = (adFactor, adFactor > 1, adFactor == 1);
+    /// <summary>With a factor of 1 there is nothing to choose. With ads turned off, the offer only says so, under the claim.</summary>
+    public void Offer(int adFactor)
+    {
+        bool isOffered = adFactor > 1;
+        (offer.Factor, offer.Active, claim.Active) = (adFactor, isOffered, !isOffered || AdsOff.AreOff);
+        claim.Around(Frame.Width / 2, isOffered ? 46 : 78, 360, 92);
+    }
 
-    public IEnumerator<Wait> CountDown() => offer.CountDown(CountdownStep);
+    public IEnumerator<Wait> CountDown() => offer.Open(AdsOff.AreOff ? BreakAllowance.Never : null, CountdownStep);
 }

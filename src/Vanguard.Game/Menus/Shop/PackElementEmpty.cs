@@ -72,6 +72,8 @@ public sealed class PackElementEmpty : Entrance
             btnClaim.WithNumber().Caption.SetNumber(packageEmpty.price);
         if (isClaimed || !IsForCoins)
             btnClaim.Caption.Term = isClaimed ? "CLAIMED" : IsFree ? "SHOP_TAKE_FREE" : "CLAIM";
+        if (isOpen && packageEmpty.IsForAd)
+            btnClaim.ShownOffWithoutAds();
     }
 
     private void RewardLines(float width)

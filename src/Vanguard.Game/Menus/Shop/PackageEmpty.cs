@@ -43,6 +43,9 @@ public sealed class PackageEmpty
 
     public Prize Prize =>
         Prize.Sum(listValueRewards.Select(line => Prize.Of(line.typeReward, line.valueReward + line.valueBonus)));
+
+    /// <summary>It is claimed for an ad; the free packs and the deal for coins are not.</summary>
+    public bool IsForAd => m_Type_Pack is not (TYPE_PACK.FREE_COIN or TYPE_PACK.FREE_GEM or TYPE_PACK.DAILY_DEAL_2_BUY_GEM);
 }
 
 /// <summary>Coins or gems that a package pays; the bonus is paid on top.</summary>

@@ -49,8 +49,9 @@ public sealed class ShopUIController : PanelBase<ShopLayout>
 
     protected override ShopLayout CreateLayout() => new(cgThis, this);
 
-    private static bool HasNotice(DataShop tab) => tab.listPacks.Exists(
-        pack => pack.m_Type_Pack != TYPE_PACK.ADS && ShopDay.StateOf(pack.m_Type_Pack) == PackState.Available);
+    // A pack that needs an ad while ads are turned off is not worth a dot.
+    private static bool HasNotice(DataShop tab) => tab.listPacks.Exists(pack => pack.m_Type_Pack != TYPE_PACK.ADS
+        && !(pack.IsForAd && AdsOff.AreOff) && ShopDay.StateOf(pack.m_Type_Pack) == PackState.Available);
 
     private void Watch_ADS_Shop_Success(PackageEmpty package)
     {

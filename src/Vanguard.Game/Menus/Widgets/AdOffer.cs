@@ -4,8 +4,8 @@ namespace Vanguard.Game.Menus.Widgets;
 
 /// <summary>
 /// The ad that multiplies a reward, over a bar that runs down before it can be declined. When no ad may be watched for a
-/// while, it says so and when the next one may, and the screen offers the plain reward alone; when the settings allow none,
-/// it says only that.
+/// while, it says so and when the next one may, and the screen offers the plain reward alone; once one may, the ad comes
+/// back below the screen's buttons. When the settings allow none, it says only that.
 /// </summary>
 public sealed class AdOffer : Box
 {
@@ -49,9 +49,11 @@ public sealed class AdOffer : Box
     /// The routine of an offer that opens: the bar's, or, while no ad may be watched, the minutes until the next one may, which
     /// are shown at once. <see cref="IsOutOfAds"/> then tells which it is.
     /// </summary>
+    /// <param name="noAdUntil">When the next ad may be watched, if none may be now.</param>
+    /// <param name="step">How much of the bar's second and a half goes each frame.</param>
     /// <param name="waited">Runs when the offer can be declined.</param>
-    public IEnumerator<Wait> Open(DateTime? noAdUntil, Action? waited = null) =>
-        noAdUntil is { } nextAt ? NoAdUntil(nextAt) : CountDown(waited: waited);
+    public IEnumerator<Wait> Open(DateTime? noAdUntil, float step = Time.FrameLength, Action? waited = null) =>
+        noAdUntil is { } nextAt ? NoAdUntil(nextAt) : CountDown(step, waited);
 
     /// <summary>A routine that holds back "no, thanks" while the bar drains.</summary>
     /// <param name="step">How much of the wait's second and a half goes each frame.</param>
@@ -75,7 +77,7 @@ public sealed class AdOffer : Box
         (AdButton.Active, bar.Active, noThanks.Active, noAd.Active) = (false, false, false, true);
         if (nextAt == BreakAllowance.Never)
         {
-            (noAdTitle.Term, nextAd.Active) = ("AD_OFF", false);
+            (noAdTitle.Term, nextAd.Active) = (AdsOff.Term, false);
             noAdTitle.At(62, 0, Width - 96, 48);
             return Enumerable.Empty<Wait>().GetEnumerator();
         }
@@ -83,15 +85,23 @@ public sealed class AdOffer : Box
         return CountMinutes(nextAt);
     }
 
-    /// <summary>The minutes left, and once they have run out, that the next win may have its ad.</summary>
+    /// <summary>
+    /// The minutes left, and once they have run out, the ad, small, where they were: the screen's buttons are above it by
+    /// then. The allowance is asked again when they run out, in case the clock has been turned back meanwhile.
+    /// </summary>
     private IEnumerator<Wait> CountMinutes(DateTime nextAt)
     {
-        for (var left = nextAt - Calendar.Now; left > TimeSpan.Zero; left = nextAt - Calendar.Now)
+        for (DateTime? next = nextAt; next is { } at; next = BreakAllowance.NextAt)
         {
-            nextAd.SetParam("MIN", (int)Math.Ceiling(left.TotalMinutes));
-            yield return Wait.RealSeconds(1);
+            for (var left = at - Calendar.Now; left > TimeSpan.Zero; left = at - Calendar.Now)
+            {
+                nextAd.SetParam("MIN", (int)Math.Ceiling(left.TotalMinutes));
+                yield return Wait.RealSeconds(1);
+            }
         }
 
-        nextAd.Term = "AD_NEXT_WIN";
+        noAd.Active = false;
+        (AdButton.Active, AdButton.Interactable) = (true, true);
+        AdButton.Place(noAd.Frame);
     }
 }

@@ -72,9 +72,9 @@ public static class Kit
         public SlabButton Button(string name, string? term, Action? onClick = null, Skin? skin = null) =>
             new(parent, name, onClick, skin) { Caption = { Term = term } };
 
-        /// <summary>The green button that plays an ad.</summary>
+        /// <summary>The green button that plays an ad, greyed if the settings allow none.</summary>
         public SlabButton AdButton(string name, string? term, Action? onClick = null) =>
-            parent.Button(name, term, onClick, Skin.Ad).WithIcon("ad");
+            parent.Button(name, term, onClick, Skin.Ad).WithIcon("ad").ShownOffWithoutAds();
 
         public SlabButton IconButton(string name, string icon, Action? onClick = null, Skin? skin = null) =>
             new SlabButton(parent, name, onClick, skin).WithIcon(icon);

@@ -14,6 +14,9 @@ internal static class BreakAllowance
 
     public static bool HasRoom => Recent().Count < Settings.Current.RewardedBreaks;
 
+    /// <summary>The settings allow no paid break at all.</summary>
+    public static bool IsOff => Settings.Current.RewardedBreaks == 0;
+
     /// <summary>
     /// When the next ad may be watched, if none may be now: when so many of those counted have grown old that fewer than the
     /// allowance are left. After the allowance is lowered, that is later than when the oldest grows old.
@@ -26,7 +29,7 @@ internal static class BreakAllowance
             int allowed = Settings.Current.RewardedBreaks;
             if (recent.Count < allowed)
                 return null;
-            if (allowed == 0)
+            if (IsOff)
                 return Never;
 
             recent.Sort();

@@ -14,8 +14,15 @@ public sealed class ReviveOffer(Action declined) : Component
 
     private ReviveLayout Layout => layout ??= new ReviveLayout(Node, this);
 
+    /// <summary>Opens, unless the settings allow no ad, when it is as if declined at once.</summary>
     public void Open()
     {
+        if (AdsOff.AreOff)
+        {
+            declined();
+            return;
+        }
+
         isClickAdsOrNot = false;
         Layout.AdButton.Interactable = true;
         Layout.Open();

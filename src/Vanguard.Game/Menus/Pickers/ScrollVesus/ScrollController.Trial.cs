@@ -17,8 +17,10 @@ public abstract partial class ScrollController
         Registry.SaveCollectionData();
     }
 
+    /// <summary>Whether the fighter may be tried now. With ads turned off, none may, and its card shows how to own it.</summary>
     public bool IsOnOffer(ElementDataCharacter entry) =>
-        entry is { IsUnlocked: false, isTrialAds: true, isUsedTrial: false } && isChoosePlayer && !isWatchAdsTrial;
+        entry is { IsUnlocked: false, isTrialAds: true, isUsedTrial: false } && isChoosePlayer && !isWatchAdsTrial
+        && !AdsOff.AreOff;
 
     /// <summary>Pays a watched trial ad.</summary>
     public void WatchAdsTrialCharacter(ElementDataCharacter entry)
