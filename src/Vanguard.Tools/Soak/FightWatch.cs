@@ -65,8 +65,9 @@ public sealed class FightWatch
         if (!isFinite || !bounds.Grown(FarOutside).Contains(position))
             throw new DriveException($"Out of the arena, or not finite: {new FighterReport(fighter)}.");
 
-        // Stopped time holds everybody, and a held block or charge is a choice.
-        bool isChoosing = fighter.isDefending || fighter.particlePowerUp.IsPlaying;
+        // Stopped time holds everybody, and a held block or charge, or a chain of shots kept up, is a choice.
+        bool isChoosing = fighter.isDefending || fighter.particlePowerUp.IsPlaying
+            || ClipNames.Shoot.Contains(fighter.animator.State?.Name ?? "");
         bool isHeld = fighter.isFreezeeControll || ((fighter.isUsingSkill || fighter.isLockMove) && !isChoosing);
         bool isWaitingInVain = fighter is NPCController { currentNpcState: not (NPCState.None or NPCState.Thinking) }
             && fighter.animator.State?.Name == "Idle";

@@ -8,11 +8,12 @@ namespace Vanguard.Tests.Game.Fight;
 public class ComputerTests
 {
     private const int NoRow = -1;
+    private const int GapRow = 10;
 
     [Theory]
     [InlineData(FightMode.VersusMode, ModeNpc.Easy, ModeNpc.Easy, 0.7f)]
-    [InlineData(FightMode.VersusMode, ModeNpc.Hard, ModeNpc.Hard, 1.2f)]
-    [InlineData(FightMode.Tourament, ModeNpc.Extreme, ModeNpc.Extreme, 1.5f)]
+    [InlineData(FightMode.VersusMode, ModeNpc.Hard, ModeNpc.Hard, 1.3f)]
+    [InlineData(FightMode.Tourament, ModeNpc.Extreme, ModeNpc.Extreme, 1.85f)]
     [InlineData(FightMode.Training, ModeNpc.Hard, ModeNpc.Training, 1)]
     [InlineData(FightMode.FakeAIReal, ModeNpc.Hard, ModeNpc.Real, 1)]
     public void The_mode_sets_the_tuning_and_the_damage(FightMode mode, ModeNpc chosen, ModeNpc tuning, float factor)
@@ -144,7 +145,7 @@ public class ComputerTests
     [InlineData(FightMode.FakeAIReal, PlayerState.None, new[] { 6, 6, 6, 7, 7, 7 })]
     [InlineData(FightMode.FakeAIReal, PlayerState.PowerUp, new[] { 8, 8, 8, 7, 7, 7 })]
     [InlineData(FightMode.FakeAIReal, PlayerState.KnockBack, new[] { 8, 10, 10, 9, 11, 11 })]
-    [InlineData(FightMode.FakeAIReal, PlayerState.AttackCombo, new[] { 8, 8, 8, NoRow, NoRow, NoRow })]
+    [InlineData(FightMode.FakeAIReal, PlayerState.AttackCombo, new[] { 12, 12, 12, NoRow, NoRow, NoRow })]
     [InlineData(FightMode.FakeAIReal, PlayerState.Ultimate, new[] { 4, 4, 4, 5, 5, 5 })]
     [InlineData(FightMode.FakeAIReal, PlayerState.Def, new[] { 0, 0, 2, NoRow, NoRow, 3 })]
     public void The_row_follows_the_range_the_energy_and_in_pvp_the_players_action(FightMode mode, PlayerState action, int[] rows)
@@ -159,7 +160,7 @@ public class ComputerTests
             foreach (float energy in new[] { 0.19f, 0.21f, 0.5f })
             {
                 fight.Computer.currentMana = fight.Computer.privateData.maxPower * energy;
-                consulted.Add(Enumerable.Range(0, 12).SingleOrDefault(row => Consults(fight.Computer, row), NoRow));
+                consulted.Add(Enumerable.Range(0, 13).SingleOrDefault(row => Consults(fight.Computer, row), NoRow));
             }
         }
 
@@ -269,6 +270,53 @@ public class ComputerTests
     }
 
     [Fact]
+    public void A_string_swung_on_into_its_block_recoils_and_it_strikes_at_once()
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(1.5f);
+        var tuning = fight.Computer.paramForModeNpc = Always(NPCState.Def);
+        tuning.decisionData.listMakeDecision[GapRow] = RowOf(NPCState.AttackCombo);
+        fight.WakeComputer();
+        fight.Until(() => fight.Computer.isDefending, "the computer to block");
+        var (onComputer, onPlayer) = (TestFight.BlowsOn(fight.Computer), TestFight.BlowsOn(fight.Player));
+
+        fight.Until(() =>
+        {
+            fight.Tap(Key.J);
+            return fight.Player.RecoiledAt > float.NegativeInfinity;
+        }, "the string to recoil");
+        Assert.Equal(2, onComputer.Count);
+        Assert.True(fight.Player.isFreezeeControll && !fight.Computer.isDefending);
+
+        fight.Until(() => onPlayer.Count > 0 || !fight.Player.isFreezeeControll, "the recoil to end");
+        Assert.True(onPlayer.Count > 0, "It let the recoil pass.");
+    }
+
+    [Theory]
+    [InlineData(FightMode.VersusMode, true)]
+    [InlineData(FightMode.FakeAIReal, false)]
+    public void Only_the_pvp_opponent_stops_its_string_at_a_raised_block(FightMode mode, bool recoils)
+    {
+        using var fight = TestFight.Start(mode: mode);
+        fight.StandApart(1.5f);
+        // In reach wherever it stands, so that it never has to come back.
+        fight.Computer.paramForModeNpc = Always(NPCState.AttackCombo);
+        fight.Computer.paramForModeNpc.rangeAttack = 30;
+        var blows = TestFight.BlowsOn(fight.Player);
+        fight.WakeComputer();
+        fight.Until(() => blows.Count > 0, "the first blow");
+
+        fight.Hold(Key.Space);
+        fight.Until(() => fight.Player.isDefending, "the block");
+        blows.Clear();
+        fight.WaitSeconds(4);
+
+        Assert.Equal(recoils, fight.Computer.RecoiledAt > float.NegativeInfinity);
+        if (!recoils)
+            Assert.InRange(blows.Count, 0, 1);
+    }
+
+    [Fact]
     public void The_same_player_wins_less_often_at_each_harder_difficulty()
     {
         using var game = new TestGame();
@@ -291,7 +339,7 @@ public class ComputerTests
         rangeDangerShoot = 6,
         rangeDangerComboAtk = 1.5f,
         maxTimeMoveFarAway = 1,
-        decisionData = new() { listMakeDecision = [.. Enumerable.Repeat(RowOf(states), 12)] },
+        decisionData = new() { listMakeDecision = [.. Enumerable.Repeat(RowOf(states), 13)] },
     };
 
     // Tried many times, as a PVP opponent often hesitates or answers without the table.

@@ -58,6 +58,27 @@ public class DamageTests
         Assert.Equal(5, blows.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_blow_of_a_string_into_a_raised_block_throws_the_striker_off_balance(bool playerBlocks)
+    {
+        using var fight = TestFight.Start();
+        fight.StandApart(1.5f);
+        BaseController striker = playerBlocks ? fight.Computer : fight.Player, blocker = playerBlocks ? fight.Player : fight.Computer;
+        var blows = TestFight.BlowsOn(blocker);
+        blocker.isDefending = true;
+
+        var hitBox = striker.objBoxAttack.Get<AtkBoxPlayer>()!;
+        hitBox.Hit(blocker.capsultCollider, 10);
+        Assert.Equal(float.NegativeInfinity, striker.RecoiledAt);
+        hitBox.Hit(blocker.capsultCollider, 10);
+
+        Assert.True(striker.isFreezeeControll && striker.IsReeling, "The striker kept its balance.");
+        Assert.Equal(2, blows.Count);
+        Assert.Equal(striker.maxHealth, striker.currentHealth);
+    }
+
     [Fact]
     public void A_victim_pinned_in_a_corner_by_an_attacker_in_the_same_place_is_still_thrown_clear()
     {

@@ -38,6 +38,7 @@ public abstract partial class BaseController
         playerState = PlayerState.AttackCombo;
         Sounds.PlaySoundFX(Sounds.audioMissCombo[Rng.Cosmetic.Range(0, SwingSounds)]);
         indexCombo = index;
+        StartString(index);
         animator.SetBool(Param.CanCombo, false);
         isLockMove = true;
         isPush = m_isPush;

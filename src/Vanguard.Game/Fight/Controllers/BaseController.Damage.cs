@@ -173,9 +173,10 @@ public abstract partial class BaseController
         }
     }
 
-    private void React(string shake, float timeLock, float speed)
+    private void React(string? shake, float timeLock, float speed)
     {
-        CameraRig.Current.Shake(shake);
+        if (shake is not null)
+            CameraRig.Current.Shake(shake);
         StopCarriedMoves();
         isFreezeeControll = true;
         timeFreezeeMove = timeLock != 0 ? timeLock : generalData.timeFreezeeKnockBack;

@@ -15,7 +15,11 @@ public sealed class AtkBoxPlayer(BaseController m_Base) : Component, ITriggerLis
     {
         m_Base.ShowEffect(EffectEnum.HitAtkFx, collision.Node.Position, finishing: m_Base.isPush);
         bool pushes = m_Base.isPush;
-        collision.Node.Get<BaseController>()?.GetHit(dmg, !pushes, pushes, pushes ? PushHold : 0, isHitByCombo: true);
+        var victim = collision.Node.Get<BaseController>();
+        bool intoBlock = victim is { isDefending: true };
+        victim?.GetHit(dmg, !pushes, pushes, pushes ? PushHold : 0, isHitByCombo: true);
+        if (intoBlock)
+            m_Base.StruckBlock();
     }
 }
 

@@ -87,6 +87,12 @@ public partial class NPCController
         return (inRange ? InRangeRows : OutOfRangeRows) + EnergyLevel;
     }
 
+    /// <summary>
+    /// Whether the player's raised block keeps the computer from swinging: the PVP opponent, sharper than the rest, neither
+    /// starts a string at a block nor swings one on into it, where it would recoil. The others swing their strings through.
+    /// </summary>
+    private bool IsHeldOffByBlock => isFakeAIReal && targetBase.isDefending;
+
     /// <summary>Whether the table has a row that only some tables add.</summary>
     private bool HasRow(int row) => row < paramForModeNpc.decisionData.listMakeDecision.Count;
 
@@ -103,11 +109,13 @@ public partial class NPCController
         return null;
     }
 
-    private int? DangerRow() => IsDangerShoot() ? ShotRow : IsDangerSkill() ? SkillRow : IsDangerPlayerCombo() ? MeleeRow : null;
+    private int? DangerRow() =>
+        IsDangerShoot() ? ShotRow : IsDangerSkill() || IsPlayerSkilling() ? SkillRow : IsDangerPlayerCombo() ? MeleeRow : null;
 
     private bool CanPerform(NPCState pick) => pick switch
     {
         NPCState.Shoot => CanShoot() && !IsTargetPinned && IsSafeToStand && !IsTargetShooting,
+        NPCState.AttackCombo => !IsHeldOffByBlock,
         NPCState.Ultimate => CanUltilmate(),
         NPCState.OtherSkill => CanAnotherSkill(),
         NPCState.Dash => CanDash(),

@@ -17,6 +17,7 @@ public partial class NPCController
         ReelsFarLowEnergy,
         ReelsNear,
         ReelsFar,
+        SwingsNear,
     }
 
     /// <summary>A dull opponent rolls past the end of the table, and so hesitates.</summary>
@@ -53,7 +54,7 @@ public partial class NPCController
                 Pick(inRange ? PvpRow.ReelsNear : PvpRow.ReelsFar);
                 break;
             case PlayerState.AttackCombo when isClose:
-                Answer(NPCState.Def, otherwise: PvpRow.Melee);
+                Answer(NPCState.Def, otherwise: PvpRow.SwingsNear);
                 break;
             case PlayerState.Shoot or PlayerState.Ultimate or PlayerState.OtherSkill:
                 Answer(NPCState.Def, otherwise: inRange ? PvpRow.FiresNear : PvpRow.FiresFar);

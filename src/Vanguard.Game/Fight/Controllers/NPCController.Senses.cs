@@ -23,6 +23,7 @@ public partial class NPCController
     private PlayerState targetWas;
     private bool stringReached;
     private float gapUntil = float.NegativeInfinity;
+    private float recoilSeenAt = float.NegativeInfinity;
 
     /// <summary>How sharp the computer is. It follows the player's PVP record in every mode.</summary>
     private static int Sharpness => ObjectPooling.THIS.dataPVP.currentAI;
@@ -56,6 +57,22 @@ public partial class NPCController
         else if (targetWas == PlayerState.AttackCombo && !stringReached && paramForModeNpc.punishesMissedStrings)
             OpenGap();
         targetWas = action;
+        if (targetBase is { } target && target.RecoiledAt > recoilSeenAt)
+        {
+            recoilSeenAt = target.RecoiledAt;
+            StrikeIntoRecoil();
+        }
+    }
+
+    /// <summary>The player's string has recoiled off the computer's block: it lets go at once and strikes.</summary>
+    private void StrikeIntoRecoil()
+    {
+        if (currentNpcState == NPCState.Def)
+        {
+            OutDefense();
+            ClearStates();
+        }
+        OpenGap();
     }
 
     private void OpenGap() => gapUntil = Time.Now + GapTime;

@@ -99,7 +99,7 @@ public partial class NPCController
     private void InputCombo()
     {
         rb.Velocity = Vector2.Zero;
-        animator.SetBool(Param.CanCombo, true);
+        animator.SetBool(Param.CanCombo, !IsHeldOffByBlock);
         horizontal = verticle = 0;
     }
 

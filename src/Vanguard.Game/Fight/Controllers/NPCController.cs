@@ -10,6 +10,14 @@ public partial class NPCController : BaseController
     private const int LastTransformedStoryId = 98;
     private const float TutorialHealthShare = 0.3f;
 
+    /// <summary>
+    /// How much harder the PVP opponent hits at each level of the player's record above the first four, which a new player
+    /// meets with the fighters it starts with.
+    /// </summary>
+    private const float PvpDamagePerLevel = 0.0275f;
+
+    private const int PvpLevelsAtFirstStrength = 4;
+
     public static NPCController THIS = null!;
 
     /// <summary>Without tuning the computer takes no decisions.</summary>
@@ -93,7 +101,7 @@ public partial class NPCController : BaseController
             FightMode.VersusMode => WithDamageFactor(registry.UserEmpty.versusMode),
             FightMode.Tourament => WithDamageFactor(registry.touramentData.currentDifficult),
             FightMode.Training => (ModeNpc.Training, 1),
-            FightMode.FakeAIReal => (ModeNpc.Real, 1),
+            FightMode.FakeAIReal => (ModeNpc.Real, PvpDamageFactor),
             _ => (ModeNpc.Easy, 0.5f),
         };
         paramForModeNpc = registry.dataCharacter.GetParamModeNpc((int)difficulty) ?? paramForModeNpc;
@@ -107,8 +115,10 @@ public partial class NPCController : BaseController
         SetMana(privateData.maxPower * (isCompleteTutorial ? 0.5f : 0.8f));
     }
 
+    private static float PvpDamageFactor => 1 + PvpDamagePerLevel * Math.Max(0, Sharpness + 1 - PvpLevelsAtFirstStrength);
+
     private static (ModeNpc, float) WithDamageFactor(ModeNpc difficulty) =>
-        (difficulty, difficulty switch { ModeNpc.Easy => 0.7f, ModeNpc.Medium => 1, ModeNpc.Hard => 1.2f, _ => 1.5f });
+        (difficulty, difficulty switch { ModeNpc.Easy => 0.7f, ModeNpc.Medium => 1, ModeNpc.Hard => 1.3f, _ => 1.85f });
 
     private bool Affords(float cost) => !isUsingSkill && currentMana >= cost;
 
