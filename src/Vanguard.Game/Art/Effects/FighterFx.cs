@@ -29,6 +29,9 @@ public static class FighterFx
 
     public static EffectView BlockFlash(Node node, Color energy) => Attach(node, energy, new(Look(nameof(BlockFlash))));
 
+    /// <summary>Stars over the head of a striker thrown off balance by a block.</summary>
+    public static EffectView Recoil(Node node, Color energy) => Attach(node, energy, new(Look(nameof(Recoil))));
+
     /// <summary>A light that gathers in the hand that is about to shoot.</summary>
     public static EffectView ShotTell(Node node, Color energy) => Attach(node, energy, new(Look(nameof(ShotTell))));
 

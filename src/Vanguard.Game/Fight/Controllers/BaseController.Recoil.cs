@@ -28,6 +28,8 @@ public abstract partial class BaseController
         RecoiledAt = Time.Now;
         animator.SetBool(Param.CanCombo, false);
         React(shake: null, RecoilHold, generalData.speedKnockBack * RecoilSpeedShare);
+        parRecoil.Play();
+        PlaySound(Sounds.blocking);
     }
 
     /// <summary>Each string starts with a clean count.</summary>

@@ -48,6 +48,7 @@ public abstract partial class BaseController : Component
     public EffectView particleLandingGround = null!;
     public EffectView particlePowerUp = null!;
     public EffectView parDefense = null!;
+    public EffectView parRecoil = null!;
     public EffectView parAwakening = null!;
     public EffectView parDash = null!;
 

@@ -122,6 +122,7 @@ public static class FighterTemplate
         fighter.particleLandingGround = FighterFx.Dust(body.Child("Dust"), energy);
         fighter.parAwakening = FighterFx.AwakeningAura(body.Child("AwakeningAura"), energy);
         fighter.parDefense = FighterFx.BlockFlash(body.Child("BlockFlash"), energy);
+        fighter.parRecoil = FighterFx.Recoil(body.Child("Recoil"), energy);
         fighter.parDash = FighterFx.DashTrail(body.Child("DashTrail"), energy);
         fighter.parCinematicCamera = FighterFx.CutInLines(body.Child("CutInLines"), energy);
     }
