@@ -6,6 +6,8 @@ internal sealed class DriveCommand : WorkbenchCommand
 {
     private readonly Argument<FileInfo> script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Play in a real window" };
+    private readonly Option<bool> realTime =
+        new("--real-time") { Description = "With --window, play at sixty frames a second rather than as fast as it can" };
     private readonly Option<string> size =
         new("--size") { Description = "The screen's size", DefaultValueFactory = _ => "1280x720" };
     private readonly Option<string?> shots =
@@ -16,6 +18,7 @@ internal sealed class DriveCommand : WorkbenchCommand
     {
         Add(script);
         Add(window);
+        Add(realTime);
         Add(size);
         Add(shots);
     }
@@ -24,7 +27,12 @@ internal sealed class DriveCommand : WorkbenchCommand
     {
         float[] sides = Array.ConvertAll(
             parsed.GetRequiredValue(size).Split('x'), side => float.Parse(side, CultureInfo.InvariantCulture));
-        using var game = new Driver(setup with { InWindow = parsed.GetValue(window), Size = new Vector2(sides) });
+        using var game = new Driver(setup with
+        {
+            InWindow = parsed.GetValue(window),
+            RealTime = parsed.GetValue(realTime),
+            Size = new Vector2(sides),
+        });
         try
         {
             string? shotFolder = parsed.GetValue(shots) ?? (game.Window is null ? null : ".");

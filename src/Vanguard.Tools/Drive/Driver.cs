@@ -19,6 +19,8 @@ public partial class Driver : IDisposable
     private Action<DrawList>? draw;
     private Action? prepare;
     private int starts;
+    private readonly FramePacer? pacer;
+    private int framesDue;
 
     public Driver(RunSetup setup)
     {
@@ -29,6 +31,7 @@ public partial class Driver : IDisposable
             return;
         ReadAhead.Start();
         Window = new GameWindow((int)setup.Size.X, (int)setup.Size.Y, vsync: false);
+        pacer = setup.RealTime ? new FramePacer() : null;
     }
 
     public string DataDir { get; }
@@ -89,6 +92,8 @@ public partial class Driver : IDisposable
             // Frames here take no time, so a reply from the server would otherwise come thousands of them late.
             while (world.Dispatcher.IsWaiting)
                 Thread.Sleep(1);
+            if (pacer is not null && --framesDue < 0)
+                framesDue = pacer.WaitForFrames() - 1;
             Window?.Poll(world);
             Calendar.Advance(FrameSpan);
             world.Step();

@@ -14,4 +14,10 @@ public sealed record RunSetup
     public Vector2 Size { get; init; } = new(1280, 720);
 
     public bool InWindow { get; init; }
+
+    /// <summary>
+    /// Plays a window at sixty frames a second, as the game does, rather than as fast as it can: keys sent to it from
+    /// outside then land as far apart in game time as they were sent.
+    /// </summary>
+    public bool RealTime { get; init; }
 }
